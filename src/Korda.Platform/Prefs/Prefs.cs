@@ -1,0 +1,75 @@
+namespace Korda.Platform.Prefs;
+
+/// <summary>
+/// The preferences store: a flat map from text keys to one int, float or text each. A missing key
+/// reads as 0, 0.0 or ""; reading a key with the wrong type gives the default. Writes live in memory
+/// until <see cref="Save"/> makes them durable.
+/// </summary>
+public static class Prefs
+{
+    static readonly Dictionary<string, PrefValue> values = new(StringComparer.Ordinal);
+    static PrefsFile? file;
+    static bool dirty;
+
+    /// <summary>The file behind the store, or null for a store that lives in memory only.</summary>
+    public static PrefsFile? File => file;
+
+    /// <summary>True when a write has not yet been saved.</summary>
+    public static bool IsDirty => dirty;
+
+    public static int GetInt(string key, int defaultValue = 0) =>
+        values.TryGetValue(key, out var v) && v.Type == PrefType.Int ? v.Int : defaultValue;
+
+    public static float GetFloat(string key, float defaultValue = 0f) =>
+        values.TryGetValue(key, out var v) && v.Type == PrefType.Float ? v.Float : defaultValue;
+
+    public static string GetString(string key, string defaultValue = "") =>
+        values.TryGetValue(key, out var v) && v.Type == PrefType.Text ? v.Text : defaultValue;
+
+    public static void SetInt(string key, int value) => Set(key, PrefValue.Of(value));
+    public static void SetFloat(string key, float value) => Set(key, PrefValue.Of(value));
+    public static void SetString(string key, string value) => Set(key, PrefValue.Of(value ?? ""));
+
+    public static bool HasKey(string key) => values.ContainsKey(key);
+
+    public static bool TryGet(string key, out PrefValue value) => values.TryGetValue(key, out value);
+
+    public static void DeleteKey(string key) { if (values.Remove(key)) dirty = true; }
+
+    public static void DeleteAll() { if (values.Count > 0) dirty = true; values.Clear(); }
+
+    /// <summary>Every stored key with its value, sorted by key.</summary>
+    public static IReadOnlyList<KeyValuePair<string, PrefValue>> Snapshot() =>
+        values.OrderBy(p => p.Key, StringComparer.Ordinal).ToList();
+
+    static void Set(string key, PrefValue value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        values[key] = value;
+        dirty = true;
+    }
+
+    /// <summary>Makes every write durable (no-op for a store in memory only).</summary>
+    public static void Save()
+    {
+        if (file != null && dirty) file.Write(values);
+        dirty = false;
+    }
+
+    /// <summary>Binds the store to a file and loads it; a damaged file is set aside (see <see cref="PrefsFile"/>).</summary>
+    public static void Open(PrefsFile prefsFile)
+    {
+        file = prefsFile;
+        values.Clear();
+        foreach (var kv in prefsFile.Read()) values[kv.Key] = kv.Value;
+        dirty = false;
+    }
+
+    /// <summary>Empties the store and unbinds it from any file (tests, and a fresh process).</summary>
+    public static void ResetInMemory()
+    {
+        file = null;
+        values.Clear();
+        dirty = false;
+    }
+}
