@@ -1,4 +1,4 @@
-namespace Korda.Platform.Prefs;
+namespace Korda.Platform.Storage;
 
 /// <summary>The store's file on disk. (Format, atomic write and recovery: to be built.)</summary>
 public sealed class PrefsFile

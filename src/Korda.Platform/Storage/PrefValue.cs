@@ -1,4 +1,4 @@
-namespace Korda.Platform.Prefs;
+namespace Korda.Platform.Storage;
 
 /// <summary>The kind of one stored value.</summary>
 public enum PrefType { Int, Float, Text }

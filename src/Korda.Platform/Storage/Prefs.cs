@@ -1,4 +1,4 @@
-namespace Korda.Platform.Prefs;
+namespace Korda.Platform.Storage;
 
 /// <summary>
 /// The preferences store: a flat map from text keys to one int, float or text each. A missing key
