@@ -1,0 +1,15 @@
+using Korda.Platform.Core;
+
+namespace Korda.Game.Scenes;
+
+/// <summary>The game's scenes by name and build index: 0 "MENU" is the start, 4 "CARRER" the career.</summary>
+public static class GameScenes
+{
+    public const string MENU = "MENU";
+    public const string CARRER = "CARRER";
+
+    public static void RegisterAll()
+    {
+        SceneManager.Register(MENU, 0, MenuScene.Build);
+    }
+}

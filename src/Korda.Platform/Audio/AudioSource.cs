@@ -1,0 +1,101 @@
+using System.Numerics;
+using Korda.Platform.Core;
+
+namespace Korda.Platform.Audio;
+
+/// <summary>
+/// Plays a clip: volume, pitch, loop, mute, one-shots. Its play position moves in real time whether or not a
+/// sound device exists, so game rules that wait for a sound to end behave the same when silent.
+/// </summary>
+public sealed class AudioSource : Behaviour
+{
+    public AudioClip? clip;
+    public float volume = 1f;
+    public float pitch = 1f;
+    public bool loop;
+    public bool mute;
+    public bool playOnAwake;
+    /// <summary>0 = heard the same everywhere, 1 = fades with distance.</summary>
+    public float spatialBlend;
+    public float minDistance = 1f;
+    public float maxDistance = 500f;
+
+    int voice = -1;
+    bool playing, paused;
+    float position;
+
+    public bool isPlaying => playing && !paused;
+    public float time { get => position; set => position = Math.Max(0f, value); }
+
+    protected override void Awake()
+    {
+        if (playOnAwake && clip != null) Play();
+    }
+
+    public void Play()
+    {
+        if (clip == null) return;
+        StopVoice();
+        playing = true;
+        paused = false;
+        position = 0f;
+        var d = Audio.Device;
+        if (d != null)
+            voice = d.Play(clip, EffectiveVolume, pitch, loop, 0f, spatialBlend > 0f ? transform.position : null);
+    }
+
+    public void Stop()
+    {
+        StopVoice();
+        playing = false;
+        paused = false;
+        position = 0f;
+    }
+
+    public void Pause() { paused = true; Push(); }
+    public void UnPause() { paused = false; Push(); }
+
+    public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f)
+    {
+        if (oneShot == null || mute) return;
+        Audio.Device?.Play(oneShot, volume * volumeScale * AudioListener.volume, pitch, false, 0f,
+            spatialBlend > 0f ? transform.position : null);
+    }
+
+    public static void PlayClipAtPoint(AudioClip? clip, Vector3 point, float volume = 1f)
+    {
+        if (clip == null) return;
+        Audio.Device?.Play(clip, volume * AudioListener.volume, 1f, false, 0f, point);
+    }
+
+    float EffectiveVolume => mute ? 0f : volume;
+
+    void Push()
+    {
+        if (voice >= 0) Audio.Device?.SetParameters(voice, EffectiveVolume, pitch, paused);
+    }
+
+    void StopVoice()
+    {
+        if (voice >= 0) Audio.Device?.Stop(voice);
+        voice = -1;
+    }
+
+    protected override void Update()
+    {
+        if (!playing || paused || clip == null) return;
+        position += Time.unscaledDeltaTime * MathF.Abs(pitch);
+        if (position >= clip.length)
+        {
+            if (loop) position %= MathF.Max(clip.length, 1e-4f);
+            else { Stop(); return; }
+        }
+        Push();
+    }
+
+    protected override void OnDisable()
+    {
+        StopVoice();
+        playing = false;
+    }
+}

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Korda.Platform.Core;
+
+namespace Korda.Platform.Rendering;
+
+public enum CameraClearFlags { Color, Depth, Nothing }
+
+/// <summary>
+/// A view of the world. The main camera is the first enabled one tagged "MainCamera"; a camera with a
+/// target texture draws into it instead of the window.
+/// </summary>
+public sealed class Camera : Behaviour
+{
+    static readonly List<Camera> active = new();
+    public static IReadOnlyList<Camera> Active => active;
+
+    public float fieldOfView = 60f;
+    public float nearClipPlane = 0.3f;
+    public float farClipPlane = 1000f;
+    public bool orthographic;
+    public float orthographicSize = 5f;
+    public Color backgroundColor = new(0.45f, 0.62f, 0.85f);
+    public CameraClearFlags clearFlags = CameraClearFlags.Color;
+    public RenderTexture? targetTexture;
+    /// <summary>Cameras draw from low depth to high.</summary>
+    public float depth;
+    /// <summary>Layers drawn, as a bit mask.</summary>
+    public int cullingMask = ~0;
+
+    public static Camera? main
+    {
+        get
+        {
+            foreach (var c in active) if (c.CompareTag("MainCamera") && c.targetTexture == null) return c;
+            return null;
+        }
+    }
+
+    protected override void OnEnable() => active.Add(this);
+    protected override void OnDisable() => active.Remove(this);
+
+    float Aspect => targetTexture != null ? targetTexture.width / (float)targetTexture.height : Screen.width / (float)Math.Max(1, Screen.height);
+
+    /// <summary>World to view space (x right, y up, z forward).</summary>
+    public Matrix4x4 worldToCameraMatrix => transform.worldToLocalMatrix;
+
+    /// <summary>A world point to window pixels (origin top left) with the distance in front in z.</summary>
+    public Vector3 WorldToScreenPoint(Vector3 world)
+    {
+        var v = transform.InverseTransformPoint(world);
+        float w = targetTexture?.width ?? Screen.width, h = targetTexture?.height ?? Screen.height;
+        if (orthographic)
+            return new Vector3(w * 0.5f + v.X / (orthographicSize * Aspect) * w * 0.5f, h * 0.5f - v.Y / orthographicSize * h * 0.5f, v.Z);
+        float f = 1f / MathF.Tan(fieldOfView * 0.5f * Mathx.Deg2Rad);
+        float z = MathF.Abs(v.Z) < 1e-6f ? 1e-6f : v.Z;
+        float nx = v.X * f / Aspect / z, ny = v.Y * f / z;
+        return new Vector3((nx + 1f) * 0.5f * w, (1f - ny) * 0.5f * h, v.Z);
+    }
+
+    /// <summary>The ray from the camera through a point of the window (pixels, origin top left).</summary>
+    public Ray ScreenPointToRay(Vector2 screen)
+    {
+        float w = targetTexture?.width ?? Screen.width, h = targetTexture?.height ?? Screen.height;
+        float nx = screen.X / w * 2f - 1f, ny = 1f - screen.Y / h * 2f;
+        if (orthographic)
+        {
+            var origin = transform.TransformPoint(new Vector3(nx * orthographicSize * Aspect, ny * orthographicSize, 0f));
+            return new Ray(origin, transform.forward);
+        }
+        float t = MathF.Tan(fieldOfView * 0.5f * Mathx.Deg2Rad);
+        var dir = new Vector3(nx * t * Aspect, ny * t, 1f);
+        return new Ray(transform.position, Vector3.Normalize(transform.TransformDirection(dir)));
+    }
+
+    static Camera() => Engine.Resetting += active.Clear;
+}

@@ -1,0 +1,3 @@
+namespace Korda.Platform.Rendering;
+
+public enum LightType { Directional, Point, Spot }

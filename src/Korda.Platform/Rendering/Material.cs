@@ -1,0 +1,53 @@
+using Korda.Platform.Core;
+
+namespace Korda.Platform.Rendering;
+
+/// <summary>
+/// How a surface looks: named colour, float and texture properties ("_Color", "_EmissionColor",
+/// "_Glossiness", "_MainTex", ...). Alpha below 1 draws it transparent when <see cref="transparent"/> is set.
+/// </summary>
+public sealed class Material
+{
+    public const string ColorProperty = "_Color";
+    public const string EmissionProperty = "_EmissionColor";
+    public const string MainTexProperty = "_MainTex";
+
+    readonly Dictionary<string, Color> colors = new(StringComparer.Ordinal);
+    readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
+    readonly Dictionary<string, Texture2D?> textures = new(StringComparer.Ordinal);
+
+    public string name = "";
+    public bool transparent;
+    /// <summary>Drawn without light: interface-like signs, lamps, the sky.</summary>
+    public bool unlit;
+
+    public Material(string name = "") : this(name, Color.white) { }
+
+    public Material(string name, Color color)
+    {
+        this.name = name;
+        colors[ColorProperty] = color;
+    }
+
+    public Material(Material other)
+    {
+        name = other.name;
+        transparent = other.transparent;
+        unlit = other.unlit;
+        foreach (var kv in other.colors) colors[kv.Key] = kv.Value;
+        foreach (var kv in other.floats) floats[kv.Key] = kv.Value;
+        foreach (var kv in other.textures) textures[kv.Key] = kv.Value;
+    }
+
+    public Color color { get => GetColor(ColorProperty); set => SetColor(ColorProperty, value); }
+    public Texture2D? mainTexture { get => GetTexture(MainTexProperty); set => SetTexture(MainTexProperty, value); }
+
+    public void SetColor(string property, Color value) => colors[property] = value;
+    public Color GetColor(string property) => colors.TryGetValue(property, out var c) ? c : Color.clear;
+    public void SetFloat(string property, float value) => floats[property] = value;
+    public float GetFloat(string property) => floats.TryGetValue(property, out var f) ? f : 0f;
+    public void SetTexture(string property, Texture2D? value) => textures[property] = value;
+    public Texture2D? GetTexture(string property) => textures.TryGetValue(property, out var t) ? t : null;
+    public bool HasProperty(string property) =>
+        colors.ContainsKey(property) || floats.ContainsKey(property) || textures.ContainsKey(property);
+}

@@ -1,0 +1,12 @@
+namespace Korda.Bench;
+
+/// <summary>`--bench`: prints the frame-time figures of each benchmark.</summary>
+public static class BenchCommand
+{
+    public static int Run()
+    {
+        Console.WriteLine("Korda benchmarks (Release build recommended)");
+        EngineLoopBench.Run();
+        return 0;
+    }
+}
