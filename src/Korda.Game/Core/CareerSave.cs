@@ -1,0 +1,75 @@
+using Korda.Platform.Storage;
+
+namespace Korda.Game.Core;
+
+/// <summary>
+/// The two writes that copy the career to the store. The career save (37 keys, 35 in arcade mode)
+/// runs when a save request is served and flushes the store; the quit save (the same list from
+/// CURRENT_TIME on: 32 keys, 30 in arcade mode) runs when the player quits to the menu and leaves
+/// the flush to the store's own save at an orderly exit. Arcade mode neither uses nor overwrites the
+/// stored eco-driving and endurance skills. Each key is written with its catalogued type.
+/// </summary>
+public static class CareerSave
+{
+    /// <summary>The career save's keys in write order.</summary>
+    public static readonly IReadOnlyList<SaveEntry> Career =
+    [
+        new("POS_X", w => w.TruckX),
+        new("POS_Y", w => w.TruckY + 0.1f),
+        new("POS_Z", w => w.TruckZ),
+        new("ROT", w => w.TruckYaw),
+        new("CURRENT_MAP", w => w.SnowMap ? 1 : 0),
+        new("CURRENT_TIME", w => w.GameHour),
+        new("PLAYER_LEVEL", _ => GAME.PLAYER_LEVEL),
+        new("PLAYER_XP", _ => GAME.PLAYER_XP),
+        new("LICENSE", _ => GAME.PLAYER_LICENSE),
+        new("PLAYER_DRIVER_STATUS", _ => GAME.PLAYER_DRIVER_STATUS),
+        new("PLAYER_POINTS", _ => GAME.XP_POINTS),
+        new("PLAYER_XP_ECO", _ => GAME.PLAYER_XP_ECO, SkipInArcade: true),
+        new("PLAYER_XP_STAMINA", _ => GAME.PLAYER_XP_STAMINA, SkipInArcade: true),
+        new("PLAYER_XP_ELOQ", _ => GAME.PLAYER_XP_ELOQ),
+        new("PLAYER_XP_LIDER", _ => GAME.PLAYER_XP_LIDER),
+        new("PLAYER_XP_ANTIC", _ => GAME.PLAYER_XP_ANTIC),
+        new("ENGINE_LEVEL_", w => w.ENGINE_LEVEL),
+        new("GEAR_LEVEL_", w => w.GEAR_LEVEL),
+        new("BRAKE_LEVEL_", w => w.BRAKE_LEVEL),
+        new("LIGHTS_LEVEL_", w => w.LIGHTS_LEVEL),
+        new("DVORN_LEVEL_", w => w.DVORN_LEVEL),
+        new("RUL_LEVEL_", w => w.RUL_LEVEL),
+        new("KUZOV_LEVEL_", w => w.KUZOV_LEVEL),
+        new("HAND_BRAKE_", w => w.HAND_BRAKE),
+        new("PLAYER_RUST", _ => GAME.RUST_LEVEL),
+        new("ANTIDIRT", _ => GAME.ANTI_DIRT),
+        new("KORDA_MAIN_DIRT", _ => GAME.KORDA_DIRT_ALPHA),
+        new("KORDA_WHEEL_DIRT", _ => GAME.WHEELS_DIRT_ALPHA),
+        new("KORDA_KUZOV_DIRT", _ => GAME.KUZOV_DIRT_ALPHA),
+        new("PLAYER_SLEEP", _ => GAME.SLEEP),
+        new("PLAYER_MONEY", _ => GAME.PLAYER_MONEY),
+        new("BENZIN_ALL", _ => GAME.BENZIN_ALL),
+        new("BENZIN_CURRENT", _ => GAME.BENZIN_CURRENT),
+        new("BENZIN_DOUBLEBAK", _ => GAME.BENZIN_DOUBLEBAK),
+        new("PLAYER_KILOMETER_ALL", _ => GAME.KILOMETER_ALL),
+        new("DTP_ALL", _ => GAME.DTP_ALL),
+        new("RESPECT", _ => GAME.RESPECT),
+    ];
+
+    /// <summary>The quit save's keys: the career save's from CURRENT_TIME on, in the same order (no position, heading or map).</summary>
+    public static readonly IReadOnlyList<SaveEntry> Quit = [.. Career.SkipWhile(e => e.Key != "CURRENT_TIME")];
+
+    /// <summary>The career save: writes its keys from the record and <paramref name="world"/>, then flushes the store.</summary>
+    public static void WriteCareer(CareerWorldState world)
+    {
+        Write(Career, world);
+        Prefs.Save();
+    }
+
+    /// <summary>The quit save: writes its keys and does not flush.</summary>
+    public static void WriteQuit(CareerWorldState world) => Write(Quit, world);
+
+    static void Write(IReadOnlyList<SaveEntry> save, CareerWorldState world)
+    {
+        bool arcade = GAME.ARCADE_MODE != 0;
+        foreach (var e in save)
+            if (!(e.SkipInArcade && arcade)) KeyCatalogue.Write(e.Key, e.Value(world));
+    }
+}
