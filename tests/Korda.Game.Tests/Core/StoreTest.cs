@@ -1,6 +1,6 @@
-using System.Reflection;
 using Korda.Game.Core;
 using Korda.Platform.Storage;
+using Korda.Testing;
 
 namespace Korda.Game.Tests.Core;
 
@@ -10,21 +10,15 @@ namespace Korda.Game.Tests.Core;
 /// </summary>
 public abstract class StoreTest : IDisposable
 {
-    readonly List<(FieldInfo Field, object? Value)> saved;
-
     protected StoreTest()
     {
         Prefs.ResetInMemory();
-        saved = [.. typeof(GAME).Assembly.GetTypes()
-            .Where(t => !t.ContainsGenericParameters)
-            .SelectMany(t => t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-            .Where(f => !f.IsLiteral && !f.IsInitOnly)
-            .Select(f => (f, f.GetValue(null)))];
+        StaticRecords.Restore(typeof(GAME).Assembly);
     }
 
     public void Dispose()
     {
-        foreach (var (field, value) in saved) field.SetValue(null, value);
+        StaticRecords.Restore(typeof(GAME).Assembly);
         Prefs.ResetInMemory();
         GC.SuppressFinalize(this);
     }
