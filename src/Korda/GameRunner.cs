@@ -1,49 +1,65 @@
 using Korda.Platform.Audio;
 using Korda.Platform.Core;
 using Korda.Platform.Storage;
+using Korda.Script;
 
 namespace Korda;
 
 /// <summary>Runs the game: opens the store, loads the first scene and drives frames until the end.</summary>
 public static class GameRunner
 {
-    /// <summary>Returns the exit code: 0 on an orderly end, 1 when a smoke run met an error.</summary>
+    public const int ExitOk = 0, ExitError = 1, ExitBadInput = 2, ExitNoButton = 3;
+
+    /// <summary>
+    /// Returns the exit code: 0 on an orderly end, 1 when a smoke run met an error, 2 for a bad scene name,
+    /// 3 when a scripted press found no button.
+    /// </summary>
     public static int Run(Options options, IFrontend frontend)
     {
         DataFolder.Override(options.DataDir);
         Prefs.Open(new PrefsFile(Path.Combine(DataFolder.Resolve(), "prefs.txt")));
+        foreach (var p in options.Prefs) p.Apply();
         Korda.Game.GameAssembly.RegisterScenes();
 
         string start = options.Scene ?? "";
         if (start.Length > 0 && !SceneManager.IsRegistered(start))
         {
-            Console.Error.WriteLine($"no scene named '{start}'; scenes: {string.Join(", ", SceneManager.RegisteredNames.Order())}");
-            return 2;
+            EngineLog.Info($"no scene named '{start}'; scenes: {string.Join(", ", SceneManager.RegisteredNames.Order())}");
+            return ExitBadInput;
         }
         if (start.Length > 0) SceneManager.LoadScene(start);
         else SceneManager.LoadScene(0);
         Engine.EndOfFrame();
 
-        int frames = 0;
+        var script = new ScriptRunner(options.Steps);
+        int frames = 0, exit = ExitOk;
         while (!frontend.ShouldClose && !Application.isQuitting)
         {
             if (options.SmokeFrames is { } limit && frames >= limit) break;
             float dt = frontend.BeginFrame();
+            var failure = script.BeforeFrame(frames);
+            if (failure != null)
+            {
+                EngineLog.Info(failure);
+                exit = ExitNoButton;
+                break;
+            }
             Engine.Frame(dt, frontend.Draw);
             Audio.Tick();
             frames++;
             bool last = options.SmokeFrames is { } l2 && frames >= l2;
             if (last && options.ScreenshotPath != null && !frontend.SaveScreenshot(options.ScreenshotPath))
-                Console.Error.WriteLine($"screenshot: nothing was drawn, {options.ScreenshotPath} not written");
+                EngineLog.Info($"screenshot: nothing was drawn, {options.ScreenshotPath} not written");
             frontend.EndFrame();
         }
 
         Prefs.Save(); // the orderly exit keeps every write, the quit save's among them
-        if (options.SmokeFrames != null && Engine.ErrorCount > 0)
+        if (options.DumpPrefsPath != null) PrefsDump.Write(options.DumpPrefsPath);
+        if (exit == ExitOk && options.SmokeFrames != null && Engine.ErrorCount > 0)
         {
-            Console.Error.WriteLine($"smoke run failed: {Engine.ErrorCount} error(s); first: {Engine.FirstError}");
-            return 1;
+            EngineLog.Info($"smoke run failed: {Engine.ErrorCount} error(s); first: {Engine.FirstError}");
+            exit = ExitError;
         }
-        return 0;
+        return exit;
     }
 }

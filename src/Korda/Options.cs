@@ -1,4 +1,5 @@
 using System.Globalization;
+using Korda.Script;
 
 namespace Korda;
 
@@ -11,9 +12,15 @@ public sealed class Options
     public string? ScreenshotPath;
     public bool Bench;
     public bool Headless;
+    public string? DumpPrefsPath;
+    public string? LogPath;
+    public readonly List<PrefAssignment> Prefs = new();
+    public readonly List<ScriptStep> Steps = new();
 
     public const string Usage =
-        "usage: Korda [--data DIR] [--scene NAME] [--smoke FRAMES] [--screenshot PATH] [--headless] [--bench]";
+        "usage: Korda [--data DIR] [--scene NAME] [--smoke FRAMES] [--screenshot PATH] [--headless] [--bench]\n" +
+        "             [--pref KEY=VALUE]... [--click HANDLER[(N)]@FRAME]... [--key NAME@FRAME[+FRAMES]]...\n" +
+        "             [--axis NAME=VALUE@FRAME[+FRAMES]]... [--dump-prefs PATH] [--log PATH]";
 
     /// <summary>Parses the arguments; on a bad one returns null with a one-line reason.</summary>
     public static Options? Parse(string[] args, out string? error)
@@ -52,6 +59,34 @@ public sealed class Options
                     break;
                 case "--headless":
                     o.Headless = true;
+                    break;
+                case "--pref":
+                    var pref = PrefAssignment.Parse(Next() ?? "", out error);
+                    if (pref == null) return null;
+                    o.Prefs.Add(pref);
+                    break;
+                case "--click":
+                    var click = ScriptParser.Click(Next() ?? "", out error);
+                    if (click == null) return null;
+                    o.Steps.Add(click);
+                    break;
+                case "--key":
+                    var key = ScriptParser.Key(Next() ?? "", out error);
+                    if (key == null) return null;
+                    o.Steps.Add(key);
+                    break;
+                case "--axis":
+                    var axis = ScriptParser.Axis(Next() ?? "", out error);
+                    if (axis == null) return null;
+                    o.Steps.Add(axis);
+                    break;
+                case "--dump-prefs":
+                    o.DumpPrefsPath = Next();
+                    if (string.IsNullOrWhiteSpace(o.DumpPrefsPath)) { error = "--dump-prefs needs a file path"; return null; }
+                    break;
+                case "--log":
+                    o.LogPath = Next();
+                    if (string.IsNullOrWhiteSpace(o.LogPath)) { error = "--log needs a file path"; return null; }
                     break;
                 case "--help" or "-h":
                     error = Usage;

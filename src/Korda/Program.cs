@@ -5,10 +5,18 @@ var options = Options.Parse(args, out var error);
 if (options == null)
 {
     Console.Error.WriteLine(error);
-    return error == Options.Usage ? 0 : 2;
+    return error == Options.Usage ? 0 : GameRunner.ExitBadInput;
 }
 if (options.Bench) return Korda.Bench.BenchCommand.Run();
 
+RunLog? log;
+try { log = RunLog.Open(options.LogPath); }
+catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine($"--log {options.LogPath}: {e.Message}");
+    return GameRunner.ExitBadInput;
+}
+using var runLog = log;
 try
 {
     using IFrontend frontend = Frontends.Create(options);
@@ -16,7 +24,7 @@ try
 }
 catch (Exception e)
 {
-    Console.Error.WriteLine($"Korda stopped: {e.GetType().Name}: {e.Message}");
-    Console.Error.WriteLine(e.StackTrace);
-    return 1;
+    EngineLog.Info($"Korda stopped: {e.GetType().Name}: {e.Message}");
+    EngineLog.Info(e.StackTrace ?? "");
+    return GameRunner.ExitError;
 }

@@ -1,0 +1,76 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Korda.Platform.Controls;
+
+namespace Korda.Script;
+
+/// <summary>Reads the scripted-run options: HANDLER@FRAME, HANDLER(N)@FRAME, NAME@FRAME[+FRAMES], NAME=VALUE@FRAME[+FRAMES].</summary>
+public static partial class ScriptParser
+{
+    [GeneratedRegex(@"^(?<h>[A-Za-z_][A-Za-z0-9_]*)(\((?<n>-?\d+)\))?@(?<f>\d+)$")]
+    private static partial Regex ClickForm();
+
+    [GeneratedRegex(@"^(?<k>[A-Za-z0-9_]+)@(?<f>\d+)(\+(?<d>\d+))?$")]
+    private static partial Regex KeyForm();
+
+    [GeneratedRegex(@"^(?<a>[A-Za-z0-9_]+)=(?<v>[-+]?[0-9]*\.?[0-9]+)@(?<f>\d+)(\+(?<d>\d+))?$")]
+    private static partial Regex AxisForm();
+
+    public static ClickStep? Click(string text, out string? error)
+    {
+        error = null;
+        var m = ClickForm().Match(text);
+        if (!m.Success || !TryInt(m.Groups["f"].Value, out int frame))
+        {
+            error = $"--click '{text}': expected HANDLER@FRAME or HANDLER(N)@FRAME";
+            return null;
+        }
+        int? arg = null;
+        if (m.Groups["n"].Success)
+        {
+            if (!TryInt(m.Groups["n"].Value, out int n)) { error = $"--click '{text}': the argument is not a whole number"; return null; }
+            arg = n;
+        }
+        return new ClickStep(frame, m.Groups["h"].Value, arg);
+    }
+
+    public static KeyStep? Key(string text, out string? error)
+    {
+        error = null;
+        var m = KeyForm().Match(text);
+        if (!m.Success || !TryInt(m.Groups["f"].Value, out int frame) || !TryFrames(m, out int frames))
+        {
+            error = $"--key '{text}': expected NAME@FRAME or NAME@FRAME+FRAMES";
+            return null;
+        }
+        string name = m.Groups["k"].Value;
+        if (!Enum.TryParse<KeyCode>(name, true, out var key) || key == KeyCode.None || int.TryParse(name, out _))
+        {
+            error = $"--key '{text}': no key named '{name}' (keys are named as in the README's controls, e.g. Escape, W, Space)";
+            return null;
+        }
+        return new KeyStep(frame, key, frames);
+    }
+
+    public static AxisStep? Axis(string text, out string? error)
+    {
+        error = null;
+        var m = AxisForm().Match(text);
+        if (!m.Success || !TryInt(m.Groups["f"].Value, out int frame) || !TryFrames(m, out int frames) ||
+            !float.TryParse(m.Groups["v"].Value, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) ||
+            !float.IsFinite(value))
+        {
+            error = $"--axis '{text}': expected NAME=VALUE@FRAME or NAME=VALUE@FRAME+FRAMES";
+            return null;
+        }
+        return new AxisStep(frame, m.Groups["a"].Value, value, frames);
+    }
+
+    static bool TryFrames(Match m, out int frames)
+    {
+        frames = 1;
+        return !m.Groups["d"].Success || TryInt(m.Groups["d"].Value, out frames) && frames > 0;
+    }
+
+    static bool TryInt(string s, out int v) => int.TryParse(s, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out v);
+}

@@ -1,0 +1,128 @@
+using Korda.Platform.Controls;
+using Korda.Platform.Core;
+using Korda.Platform.Storage;
+using Korda.Script;
+using Korda.Testing;
+
+namespace Korda.Game.Tests.Program;
+
+public sealed class ScriptedRunTests : IDisposable
+{
+    const string Scene = "SCRIPT_PROBE";
+    readonly GameHost host = new();
+    readonly List<string> log = new();
+
+    sealed class AxisRecorder : Behaviour
+    {
+        public static readonly List<(int frame, float key, float axis)> Seen = new();
+        protected override void Update() =>
+            Seen.Add((Time.frameCount, Input.GetAxisRaw("SCRIPT_KEY_AXIS"), Input.GetAxisRaw("GAS_JOYSTICK")));
+    }
+
+    public ScriptedRunTests()
+    {
+        AxisRecorder.Seen.Clear();
+        Input.Bind(new AxisBinding("SCRIPT_KEY_AXIS", [KeyCode.W]));
+        EngineLog.Log = log.Add;
+    }
+
+    public void Dispose()
+    {
+        EngineLog.Log = null;
+        host.Dispose();
+    }
+
+    int Run(params string[] args)
+    {
+        SceneManager.Register(Scene, -1, _ => new GameObject("REC").AddComponent<AxisRecorder>());
+        var all = new List<string> { "--data", host.DataDir, "--scene", Scene };
+        all.AddRange(args);
+        var options = Options.Parse(all.ToArray(), out var error);
+        Assert.True(options != null, error);
+        return GameRunner.Run(options!, new HeadlessFrontend());
+    }
+
+    [Fact]
+    public void Prefs_are_typed_by_the_catalogue_and_the_dump_lists_every_key_sorted()
+    {
+        string dump = Path.Combine(host.DataDir, "store.tsv");
+        int code = Run("--pref", "LANGUAGE=RUSSIAN", "--pref", "PLAYER_MONEY=-250", "--pref", "POS_X=1500.25",
+            "--smoke", "3", "--dump-prefs", dump);
+        Assert.Equal(0, code);
+        Assert.Equal(PrefType.Int, (Prefs.TryGet("PLAYER_MONEY", out var m) ? m : default).Type);
+        var lines = File.ReadAllLines(dump);
+        Assert.Equal(new[] { "LANGUAGE\ttext\tRUSSIAN", "PLAYER_MONEY\tint\t-250", "POS_X\tfloat\t1500.25" },
+            lines.Where(l => l.StartsWith("LANGUAGE\t") || l.StartsWith("PLAYER_MONEY\t") || l.StartsWith("POS_X\t")));
+        Assert.Equal(lines.OrderBy(l => l.Split('\t')[0], StringComparer.Ordinal), lines);
+    }
+
+    [Theory]
+    [InlineData("NO_SUCH_KEY=1", "NO_SUCH_KEY")]
+    [InlineData("PLAYER_MONEY=lots", "PLAYER_MONEY")]
+    [InlineData("POS_X=1,5", "POS_X")]
+    [InlineData("HILL44=x", "HILL44")]
+    [InlineData("=3", "KEY=VALUE")]
+    public void A_bad_pref_is_one_line_naming_the_key(string arg, string named)
+    {
+        Assert.Null(Options.Parse(["--pref", arg], out var error));
+        Assert.Contains(named, error);
+        Assert.DoesNotContain("\n", error);
+    }
+
+    [Fact]
+    public void A_family_member_takes_its_familys_type()
+    {
+        var p = PrefAssignment.Parse("HILL44=2", out var error);
+        Assert.True(p != null, error);
+        Assert.Equal(PrefType.Int, p!.Value.Type);
+    }
+
+    [Fact]
+    public void A_held_key_and_a_held_axis_move_their_axes_for_their_frames_only()
+    {
+        Assert.Equal(0, Run("--key", "W@2+3", "--axis", "GAS_JOYSTICK=0.5@4+2", "--smoke", "8"));
+        var keyFrames = AxisRecorder.Seen.Where(s => s.key == 1f).Select(s => s.frame).ToArray();
+        var axisFrames = AxisRecorder.Seen.Where(s => s.axis == 0.5f).Select(s => s.frame).ToArray();
+        Assert.Equal(new[] { 2, 3, 4 }, keyFrames);
+        Assert.Equal(new[] { 4, 5 }, axisFrames);
+    }
+
+    [Fact]
+    public void A_click_that_finds_no_button_ends_the_run_with_exit_3_naming_handler_and_frame()
+    {
+        Assert.Equal(3, Run("--click", "OPEN_MAP(2)@5", "--smoke", "20"));
+        var line = Assert.Single(log, l => l.StartsWith("--click"));
+        Assert.Contains("OPEN_MAP(2)", line);
+        Assert.Contains("frame 5", line);
+    }
+
+    [Theory]
+    [InlineData("--click", "OPEN MAP@5")]
+    [InlineData("--click", "OPEN_MAP@")]
+    [InlineData("--key", "NOPE@1")]
+    [InlineData("--key", "W@1+0")]
+    [InlineData("--axis", "GAS=abc@1")]
+    [InlineData("--smoke", "-4")]
+    [InlineData("--bogus", "1")]
+    public void Bad_script_options_are_refused_with_one_line(string option, string value)
+    {
+        Assert.Null(Options.Parse([option, value], out var error));
+        Assert.False(string.IsNullOrWhiteSpace(error));
+        Assert.DoesNotContain("\n", error);
+    }
+
+    sealed class Thrower : Behaviour
+    {
+        protected override void Update() => throw new InvalidOperationException("scripted failure");
+    }
+
+    [Fact]
+    public void A_smoke_run_that_meets_an_error_exits_1_with_the_message()
+    {
+        host.AllowErrors = true;
+        SceneManager.Register("THROWER", -1, _ => new GameObject("T").AddComponent<Thrower>());
+        var options = Options.Parse(["--data", host.DataDir, "--scene", "THROWER", "--smoke", "2"], out _)!;
+        Assert.Equal(1, GameRunner.Run(options, new HeadlessFrontend()));
+        Assert.Contains(log, l => l.Contains("scripted failure"));
+    }
+}
