@@ -16,8 +16,8 @@ public static class GameRunner
     /// </summary>
     public static int Run(Options options, IFrontend frontend)
     {
-        DataFolder.Override(options.DataDir);
-        Prefs.Open(new PrefsFile(Path.Combine(DataFolder.Resolve(), "prefs.txt")));
+        DataFolder.SetOverride(options.DataDir);
+        Prefs.Open(new PrefsFile(DataFolder.PrefsPath));
         foreach (var p in options.Prefs) p.Apply();
         Korda.Game.GameAssembly.RegisterScenes();
 

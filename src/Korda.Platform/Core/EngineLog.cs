@@ -1,13 +1,18 @@
 namespace Korda.Platform.Core;
 
-/// <summary>The run's log: one line per report, to standard error unless a sink is set.</summary>
+/// <summary>
+/// The engine's one-line reports (a damaged save set aside, a save that failed). They go to standard
+/// error unless a hook is set; tests and the program can route them elsewhere.
+/// </summary>
 public static class EngineLog
 {
+    /// <summary>Receives every line when set; null writes to standard error.</summary>
     public static Action<string>? Log;
 
-    public static void Info(string line)
+    public static void Info(string message)
     {
-        if (Log != null) Log(line);
-        else Console.Error.WriteLine(line);
+        var hook = Log;
+        if (hook != null) hook(message);
+        else Console.Error.WriteLine(message);
     }
 }

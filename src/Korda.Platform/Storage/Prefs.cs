@@ -1,3 +1,5 @@
+using Korda.Platform.Core;
+
 namespace Korda.Platform.Storage;
 
 /// <summary>
@@ -10,6 +12,7 @@ public static class Prefs
     static readonly Dictionary<string, PrefValue> values = new(StringComparer.Ordinal);
     static PrefsFile? file;
     static bool dirty;
+    static bool saveFailing;
 
     /// <summary>The file behind the store, or null for a store that lives in memory only.</summary>
     public static PrefsFile? File => file;
@@ -49,17 +52,33 @@ public static class Prefs
         dirty = true;
     }
 
-    /// <summary>Makes every write durable (no-op for a store in memory only).</summary>
+    /// <summary>
+    /// Makes every write durable; writes the file only when something changed since the last save or
+    /// open (no-op for a store in memory only). A failed write never throws: it is reported once, the
+    /// writes stay in memory and the next call tries again.
+    /// </summary>
     public static void Save()
     {
-        if (file != null && dirty) file.Write(values);
-        dirty = false;
+        if (!dirty) return;
+        if (file == null) { dirty = false; return; }
+        try
+        {
+            file.Write(values);
+            dirty = false;
+            saveFailing = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!saveFailing) EngineLog.Info($"prefs: could not save {file.Path} ({e.Message}); changes are kept in memory");
+            saveFailing = true;
+        }
     }
 
     /// <summary>Binds the store to a file and loads it; a damaged file is set aside (see <see cref="PrefsFile"/>).</summary>
     public static void Open(PrefsFile prefsFile)
     {
         file = prefsFile;
+        saveFailing = false;
         values.Clear();
         foreach (var kv in prefsFile.Read()) values[kv.Key] = kv.Value;
         dirty = false;
@@ -71,5 +90,6 @@ public static class Prefs
         file = null;
         values.Clear();
         dirty = false;
+        saveFailing = false;
     }
 }
