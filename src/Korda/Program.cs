@@ -17,6 +17,9 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
     return GameRunner.ExitBadInput;
 }
 using var runLog = log;
+// Ctrl+C ends the run the orderly way (the store saves on the way out); a kill still saves what it can
+Console.CancelKeyPress += (_, e) => { e.Cancel = true; Application.Quit(); };
+AppDomain.CurrentDomain.ProcessExit += (_, _) => Korda.Platform.Storage.Prefs.Save();
 try
 {
     using IFrontend frontend = Frontends.Create(options);
