@@ -1,3 +1,4 @@
+using Korda.Game.Core;
 using Korda.Platform.Core;
 
 namespace Korda.Game.Scenes;
@@ -11,5 +12,7 @@ public static class GameScenes
     public static void RegisterAll()
     {
         SceneManager.Register(MENU, 0, MenuScene.Build);
+        // the career-state record loads before every other component of the career scene is created
+        SceneManager.Register(CARRER, 4, CareerScene.Build, typeof(GAME));
     }
 }

@@ -1,0 +1,50 @@
+using Korda.Game.Core;
+using Korda.Platform.Core;
+using Korda.Platform.Storage;
+
+namespace Korda.Game.Scenes;
+
+/// <summary>
+/// Builds the career scene "CARRER": the world of the stored map, the truck, the sky, the camera rig, the
+/// interface canvas with its panels, and the game-management object. Each part lives in its own file; a part
+/// that is not written yet is simply skipped.
+/// </summary>
+public static partial class CareerScene
+{
+    public static void Build(Scene scene)
+    {
+        var ctx = new CareerSceneContext(scene) { Map = Prefs.GetInt("CURRENT_MAP") == 1 ? 1 : 0 };
+        BuildWorld(ctx);
+        BuildTruck(ctx);
+        BuildSky(ctx);
+        BuildCameraRig(ctx);
+        BuildCanvas(ctx);
+        BuildDrivingControls(ctx);
+        BuildWindows(ctx);
+        BuildGameManagement(ctx);
+    }
+
+    /// <summary>Terrain, roads, water, scenery, zones and the traffic paths of the map.</summary>
+    static partial void BuildWorld(CareerSceneContext ctx);
+
+    /// <summary>"KORDA_MAIN" at its start spot.</summary>
+    static partial void BuildTruck(CareerSceneContext ctx);
+
+    /// <summary>The sun, the sky and the day cycle.</summary>
+    static partial void BuildSky(CareerSceneContext ctx);
+
+    /// <summary>The main camera and its chase rig.</summary>
+    static partial void BuildCameraRig(CareerSceneContext ctx);
+
+    /// <summary>The "Canvas" with the driving display and the named root panels, and the screen fader.</summary>
+    static partial void BuildCanvas(CareerSceneContext ctx);
+
+    /// <summary>The on-screen pedals, steering wheel and driving buttons.</summary>
+    static partial void BuildDrivingControls(CareerSceneContext ctx);
+
+    /// <summary>The pause menu, the confirmations, the end windows and the other modal windows.</summary>
+    static partial void BuildWindows(CareerSceneContext ctx);
+
+    /// <summary>"GAME_MANAGMENT" with the `GAME` component and its scene references.</summary>
+    static partial void BuildGameManagement(CareerSceneContext ctx);
+}
