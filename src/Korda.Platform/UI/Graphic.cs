@@ -22,15 +22,14 @@ public abstract class Graphic : Behaviour
     public Canvas? canvas => gameObject.GetComponentInParent<Canvas>();
 
     /// <summary>The colour as drawn: own colour times the control's state tint times the toggle visibility.</summary>
-    public Color displayColor
+    public Color displayColor => color * TintFactor();
+
+    /// <summary>What the state multiplies into every colour this graphic draws (the control's tint and the toggle visibility).</summary>
+    public Color TintFactor()
     {
-        get
-        {
-            var c = color;
-            if (tintSource != null && tintSource.targetGraphic == this && tintSource.isActiveAndEnabled)
-                c *= tintSource.CurrentTint();
-            if (stateAlpha != 1f) c = c.WithAlpha(c.a * stateAlpha);
-            return c;
-        }
+        var k = Color.white;
+        if (tintSource != null && tintSource.targetGraphic == this && tintSource.isActiveAndEnabled) k = tintSource.CurrentTint();
+        if (stateAlpha != 1f) k = k.WithAlpha(k.a * stateAlpha);
+        return k;
     }
 }
