@@ -78,6 +78,38 @@ public class UiWindowTests
     }
 
     [SkippableFact]
+    public void A_world_text_is_drawn_where_the_camera_sees_it()
+    {
+        UiWindow.RequireDisplay();
+        using var host = new GameHost();
+        using var window = new UiWindow();
+        var cam = new KGameObject("CAMERA") { tag = "MainCamera" };
+        cam.AddComponent<Korda.Platform.Rendering.Camera>();
+        var sign = new KGameObject("SIGN");
+        sign.transform.position = new Vector3(0, 0, 10);
+        var wt = sign.AddComponent<WorldText>();
+        wt.text = "Склад № 3";
+        wt.characterSize = 1f;
+        wt.color = Yellow;
+        host.RunFrames(1);
+
+        var img = window.DrawAndCapture(new Color(30, 60, 30, 255));
+        try
+        {
+            Raylib.ExportImage(img, Path.Combine(Path.GetTempPath(), "korda-ui-world.png"));
+            // one world unit at 10 ahead is about 62 pixels high on a 720-pixel window with a 60 degree view
+            var (count, minX, maxX) = Inked(img, new Korda.Platform.UI.Rect(340, 300, 600, 120), Yellow);
+            Assert.True(count > 300, $"the world text drew only {count} pixels");
+            Assert.InRange((minX + maxX) * 0.5f, 620f, 660f);
+            sign.transform.position = new Vector3(0, 0, -10); // behind the camera: not drawn
+        }
+        finally { Raylib.UnloadImage(img); }
+        var behind = window.DrawAndCapture(new Color(30, 60, 30, 255));
+        try { Assert.Equal(0, Inked(behind, new Korda.Platform.UI.Rect(0, 0, 1280, 720), Yellow).count); }
+        finally { Raylib.UnloadImage(behind); }
+    }
+
+    [SkippableFact]
     public void Cyrillic_and_the_game_signs_have_glyphs_of_their_own()
     {
         UiWindow.RequireDisplay();

@@ -31,7 +31,7 @@ internal static class RadialFill
             float a = MathF.Atan2(corner.Y, corner.X);
             float off = (sign * (a - start)) % MathF.Tau;
             if (off < 0f) off += MathF.Tau;
-            if (off > 0f && off < sweep) offsets.Add(off);
+            if (off > 1e-4f && off < sweep - 1e-4f) offsets.Add(off);
         }
         offsets.Sort();
         points.Add(c);

@@ -36,6 +36,9 @@ internal static unsafe class UiPainter
     public static void Fan(in UiMapping m, Rect r, List<Vector2> points, Vector2 uv0, Vector2 uv1, KColor color, uint texture)
     {
         if (color.a <= 0f || points.Count < 3) return;
+        var screen = new Vector2[points.Count];
+        for (int i = 0; i < points.Count; i++)
+            if (!m.Map(points[i], out screen[i])) return; // partly behind the camera: not drawn
         var c = ToRaylib(color);
         Rlgl.SetTexture(texture);
         for (int i = 1; i + 1 < points.Count; i++)
@@ -43,19 +46,19 @@ internal static unsafe class UiPainter
             Rlgl.CheckRenderBatchLimit(3);
             Rlgl.Begin(DrawMode.Triangles);
             Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-            if (!Vertex(m, r, points[0], uv0, uv1) | !Vertex(m, r, points[i], uv0, uv1) | !Vertex(m, r, points[i + 1], uv0, uv1)) { }
+            Vertex(r, points[0], screen[0], uv0, uv1);
+            Vertex(r, points[i], screen[i], uv0, uv1);
+            Vertex(r, points[i + 1], screen[i + 1], uv0, uv1);
             Rlgl.End();
         }
         Rlgl.SetTexture(0);
     }
 
-    static bool Vertex(in UiMapping m, Rect r, Vector2 p, Vector2 uv0, Vector2 uv1)
+    static void Vertex(Rect r, Vector2 local, Vector2 screen, Vector2 uv0, Vector2 uv1)
     {
-        bool ok = m.Map(p, out var s);
-        float u = r.width == 0f ? 0f : (p.X - r.x) / r.width, v = r.height == 0f ? 0f : (p.Y - r.y) / r.height;
+        float u = r.width == 0f ? 0f : (local.X - r.x) / r.width, v = r.height == 0f ? 0f : (local.Y - r.y) / r.height;
         Rlgl.TexCoord2f(uv0.X + (uv1.X - uv0.X) * u, uv0.Y + (uv1.Y - uv0.Y) * v);
-        Rlgl.Vertex2f(s.X, s.Y);
-        return ok;
+        Rlgl.Vertex2f(screen.X, screen.Y);
     }
 
     /// <summary>One character with its pen at the top left of the line, <paramref name="size"/> local units high.</summary>
