@@ -1,4 +1,5 @@
 using Korda.Platform.Controls;
+using Korda.Platform.UI;
 
 namespace Korda.Script;
 
@@ -10,7 +11,16 @@ public sealed class ScriptRunner
     readonly List<(string axis, int until)> axisHolds = new();
 
     /// <summary>Presses the first active, interactable button bound to a handler; false when there is none.</summary>
-    public static Func<string, int?, bool>? ButtonPresser;
+    public static Func<string, int?, bool> ButtonPresser = PressFirstBound;
+
+    // the press a mouse click makes: the button's sound, then every handler bound to it
+    static bool PressFirstBound(string handler, int? argument)
+    {
+        var button = Button.FindBound(handler, argument);
+        if (button == null) return false;
+        button.Press();
+        return true;
+    }
 
     public ScriptRunner(IEnumerable<ScriptStep> steps) => this.steps = steps.OrderBy(s => s.Frame).ToList();
 
@@ -37,7 +47,7 @@ public sealed class ScriptRunner
                     axisHolds.Add((a.Axis, frame + a.Frames));
                     break;
                 case ClickStep c:
-                    if (ButtonPresser == null || !ButtonPresser(c.Handler, c.Argument))
+                    if (!ButtonPresser(c.Handler, c.Argument))
                         return $"--click {c.Describe()}@{frame}: no active, interactable button is bound to {c.Describe()} at frame {frame}";
                     break;
             }

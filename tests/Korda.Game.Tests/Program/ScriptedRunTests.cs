@@ -3,6 +3,7 @@ using Korda.Platform.Core;
 using Korda.Platform.Storage;
 using Korda.Script;
 using Korda.Testing;
+using Korda.Platform.UI;
 
 namespace Korda.Game.Tests.Program;
 
@@ -94,6 +95,31 @@ public sealed class ScriptedRunTests : IDisposable
         var line = Assert.Single(log, l => l.StartsWith("--click"));
         Assert.Contains("OPEN_MAP(2)", line);
         Assert.Contains("frame 5", line);
+    }
+
+    public sealed class Panel : Behaviour
+    {
+        public static readonly List<(int frame, int arg)> Opened = new();
+        public void OPEN_PAGE(int page) => Opened.Add((Time.frameCount, page));
+    }
+
+    [Fact]
+    public void A_click_presses_the_first_active_interactable_button_bound_to_the_handler_at_its_frame()
+    {
+        Panel.Opened.Clear();
+        SceneManager.Register("CLICK_PROBE", -1, _ =>
+        {
+            var canvas = UiFactory.Canvas("Canvas");
+            var owner = new GameObject("PAGES").AddComponent<Panel>();
+            var locked = UiFactory.Button("LOCKED", canvas.transform, "1", new System.Numerics.Vector2(0.5f, 0.5f), default, new System.Numerics.Vector2(100, 40));
+            locked.Bind(owner, nameof(Panel.OPEN_PAGE), 2);
+            locked.interactable = false;
+            UiFactory.Button("PAGE2", canvas.transform, "2", new System.Numerics.Vector2(0.5f, 0.2f), default, new System.Numerics.Vector2(100, 40))
+                .Bind(owner, nameof(Panel.OPEN_PAGE), 2);
+        });
+        var options = Options.Parse(["--data", host.DataDir, "--scene", "CLICK_PROBE", "--click", "OPEN_PAGE(2)@3", "--smoke", "6"], out _)!;
+        Assert.Equal(0, GameRunner.Run(options, new HeadlessFrontend()));
+        Assert.Equal(new[] { (3, 2) }, Panel.Opened); // pressed just before frame 3 runs, once, by the usable button
     }
 
     [Theory]
