@@ -10,7 +10,7 @@ public class FaderAndTextTests
     {
         using var ui = new UiTestScene();
         bool mapLoaded = false;
-        var fader = new Core.GameObject("FADER").AddComponent<ScreenFader>();
+        var fader = new Korda.Platform.Core.GameObject("FADER").AddComponent<ScreenFader>();
         fader.fadeSpeed = 1.5f;
         fader.fromInDelay = 0.5f;
         fader.fromOutDelay = 0.2f;
