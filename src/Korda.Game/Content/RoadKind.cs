@@ -1,0 +1,8 @@
+namespace Korda.Game.Content;
+
+public enum RoadKind
+{
+    highway,
+    street,
+    dirt,
+}
