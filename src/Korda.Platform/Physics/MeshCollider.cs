@@ -26,14 +26,8 @@ public sealed class MeshCollider : Collider
         for (int i = 0; i < verts.Length; i++)
             verts[i] = JitterMath.ToJ(frame.PointToLocal(Vector3.Transform(mesh.vertices[i], toWorld)));
         int count = mesh.triangles.Length / 3 * 3;
-        // the engine's front face winds the other way round from our meshes'
         var indices = new int[count];
-        for (int i = 0; i < count; i += 3)
-        {
-            indices[i] = mesh.triangles[i];
-            indices[i + 1] = mesh.triangles[i + 2];
-            indices[i + 2] = mesh.triangles[i + 1];
-        }
+        Array.Copy(mesh.triangles, indices, count);
         var tmesh = new TriangleMesh(verts, indices, true);
         for (int i = 0; i < tmesh.Indices.Length; i++) into.Add(new ColliderTriangle(this, tmesh, i));
     }

@@ -67,7 +67,10 @@ public static class PhysicsWorld
     internal static int CollisionMask(int layer) => (uint)layer < 32 ? ~ignoreMasks[layer] : ~0;
 
     /// <summary>Number of bodies in the world (diagnostics, tests).</summary>
-    public static int bodyCount => sim?.BodyCount ?? 0;
+    public static int bodyCount
+    {
+        get { sim?.Flush(); return sim?.BodyCount ?? 0; }
+    }
 
     // ---------------- rays ----------------
 
