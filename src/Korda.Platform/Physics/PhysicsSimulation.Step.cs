@@ -33,6 +33,7 @@ internal sealed partial class PhysicsSimulation
     {
         for (int i = 0; i < moving.Count; i++) if (moving[i].rigidbody is { } rb) rb.wheelCount = 0;
         for (int i = 0; i < wheels.Count; i++) if (wheels[i].Resolve() is { } rb) rb.wheelCount++;
+        WheelLoads.Share(wheels);
         for (int i = 0; i < wheels.Count; i++) wheels[i].Simulate(dt);
     }
 

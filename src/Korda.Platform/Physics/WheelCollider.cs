@@ -37,6 +37,10 @@ public sealed class WheelCollider : Behaviour
     public float steerAngle;
 
     float omega, spin, travel;
+    /// <summary>This wheel's share of its body's weight at rest (worked out by the world from where the wheels sit).</summary>
+    internal float staticShare;
+    /// <summary>The share of the body this wheel stops when braking (braked wheels hold the whole body together).</summary>
+    internal float holdShare;
     WheelHit groundHit;
     internal Rigidbody? owner;
 
@@ -119,8 +123,7 @@ public sealed class WheelCollider : Behaviour
             pointVel -= JitterMath.ToV(gj.Velocity) + Vector3.Cross(JitterMath.ToV(gj.AngularVelocity), contact - JitterMath.ToV(gj.Position));
 
         // suspension: the body's share of weight at the rest point, the spring around it, the damper, a bump stop
-        int wheelsOnBody = Math.Max(1, rb.wheelCount);
-        float share = rb.mass / wheelsOnBody;
+        float share = rb.mass * (staticShare > 0f ? staticShare : 1f / Math.Max(1, rb.wheelCount));
         var g = rb.useGravity ? PhysicsWorld.gravity : Vector3.Zero;
         float closing = -Vector3.Dot(pointVel, up);
         float load = share * g.Length() * MathF.Max(0f, Vector3.Dot(up, Vector3.UnitY));
@@ -143,9 +146,18 @@ public sealed class WheelCollider : Behaviour
         float r = MathF.Max(0.05f, radius);
         float inertia = MathF.Max(0.05f, 0.5f * mass * r * r);
         float drive = motorTorque / r;
-        float resist = MathF.Max(0f, brakeTorque) / r + rollingResistance * fz;
-        float needed = -share * vfNext / dt - drive;
-        float fx = drive + Math.Clamp(needed, -resist, resist);
+        float brakeResist = MathF.Max(0f, brakeTorque) / r;
+        float holdMass = rb.mass * (holdShare > 0f ? holdShare : share / rb.mass);
+        float fx = drive;
+        if (brakeResist > 0f)
+        {
+            // the brake holds the wheel's part of the body still, this step's pull of gravity included
+            float needed = -holdMass * vfNext / dt - drive;
+            fx = drive + Math.Clamp(needed, -brakeResist, brakeResist);
+        }
+        // rolling resistance only slows what already moves
+        fx -= MathF.Sign(vf) * MathF.Min(rollingResistance * fz, share * MathF.Abs(vf) / dt);
+        float resist = brakeResist;
         float fxPeak = forwardFriction.Peak * fz;
         float fxSlide = forwardFriction.asymptoteValue * forwardFriction.stiffness * fz;
         bool slipping = MathF.Abs(fx) > fxPeak;
@@ -153,7 +165,7 @@ public sealed class WheelCollider : Behaviour
         float forwardSlip;
         if (!slipping)
         {
-            omega = (vf + fx / share * dt) / r;
+            omega = (vf + fx / holdMass * dt) / r;
             forwardSlip = fxPeak > 0f ? fx / fxPeak * forwardFriction.extremumSlip : 0f;
         }
         else
@@ -190,7 +202,8 @@ public sealed class WheelCollider : Behaviour
             fy *= k;
         }
 
-        var force = up * fs + f * fx + s * fy;
+        // the suspension pushes along the ground's normal, so a tilted body gets no thrust from it
+        var force = n * fs + f * fx + s * fy;
         var at = contact + up * forceAppPointDistance;
         rb.AddForceAtPosition(force, at);
         if (ground is { isStatic: false, rigidbody: { } other }) other.AddForceAtPosition(-force, contact);

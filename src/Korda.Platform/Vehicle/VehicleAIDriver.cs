@@ -90,7 +90,6 @@ public class VehicleAIDriver : Behaviour
         gasInput = Mathx.Clamp01((target - speed) / 8f + 0.3f);
         if (speed > target) gasInput = 0f;
         brakeInput = speed > target + 3f ? Mathx.Clamp01((speed - target) / 12f) : 0f;
-        if (c.changingGear) gasInput = 0f;
     }
 
     static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);

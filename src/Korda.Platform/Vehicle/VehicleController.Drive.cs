@@ -18,6 +18,7 @@ public partial class VehicleController
         gear = Math.Clamp(gear, -1, totalGears - 1);
         if (changingGear || gear == currentGear) return;
         changingGear = true;
+        shiftCooldown = 1f;
         gearTimer = MathF.Max(0f, gearShiftingDelay);
         targetGear = gear;
     }
@@ -49,11 +50,36 @@ public partial class VehicleController
         }
         else direction = currentGear == -1 ? -1 : 1;
 
-        if ((automaticGear || semiAutomaticGear) && direction == 1 && !changingGear && currentGear >= 0)
+        shiftCooldown -= dt;
+        if ((automaticGear || semiAutomaticGear) && direction == 1 && !changingGear && currentGear >= 0 && shiftCooldown <= 0f)
         {
-            if (engineRPM > maxEngineRPM * 0.88f && currentGear < totalGears - 1 && speed > 5f) StartGearChange(currentGear + 1);
-            else if (engineRPM < maxEngineRPM * 0.42f && currentGear > 0) StartGearChange(currentGear - 1);
+            float now = RpmInGear(currentGear);
+            if (now > maxEngineRPM * 0.88f && currentGear < totalGears - 1 && speed > 5f) StartGearChange(currentGear + 1);
+            else if (now < maxEngineRPM * 0.42f && currentGear > 0 && RpmInGear(currentGear - 1) < maxEngineRPM * 0.8f) StartGearChange(currentGear - 1);
         }
+    }
+
+    float shiftCooldown;
+
+    float GearRatio(int gear) => gear >= 0 ? gearRatios[Math.Clamp(gear, 0, totalGears - 1)] : reverseRatio;
+
+    /// <summary>The engine speed the driven wheels' turning gives in a gear.</summary>
+    public float RpmInGear(int gear) => DrivenWheelRpm() * GearRatio(gear) * finalRatio;
+
+    float DrivenWheelRpm()
+    {
+        float sum = 0f, all = 0f;
+        int grounded = 0, driven = 0;
+        foreach (var w in wheels)
+        {
+            if (!Driven(w) || w.wheelCollider == null) continue;
+            driven++;
+            all += MathF.Abs(w.wheelCollider.rpm);
+            if (!w.wheelCollider.isGrounded) continue;
+            grounded++;
+            sum += MathF.Abs(w.wheelCollider.rpm);
+        }
+        return grounded > 0 ? sum / grounded : driven > 0 ? all / driven : 0f;
     }
 
     void Steering(float dt)
@@ -77,28 +103,13 @@ public partial class VehicleController
         if (direction == 1 && speed > maxspeed - 3f) gas *= Mathx.Clamp01((maxspeed - speed) / 3f);
         if (direction == -1 && speed > maxReverseSpeed) gas = 0f;
 
-        float wheelRpm = 0f;
-        int driven = 0, grounded = 0;
-        foreach (var w in wheels)
-        {
-            if (!Driven(w) || w.wheelCollider == null) continue;
-            driven++;
-            if (!w.wheelCollider.isGrounded) continue;
-            grounded++;
-            wheelRpm += MathF.Abs(w.wheelCollider.rpm);
-        }
-        if (grounded > 0) wheelRpm /= grounded;
-        else
-        {
-            foreach (var w in wheels) if (Driven(w) && w.wheelCollider != null) wheelRpm += MathF.Abs(w.wheelCollider.rpm);
-            if (driven > 0) wheelRpm /= driven;
-        }
-
-        float ratio = currentGear >= 0 ? gearRatios[Math.Clamp(currentGear, 0, totalGears - 1)] : reverseRatio;
-        float fromWheels = wheelRpm * ratio * finalRatio;
+        int driven = 0;
+        foreach (var w in wheels) if (Driven(w) && w.wheelCollider != null) driven++;
+        float ratio = GearRatio(currentGear);
+        float fromWheels = RpmInGear(currentGear);
         float target;
         if (!engineRunning) target = 0f;
-        else if (changingGear) target = minEngineRPM + gas * (maxEngineRPM - minEngineRPM) * 0.6f;
+        else if (changingGear) target = MathF.Max(minEngineRPM, RpmInGear(targetGear));
         else target = MathF.Max(fromWheels, minEngineRPM + gas * (maxEngineRPM * 0.45f - minEngineRPM));
         engineRPM = Mathx.Lerp(engineRPM, MathF.Min(target, maxEngineRPM * 1.1f), dt * 8f);
 
