@@ -1,0 +1,113 @@
+using System.Numerics;
+using Korda.Game.Content.Models;
+using Korda.Platform.Core;
+using Korda.Platform.Physics;
+using Korda.Platform.Rendering;
+using Korda.Platform.Vehicle;
+
+namespace Korda.Game.Scenes.Templates;
+
+/// <summary>
+/// The KORDA truck: a 5,000 kg six-wheeler (steered front axle, twin driven rear axles) with its low-poly
+/// model, the main body colliders tagged "Player" on the root "KORDA_MAIN", a trigger child tagged "Player2"
+/// for world volumes, lamps, the cab steering wheel and the camera markers (cab, wheel, "CAPOT_CAM").
+/// </summary>
+public static class KordaTruck
+{
+    public const string NAME = "KORDA_MAIN";
+    public const float WheelRadius = 0.58f;
+    public static readonly Vector3 CenterOfMass = new(0f, 1.1f, 0.4f);
+
+    static readonly VehicleAssembly.WheelSpec Front = new(WheelRadius, 0.4f, 0.3f, 74000f, 5500f, 60f);
+    static readonly VehicleAssembly.WheelSpec Rear = new(WheelRadius, 0.6f, 0.3f, 74000f, 5500f, 80f);
+
+    /// <summary>The player's truck.</summary>
+    public static GameObject Create() => Build(NAME, KordaTruckModel.Paint, true);
+
+    /// <summary>A rival truck of the races: the same truck in another paint, not the player's (its AI driver is added by the race).</summary>
+    public static GameObject CreateRival(string name, Color paint) => Build(name, paint, false);
+
+    static GameObject Build(string name, Color paint, bool player)
+    {
+        var root = new GameObject(name);
+        if (player) root.tag = "Player";
+        var rb = root.AddComponent<Rigidbody>();
+        rb.mass = 5000f;
+        rb.angularDrag = 0.77f;
+        rb.centerOfMass = CenterOfMass;
+
+        // body
+        VehicleAssembly.Box(root, new Vector3(0f, 1.2f, -0.1f), new Vector3(2.4f, 0.8f, 7.6f));
+        VehicleAssembly.Box(root, new Vector3(0f, 2.45f, 2.75f), new Vector3(2.4f, 1.9f, 2.1f));
+        VehicleAssembly.Box(root, new Vector3(0f, 1.95f, -1.25f), new Vector3(2.45f, 0.7f, 5.0f));
+        if (player)
+        {
+            var sensor = new GameObject("PLAYER_TRIGGER") { tag = "Player2" };
+            sensor.transform.SetParent(root.transform, false);
+            var c = VehicleAssembly.Box(sensor, new Vector3(0f, 1.9f, 0f), new Vector3(2.6f, 3.2f, 7.9f));
+            c.isTrigger = true;
+        }
+
+        // model
+        var model = new GameObject("MODEL");
+        model.transform.SetParent(root.transform, false);
+        var painted = ModelParts.Painted("korda_paint");
+        ModelParts.Attach(model.transform, "CAB", KordaTruckModel.Cab(paint), painted);
+        ModelParts.Attach(model.transform, "CHASSIS", KordaTruckModel.Chassis(), painted);
+        ModelParts.Attach(model.transform, "KUZOV", KordaTruckModel.FlatBody(paint), painted);
+        var steering = ModelParts.Attach(model.transform, "STEERING_WHEEL", KordaTruckModel.SteeringWheel(), painted);
+        steering.transform.localPosition = new Vector3(-0.5f, 2.5f, 3.35f);
+
+        // wheels
+        var wheelMesh = WheelModel.Build(WheelRadius, 0.4f, new Color(0.55f, 0.1f, 0.1f));
+        var twinMesh = WheelModel.Build(WheelRadius, 0.6f, new Color(0.55f, 0.1f, 0.1f));
+        var t = root.transform;
+        VehicleAssembly.Wheel(t, "WHEEL_FL", new Vector3(-1.0f, WheelRadius, 2.45f), WheelPosition.FrontLeft, true, Front, wheelMesh, painted);
+        VehicleAssembly.Wheel(t, "WHEEL_FR", new Vector3(1.0f, WheelRadius, 2.45f), WheelPosition.FrontRight, true, Front, wheelMesh, painted);
+        VehicleAssembly.Wheel(t, "WHEEL_RL", new Vector3(-0.95f, WheelRadius, -1.6f), WheelPosition.RearLeft, false, Rear, twinMesh, painted);
+        VehicleAssembly.Wheel(t, "WHEEL_RR", new Vector3(0.95f, WheelRadius, -1.6f), WheelPosition.RearRight, false, Rear, twinMesh, painted);
+        VehicleAssembly.Wheel(t, "WHEEL_RL2", new Vector3(-0.95f, WheelRadius, -2.9f), WheelPosition.RearLeft, false, Rear, twinMesh, painted);
+        VehicleAssembly.Wheel(t, "WHEEL_RR2", new Vector3(0.95f, WheelRadius, -2.9f), WheelPosition.RearRight, false, Rear, twinMesh, painted);
+
+        // lamps: the indicator names tell their side (Indicator Light (1) and (3) on the left)
+        var amber = new Color(1f, 0.55f, 0.05f);
+        VehicleAssembly.Lamp(t, "Head Light L", new Vector3(-0.85f, 1.5f, 3.85f), LampType.HeadLight, new Color(0.9f, 0.9f, 0.8f), new Color(1f, 0.95f, 0.8f), true);
+        VehicleAssembly.Lamp(t, "Head Light R", new Vector3(0.85f, 1.5f, 3.85f), LampType.HeadLight, new Color(0.9f, 0.9f, 0.8f), new Color(1f, 0.95f, 0.8f), true);
+        VehicleAssembly.Lamp(t, "Brake Light L", new Vector3(-1.0f, 1.3f, -3.8f), LampType.BrakeLight, new Color(0.5f, 0.05f, 0.05f), new Color(1f, 0.1f, 0.05f), false);
+        VehicleAssembly.Lamp(t, "Brake Light R", new Vector3(1.0f, 1.3f, -3.8f), LampType.BrakeLight, new Color(0.5f, 0.05f, 0.05f), new Color(1f, 0.1f, 0.05f), false);
+        VehicleAssembly.Lamp(t, "Reverse Light", new Vector3(0.6f, 1.3f, -3.8f), LampType.ReverseLight, new Color(0.8f, 0.8f, 0.8f), Color.white, false);
+        VehicleAssembly.Lamp(t, "Indicator Light (1)", new Vector3(-1.15f, 1.5f, 3.85f), LampType.Indicator, amber, amber, false);
+        VehicleAssembly.Lamp(t, "Indicator Light (3)", new Vector3(-1.15f, 1.3f, -3.8f), LampType.Indicator, amber, amber, false);
+        VehicleAssembly.Lamp(t, "Indicator Light", new Vector3(1.15f, 1.5f, 3.85f), LampType.Indicator, amber, amber, false);
+        VehicleAssembly.Lamp(t, "Indicator Light (4)", new Vector3(1.15f, 1.3f, -3.8f), LampType.Indicator, amber, amber, false);
+
+        // where the chase camera mounts for its close views
+        VehicleAssembly.Marker(t, "CAB_CAMERA", new Vector3(-0.5f, 2.95f, 2.9f), ChaseView.Cab);
+        VehicleAssembly.Marker(t, "WHEEL_CAMERA", new Vector3(-1.45f, 0.9f, 1.2f), ChaseView.Wheel);
+        VehicleAssembly.Marker(t, "CAPOT_CAM", new Vector3(0f, 3.6f, 3.7f), ChaseView.Hood);
+
+        var controller = root.AddComponent<VehicleController>();
+        Tune(controller);
+        controller.SteeringWheel = steering.transform;
+        controller.canControl = player;
+        if (player) root.AddComponent<VehicleInput>();
+        return root;
+    }
+
+    /// <summary>The truck's drivetrain and brakes at upgrade level 0.</summary>
+    public static void Tune(VehicleController c)
+    {
+        c.engineTorque = 6000f;
+        c.brake = 5000f;
+        c.maxspeed = 65f;
+        c.minEngineRPM = 700f;
+        c.maxEngineRPM = 2600f;
+        c.gearRatios = [1f, 0.72f, 0.52f, 0.37f, 0.27f, 0.19f];
+        c.finalRatio = 21.7f;
+        c.gearShiftingDelay = 0.4f;
+        c._wheelTypeChoise = DriveLayout.RearWheel;
+        c.minimumCollisionForce = 15f;
+        c.steerAngle = 35f;
+        c.highspeedsteerAngle = 12f;
+    }
+}

@@ -1,0 +1,40 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Korda.Platform.Physics;
+
+/// <summary>
+/// The layer collision matrix (pairs on ignored layers are never tested) and the trigger rule (a pair with a
+/// trigger is recorded as an overlap and produces no contact).
+/// </summary>
+internal sealed class PhysicsFilters : IBroadPhaseFilter, INarrowPhaseFilter
+{
+    readonly PhysicsSimulation sim;
+    readonly TriangleEdgeCollisionFilter edges = new();
+
+    public PhysicsFilters(PhysicsSimulation sim) => this.sim = sim;
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        if (proxyA is not IOwnedShape a || proxyB is not IOwnedShape b) return true;
+        var ca = a.Owner;
+        var cb = b.Owner;
+        if (ca.body == cb.body) return false;
+        return !PhysicsWorld.LayersIgnore(ca.gameObject.layer, cb.gameObject.layer);
+    }
+
+    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal,
+        ref float penetration)
+    {
+        if (shapeA is not IOwnedShape a || shapeB is not IOwnedShape b) return true;
+        var ca = a.Owner;
+        var cb = b.Owner;
+        if (ca.isTrigger || cb.isTrigger)
+        {
+            if (penetration >= 0f) sim.contacts.RecordOverlap(ca, cb);
+            return false;
+        }
+        return edges.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration);
+    }
+}

@@ -1,0 +1,126 @@
+using System.Numerics;
+using Korda.Platform.Controls;
+using Korda.Platform.Core;
+using Korda.Platform.Rendering;
+
+namespace Korda.Platform.Vehicle;
+
+/// <summary>
+/// The camera that follows a vehicle: a smooth third-person follow at a distance, height and pitch, or mounted
+/// on the vehicle's cab, wheel or hood marker; the view step counter walks the four views. The camera's field
+/// of view eases towards the view's. The game's rules set the distances, views and objects per view.
+/// </summary>
+public class ChaseCamera : Behaviour
+{
+    public VehicleController? target;
+    public float distance = 11f;
+    public float height = 3f;
+    /// <summary>Camera pitch in the third-person view, degrees (down positive).</summary>
+    public float pitch;
+    public float rotationDamping = 10f;
+    public float heightDamping = 4f;
+    /// <summary>How fast the follow closes on its place; the vehicle's own speed (m/s, at least 0.1) when not set.</summary>
+    public float? approachSpeed;
+    /// <summary>The look point above the vehicle's origin, metres.</summary>
+    public float lookHeight = 1.5f;
+    public float[] fieldOfViews = [42f, 66f, 60f, 60f];
+    public float targetFieldOfView = 42f;
+    /// <summary>The view step counter, 0..3.</summary>
+    public int cameraStep;
+    public Transform? cabMarker, wheelMarker, hoodMarker;
+    /// <summary>Take the change-view key and the gamepad button "CHANGE_CAMERA" here.</summary>
+    public bool handleViewKeys = true;
+    public Camera? cam;
+
+    float yaw, followHeight;
+    bool placed;
+
+    public ChaseView view => (ChaseView)Math.Clamp(cameraStep, 0, 3);
+    /// <summary>The vehicle's speed as the follow sees it, m/s.</summary>
+    public float speedEstimate { get; private set; }
+
+    protected override void Awake() => cam ??= GetComponent<Camera>();
+
+    protected override void Start()
+    {
+        if (target != null) SetTarget(target);
+    }
+
+    /// <summary>Follows a vehicle and finds its camera markers among its children.</summary>
+    public void SetTarget(VehicleController vehicle)
+    {
+        target = vehicle;
+        placed = false;
+        foreach (var m in vehicle.GetComponentsInChildren<CameraMarker>(true))
+        {
+            switch (m.view)
+            {
+                case ChaseView.Cab: cabMarker ??= m.transform; break;
+                case ChaseView.Wheel: wheelMarker ??= m.transform; break;
+                case ChaseView.Hood: hoodMarker ??= m.transform; break;
+            }
+        }
+    }
+
+    /// <summary>One view step: the counter moves on by one, from 3 back to 0.</summary>
+    public virtual void NextView() => cameraStep = (cameraStep + 1) % 4;
+
+    public Transform? MarkerOf(ChaseView v) => v switch
+    {
+        ChaseView.Cab => cabMarker,
+        ChaseView.Wheel => wheelMarker,
+        ChaseView.Hood => hoodMarker,
+        _ => null,
+    };
+
+    protected override void LateUpdate()
+    {
+        var v = target;
+        if (v == null || !v.gameObject.activeInHierarchy) return;
+        if (handleViewKeys && (Input.GetKeyDown(VehicleSettings.Instance.changeCameraKey) || Input.GetButtonDown("CHANGE_CAMERA"))) NextView();
+        DriveView(Time.deltaTime);
+    }
+
+    /// <summary>Places the camera for the current view.</summary>
+    public void DriveView(float dt)
+    {
+        var v = target;
+        if (v == null) return;
+        speedEstimate = v.rigid != null ? v.rigid.velocity.Length() : 0f;
+        targetFieldOfView = fieldOfViews[(int)view];
+        if (view == ChaseView.ThirdPerson) Follow(v.transform, dt);
+        else
+        {
+            var marker = MarkerOf(view);
+            if (marker != null)
+            {
+                if (transform.parent != marker) transform.SetParent(marker, false);
+                transform.localPosition = Vector3.Zero;
+                transform.localRotation = Quaternion.Identity;
+            }
+            placed = false;
+        }
+        if (cam != null) cam.fieldOfView = Mathx.Lerp(cam.fieldOfView, targetFieldOfView, dt * 5f);
+    }
+
+    void Follow(Transform t, float dt)
+    {
+        if (transform.parent != null) transform.SetParent(null, true);
+        float wantedYaw = t.eulerAngles.Y;
+        float wantedHeight = t.position.Y + height;
+        if (!placed)
+        {
+            yaw = wantedYaw;
+            followHeight = wantedHeight;
+        }
+        yaw = Mathx.LerpAngle(yaw, wantedYaw, rotationDamping * dt);
+        followHeight = Mathx.Lerp(followHeight, wantedHeight, heightDamping * dt);
+        var back = Vector3.Transform(-Vector3.UnitZ, Rotation.Euler(0f, yaw, 0f)) * distance;
+        var wanted = new Vector3(t.position.X + back.X, followHeight, t.position.Z + back.Z);
+        float approach = (approachSpeed ?? MathF.Max(speedEstimate, 0.1f)) + 4f;
+        transform.position = placed ? Vector3.Lerp(transform.position, wanted, Mathx.Clamp01(approach * dt)) : wanted;
+        placed = true;
+        var look = t.position + Vector3.UnitY * lookHeight - transform.position;
+        if (look.LengthSquared() > 1e-6f) transform.rotation = Rotation.LookRotation(look) * Rotation.Euler(pitch, 0f, 0f);
+    }
+}

@@ -1,0 +1,47 @@
+using Korda.Platform.Core;
+using Korda.Platform.Physics;
+
+namespace Korda.Platform.Vehicle;
+
+/// <summary>
+/// The ground kinds wheels grip on: entries by surface material (entry 0 is the fallback), the terrain's
+/// material, whether the terrain's texture layers choose the entry, and the layer-to-entry tables of the maps.
+/// </summary>
+public sealed class GroundMaterials
+{
+    static GroundMaterials current = Default();
+
+    static GroundMaterials() => Engine.Resetting += static () => current = Default();
+
+    public static GroundMaterials Instance { get => current; set => current = value ?? Default(); }
+
+    public readonly List<GroundEntry> frictions = new();
+    public SurfaceMaterial? terrainPhysicMaterial;
+    public bool useTerrainSplatMapForGroundFrictions;
+    public int[] terrainSplatMapIndex_CARRER = [];
+    public int[] terrainSplatMapIndex_SNOW_CARRER = [];
+    public int[] terrainSplatMapIndex_CLIMB = [];
+
+    /// <summary>Asphalt (entry 0), grass, sand, snow, mud and ice.</summary>
+    public static GroundMaterials Default()
+    {
+        var g = new GroundMaterials();
+        g.frictions.Add(new GroundEntry { name = "Asphalt", material = new SurfaceMaterial("Asphalt"), slip = 0.3f });
+        g.frictions.Add(new GroundEntry { name = "Grass", material = new SurfaceMaterial("Grass"), forwardStiffness = 0.8f, sidewaysStiffness = 0.75f, damp = 2f });
+        g.frictions.Add(new GroundEntry { name = "Sand", material = new SurfaceMaterial("Sand"), forwardStiffness = 0.7f, sidewaysStiffness = 0.7f, damp = 4f });
+        g.frictions.Add(new GroundEntry { name = "Snow", material = new SurfaceMaterial("Snow"), forwardStiffness = 0.55f, sidewaysStiffness = 0.5f, damp = 2f });
+        g.frictions.Add(new GroundEntry { name = "Mud", material = new SurfaceMaterial("Mud"), forwardStiffness = 0.5f, sidewaysStiffness = 0.45f, damp = 6f });
+        g.frictions.Add(new GroundEntry { name = "Ice", material = new SurfaceMaterial("Ice"), forwardStiffness = 0.2f, sidewaysStiffness = 0.15f, damp = 1f });
+        return g;
+    }
+
+    /// <summary>The entry for a surface, or -1.</summary>
+    public int IndexOf(SurfaceMaterial? material)
+    {
+        if (material == null) return -1;
+        for (int i = 0; i < frictions.Count; i++) if (ReferenceEquals(frictions[i].material, material)) return i;
+        return -1;
+    }
+
+    public SurfaceMaterial? this[string name] => frictions.FirstOrDefault(f => f.name == name)?.material;
+}

@@ -1,0 +1,40 @@
+using Korda.Platform.Audio;
+using Korda.Platform.Controls;
+using Korda.Platform.Core;
+
+namespace Korda.Platform.Vehicle;
+
+/// <summary>
+/// The vehicle package's settings: where the player's inputs come from, the touch steering modes and their
+/// sensitivities, the lamps' light projectors and the indicator sound. One set for the game.
+/// </summary>
+public sealed class VehicleSettings
+{
+    static VehicleSettings current = new();
+
+    static VehicleSettings() => Engine.Resetting += static () => current = new VehicleSettings();
+
+    public static VehicleSettings Instance { get => current; set => current = value ?? new VehicleSettings(); }
+
+    public ControllerType controllerType = ControllerType.Keyboard;
+    /// <summary>Touch steering with the on-screen steering wheel.</summary>
+    public bool useSteeringWheelForSteering;
+    /// <summary>Tilt steering (the keyboard's steering keys on the desktop).</summary>
+    public bool useAccelerometerForSteering;
+    /// <summary>How fast button and key steering swings to full lock, per second.</summary>
+    public float buttonSteeringSensitivity = 3f;
+    /// <summary>Tilt steering: sideways acceleration times this gives the steering input.</summary>
+    public float tiltSensitivity = 6f;
+
+    /// <summary>Lamps cast their light through a projector made from <see cref="projectorTemplate"/>.</summary>
+    public bool useLightProjector;
+    public GameObject? projectorTemplate;
+    public bool useVertexLights;
+    public int projectorIgnoreLayer;
+    public int projectorIgnoreLayerNEW;
+    public int projectorIgnoreLayerALL;
+
+    public AudioClip? indicatorClip;
+    /// <summary>The key that steps the chase camera to its next view.</summary>
+    public KeyCode changeCameraKey = KeyCode.C;
+}
