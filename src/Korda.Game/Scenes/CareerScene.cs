@@ -21,6 +21,7 @@ public static partial class CareerScene
         BuildCanvas(ctx);
         BuildDrivingControls(ctx);
         BuildWindows(ctx);
+        BuildTruckWindows(ctx);
         BuildGameManagement(ctx);
     }
 
@@ -42,8 +43,11 @@ public static partial class CareerScene
     /// <summary>The on-screen pedals, steering wheel and driving buttons.</summary>
     static partial void BuildDrivingControls(CareerSceneContext ctx);
 
-    /// <summary>The pause menu, the confirmations, the end windows and the other modal windows.</summary>
+    /// <summary>The pause menu, its confirmations and pages, and the other modal windows of the career.</summary>
     static partial void BuildWindows(CareerSceneContext ctx);
+
+    /// <summary>The truck's own windows: the part-condition panel and the end windows (empty tank, flooded, wrecked, overturned).</summary>
+    static partial void BuildTruckWindows(CareerSceneContext ctx);
 
     /// <summary>"GAME_MANAGMENT" with the `GAME` component and its scene references.</summary>
     static partial void BuildGameManagement(CareerSceneContext ctx);
