@@ -51,6 +51,8 @@ internal sealed partial class PhysicsSimulation
             jb.Position = JitterMath.ToJ(t.position + Vector3.Transform(b.com, rot));
             jb.Orientation = JitterMath.ToJ(rot);
             b.syncedVersion = t.version;
+            // a static body's shapes are not tracked for movement: refresh their boxes by hand
+            if (b.isStatic) foreach (var shape in b.shapes) world!.DynamicTree.Update(shape);
         }
     }
 

@@ -276,7 +276,12 @@ internal sealed partial class PhysicsSimulation : IFixedStepSystem
         jb.Friction = surface?.dynamicFriction ?? 0.6f;
         jb.Restitution = surface?.bounciness ?? 0f;
 
-        if (rb != null)
+        if (rb == null)
+        {
+            // a static body never moves by itself: its shapes need no box updates every step
+            foreach (var shape in b.shapes) w.DynamicTree.DeactivateProxy(shape);
+        }
+        else
         {
             jb.AffectedByGravity = rb.useGravity;
             SetMass(b, rb.mass);
