@@ -42,8 +42,8 @@ internal sealed partial class PhysicsSimulation : IFixedStepSystem
         {
             AllowDeactivation = false,
             SolveMode = SolveMode.Deterministic,
-            SubstepCount = 2,
-            SolverIterations = (6, 2),
+            SubstepCount = 1,
+            SolverIterations = (8, 4),
             Gravity = JitterMath.ToJ(PhysicsWorld.gravityValue),
             BroadPhaseFilter = filters,
             NarrowPhaseFilter = filters,
