@@ -113,6 +113,17 @@ internal sealed partial class PhysicsSimulation
                 rb.movePosition = null;
                 rb.moveRotation = null;
             }
+            if (rb.sleeping || !jb.IsActive)
+            {
+                // a sleeping body wakes when pushed
+                if (rb.accForce == Vector3.Zero && rb.accDeltaV == Vector3.Zero && rb.accTorque == Vector3.Zero && rb.accDeltaW == Vector3.Zero)
+                {
+                    b.preVelocity = b.preAngularVelocity = Vector3.Zero;
+                    continue;
+                }
+                rb.sleeping = false;
+                jb.SetActivationState(true);
+            }
             var v = JitterMath.ToV(jb.Velocity);
             var wv = JitterMath.ToV(jb.AngularVelocity);
             if (rb.accForce != Vector3.Zero || rb.accDeltaV != Vector3.Zero)
