@@ -90,12 +90,12 @@ public class VehicleControllerTests
     {
         var (scene, car) = OnGround();
         using var _ = scene;
-        car.KillEngine();
+        car.StopEngine();
         car.gasInput = 1f;
         scene.Steps(100);
         Assert.True(car.speed < 0.5f);
         Assert.True(car.engineRPM < 10f);
-        car.KillOrStartEngine();
+        car.ToggleEngine();
         Assert.True(car.engineRunning);
     }
 
@@ -129,7 +129,7 @@ public class VehicleControllerTests
         for (int i = 0; i < 60; i++)
         {
             scene.Steps(1);
-            acted |= car.ABSAct;
+            acted |= car.antiLockActive;
             foreach (var w in car.wheels)
                 if (w.wheelCollider.GetGroundHit(out var hit)) worstSlip = MathF.Min(worstSlip, hit.forwardSlip);
         }
@@ -152,7 +152,7 @@ public class VehicleControllerTests
             float z0 = car.transform.position.Z;
             car.brakeInput = 1f;
             for (int i = 0; i < 1500 && car.speed > 0.5f; i++) scene.Steps(1);
-            Assert.Equal(GroundMaterials.Instance.frictions.FindIndex(f => f.name == ground), car.wheels[0].groundIndex);
+            Assert.Equal(GroundMaterials.Instance.entries.FindIndex(f => f.name == ground), car.wheels[0].groundIndex);
             return car.transform.position.Z - z0;
         }
         float asphalt = Stop("Asphalt"), ice = Stop("Ice");
