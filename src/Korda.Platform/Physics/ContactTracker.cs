@@ -74,7 +74,12 @@ internal sealed class ContactTracker
         {
             var jb = moving[i].jbody;
             if (jb == null) continue;
-            foreach (var arbiter in jb.Contacts) Gather(arbiter);
+            foreach (var arbiter in jb.Contacts)
+            {
+                // a pair of moving bodies shares one arbiter: take it from its first body only
+                if (!ReferenceEquals(arbiter.Body1, jb) && arbiter.Body1.Tag is PhysicsBody { isStatic: false }) continue;
+                Gather(arbiter);
+            }
         }
         foreach (var r in touchesNow.Values)
         {

@@ -21,7 +21,30 @@ internal sealed class PhysicsFilters : IBroadPhaseFilter, INarrowPhaseFilter
         var ca = a.Owner;
         var cb = b.Owner;
         if (ca.body == cb.body) return false;
-        return !PhysicsWorld.LayersIgnore(ca.gameObject.layer, cb.gameObject.layer);
+        if (PhysicsWorld.LayersIgnore(ca.gameObject.layer, cb.gameObject.layer)) return false;
+        if (proxyA is ColliderTriangle ta) return !Clear(ta, proxyB);
+        if (proxyB is ColliderTriangle tb) return !Clear(tb, proxyA);
+        return true;
+    }
+
+    /// <summary>
+    /// A mesh triangle and a shape whose box lies wholly on one side of the triangle's plane (a wheeled body riding
+    /// above the terrain) cannot touch: skip the costly exact test.
+    /// </summary>
+    static bool Clear(ColliderTriangle triangle, IDynamicTreeProxy other)
+    {
+        triangle.GetWorldVertices(out var a, out var b, out var c);
+        var n = JVector.Cross(b - a, c - a);
+        float len = n.Length();
+        if (len < 1e-9f) return false;
+        n *= 1f / len;
+        var box = other.WorldBoundingBox;
+        var center = (box.Min + box.Max) * 0.5f;
+        var half = (box.Max - box.Min) * 0.5f;
+        float reach = MathF.Abs(n.X) * half.X + MathF.Abs(n.Y) * half.Y + MathF.Abs(n.Z) * half.Z;
+        float d = JVector.Dot(center - a, n);
+        const float margin = 0.1f;
+        return d - reach > margin || d + reach < -margin;
     }
 
     public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal,

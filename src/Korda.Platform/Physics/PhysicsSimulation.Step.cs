@@ -51,6 +51,8 @@ internal sealed partial class PhysicsSimulation
             jb.Position = JitterMath.ToJ(t.position + Vector3.Transform(b.com, rot));
             jb.Orientation = JitterMath.ToJ(rot);
             b.syncedVersion = t.version;
+            // a static body's shapes are not tracked for movement: refresh their boxes by hand
+            if (b.isStatic) foreach (var shape in b.shapes) world!.DynamicTree.Update(shape);
         }
     }
 
@@ -110,6 +112,17 @@ internal sealed partial class PhysicsSimulation
                 jb.Position = JitterMath.ToJ(pos + Vector3.Transform(b.com, rot));
                 rb.movePosition = null;
                 rb.moveRotation = null;
+            }
+            if (rb.sleeping || !jb.IsActive)
+            {
+                // a sleeping body wakes when pushed
+                if (rb.accForce == Vector3.Zero && rb.accDeltaV == Vector3.Zero && rb.accTorque == Vector3.Zero && rb.accDeltaW == Vector3.Zero)
+                {
+                    b.preVelocity = b.preAngularVelocity = Vector3.Zero;
+                    continue;
+                }
+                rb.sleeping = false;
+                jb.SetActivationState(true);
             }
             var v = JitterMath.ToV(jb.Velocity);
             var wv = JitterMath.ToV(jb.AngularVelocity);

@@ -24,6 +24,7 @@ internal sealed partial class PhysicsSimulation : IFixedStepSystem
     readonly PhysicsFilters filters;
     readonly List<Collider> scratchColliders = new();
     bool bodiesRemoved;
+    bool warnedMeshOnBody;
 
     internal PhysicsSimulation()
     {
@@ -40,10 +41,10 @@ internal sealed partial class PhysicsSimulation : IFixedStepSystem
     {
         var w = new World
         {
-            AllowDeactivation = false,
+            AllowDeactivation = true,
             SolveMode = SolveMode.Deterministic,
-            SubstepCount = 2,
-            SolverIterations = (6, 2),
+            SubstepCount = 1,
+            SolverIterations = (8, 4),
             Gravity = JitterMath.ToJ(PhysicsWorld.gravityValue),
             BroadPhaseFilter = filters,
             NarrowPhaseFilter = filters,
@@ -88,7 +89,15 @@ internal sealed partial class PhysicsSimulation : IFixedStepSystem
 
     void Home(Collider c)
     {
-        var rb = c.CanBeDynamic ? OwnerOf(c) : null;
+        var rb = OwnerOf(c);
+        if (rb != null && !c.CanBeDynamic)
+        {
+            // a mesh collider is static only: under a moving body it takes no part
+            Detach(c);
+            if (!warnedMeshOnBody) EngineLog.Info($"physics: the mesh collider on '{c.name}' is under a moving body and is ignored");
+            warnedMeshOnBody = true;
+            return;
+        }
         PhysicsBody target;
         if (rb != null)
         {
@@ -138,7 +147,7 @@ internal sealed partial class PhysicsSimulation : IFixedStepSystem
         scratchColliders.Clear();
         scratchColliders.AddRange(rb.GetComponentsInChildren<Collider>(true));
         foreach (var c in scratchColliders)
-            if (c.registered && c.CanBeDynamic && c.body != rb.body && OwnerOf(c) == rb) Home(c);
+            if (c.registered && c.body != rb.body && OwnerOf(c) == rb) Home(c);
     }
 
     internal void RigidbodyDisabled(Rigidbody rb)
@@ -276,10 +285,17 @@ internal sealed partial class PhysicsSimulation : IFixedStepSystem
         jb.Friction = surface?.dynamicFriction ?? 0.6f;
         jb.Restitution = surface?.bounciness ?? 0f;
 
-        if (rb != null)
+        if (rb == null)
+        {
+            // a static body never moves by itself: its shapes need no box updates every step
+            foreach (var shape in b.shapes) w.DynamicTree.DeactivateProxy(shape);
+        }
+        else
         {
             jb.AffectedByGravity = rb.useGravity;
             SetMass(b, rb.mass);
+            // bodies sleep only when told to (a step that repeats exactly needs no sleep guesses)
+            jb.DeactivationTime = TimeSpan.FromDays(3650);
             jb.SetActivationState(true);
         }
         b.syncedVersion = frameT.version;

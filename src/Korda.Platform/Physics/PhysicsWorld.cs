@@ -33,7 +33,7 @@ public static class PhysicsWorld
                 sim = new PhysicsSimulation();
                 Engine.Physics = sim;
             }
-            else if (!ReferenceEquals(Engine.Physics, sim)) Engine.Physics = sim;
+            else if (Engine.Physics == null) Engine.Physics = sim;
             return sim;
         }
     }

@@ -26,6 +26,7 @@ public sealed class Rigidbody : Behaviour
 
     internal PhysicsBody? body;
     internal int wheelCount;
+    internal bool sleeping;
     internal Vector3 accForce, accTorque, accDeltaV, accDeltaW;
     internal Vector3? movePosition;
     internal Quaternion? moveRotation;
@@ -144,10 +145,16 @@ public sealed class Rigidbody : Behaviour
         b.Velocity = JVector.Zero;
         b.AngularVelocity = JVector.Zero;
         b.SetActivationState(false);
+        sleeping = true;
     }
 
-    public void WakeUp() => Body()?.jbody?.SetActivationState(true);
-    public bool IsSleeping() => Body()?.jbody is { } b && !b.IsActive;
+    public void WakeUp()
+    {
+        sleeping = false;
+        Body()?.jbody?.SetActivationState(true);
+    }
+
+    public bool IsSleeping() => sleeping || Body()?.jbody is { IsActive: false };
 
     PhysicsBody? Body()
     {

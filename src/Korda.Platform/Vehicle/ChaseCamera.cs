@@ -51,6 +51,7 @@ public class ChaseCamera : Behaviour
     {
         target = vehicle;
         placed = false;
+        cabMarker = wheelMarker = hoodMarker = null;
         foreach (var m in vehicle.GetComponentsInChildren<CameraMarker>(true))
         {
             switch (m.view)

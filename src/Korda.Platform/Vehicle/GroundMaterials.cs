@@ -15,7 +15,7 @@ public sealed class GroundMaterials
 
     public static GroundMaterials Instance { get => current; set => current = value ?? Default(); }
 
-    public readonly List<GroundEntry> frictions = new();
+    public readonly List<GroundEntry> entries = new();
     public SurfaceMaterial? terrainPhysicMaterial;
     public bool useTerrainSplatMapForGroundFrictions;
     public int[] terrainSplatMapIndex_CARRER = [];
@@ -26,12 +26,12 @@ public sealed class GroundMaterials
     public static GroundMaterials Default()
     {
         var g = new GroundMaterials();
-        g.frictions.Add(new GroundEntry { name = "Asphalt", material = new SurfaceMaterial("Asphalt"), slip = 0.3f });
-        g.frictions.Add(new GroundEntry { name = "Grass", material = new SurfaceMaterial("Grass"), forwardStiffness = 0.8f, sidewaysStiffness = 0.75f, damp = 2f });
-        g.frictions.Add(new GroundEntry { name = "Sand", material = new SurfaceMaterial("Sand"), forwardStiffness = 0.7f, sidewaysStiffness = 0.7f, damp = 4f });
-        g.frictions.Add(new GroundEntry { name = "Snow", material = new SurfaceMaterial("Snow"), forwardStiffness = 0.55f, sidewaysStiffness = 0.5f, damp = 2f });
-        g.frictions.Add(new GroundEntry { name = "Mud", material = new SurfaceMaterial("Mud"), forwardStiffness = 0.5f, sidewaysStiffness = 0.45f, damp = 6f });
-        g.frictions.Add(new GroundEntry { name = "Ice", material = new SurfaceMaterial("Ice"), forwardStiffness = 0.2f, sidewaysStiffness = 0.15f, damp = 1f });
+        g.entries.Add(new GroundEntry { name = "Asphalt", material = new SurfaceMaterial("Asphalt"), slip = 0.3f });
+        g.entries.Add(new GroundEntry { name = "Grass", material = new SurfaceMaterial("Grass"), forwardStiffness = 0.8f, sidewaysStiffness = 0.75f, damp = 2f });
+        g.entries.Add(new GroundEntry { name = "Sand", material = new SurfaceMaterial("Sand"), forwardStiffness = 0.7f, sidewaysStiffness = 0.7f, damp = 4f });
+        g.entries.Add(new GroundEntry { name = "Snow", material = new SurfaceMaterial("Snow"), forwardStiffness = 0.55f, sidewaysStiffness = 0.5f, damp = 2f });
+        g.entries.Add(new GroundEntry { name = "Mud", material = new SurfaceMaterial("Mud"), forwardStiffness = 0.5f, sidewaysStiffness = 0.45f, damp = 6f });
+        g.entries.Add(new GroundEntry { name = "Ice", material = new SurfaceMaterial("Ice"), forwardStiffness = 0.2f, sidewaysStiffness = 0.15f, damp = 1f });
         return g;
     }
 
@@ -39,9 +39,9 @@ public sealed class GroundMaterials
     public int IndexOf(SurfaceMaterial? material)
     {
         if (material == null) return -1;
-        for (int i = 0; i < frictions.Count; i++) if (ReferenceEquals(frictions[i].material, material)) return i;
+        for (int i = 0; i < entries.Count; i++) if (ReferenceEquals(entries[i].material, material)) return i;
         return -1;
     }
 
-    public SurfaceMaterial? this[string name] => frictions.FirstOrDefault(f => f.name == name)?.material;
+    public SurfaceMaterial? this[string name] => entries.FirstOrDefault(f => f.name == name)?.material;
 }

@@ -41,7 +41,6 @@ public class VehicleAIDriver : Behaviour
     {
         if (controller == null) return;
         controller.AIController = true;
-        controller.canControl = false;
         controller.StartEngine();
     }
 

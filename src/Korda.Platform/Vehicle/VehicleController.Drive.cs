@@ -84,7 +84,7 @@ public partial class VehicleController
 
     void Steering(float dt)
     {
-        float lockNow = Mathx.Lerp(steerAngle, highspeedsteerAngle, speed / MathF.Max(1f, highspeedsteerAngleAtspeed));
+        float lockNow = Mathx.Lerp(maxSteerAngle, steerAngleAtSpeed, speed / MathF.Max(1f, steerReductionSpeed));
         float target = Math.Clamp(steerInput, -1f, 1f) * lockNow;
         appliedSteer = Mathx.MoveTowards(appliedSteer, target, steerSpeed * dt);
         foreach (var w in wheels) if (w.canSteer && w.wheelCollider != null) w.wheelCollider.steerAngle = appliedSteer;
@@ -113,8 +113,8 @@ public partial class VehicleController
         else target = MathF.Max(fromWheels, minEngineRPM + gas * (maxEngineRPM * 0.45f - minEngineRPM));
         engineRPM = Mathx.Lerp(engineRPM, MathF.Min(target, maxEngineRPM * 1.1f), dt * 8f);
 
-        revLimiterAct = engineRunning && engineRPM >= maxEngineRPM * 0.98f;
-        if (revLimiterAct) gas = 0f;
+        revLimiterActive = engineRunning && engineRPM >= maxEngineRPM * 0.98f;
+        if (revLimiterActive) gas = 0f;
 
         float total = 0f;
         if (engineRunning && !changingGear)
@@ -122,17 +122,17 @@ public partial class VehicleController
             total = engineTorque * torqueCurve.Evaluate(engineRPM / maxEngineRPM) * gas * ratio * direction;
             if (gas < 0.05f && speed > 5f) total = -engineTorque * engineBraking * ratio * MathF.Sign(ForwardSpeed());
         }
-        TCSAct = false;
+        tractionActive = false;
         float each = driven > 0 ? total / driven : 0f;
         foreach (var w in wheels)
         {
             var wc = w.wheelCollider;
             if (wc == null) continue;
             float torque = Driven(w) ? each : 0f;
-            if (TCS && torque != 0f && wc.GetGroundHit(out var hit) && hit.forwardSlip * MathF.Sign(torque) > TCSThreshold)
+            if (TCS && torque != 0f && wc.GetGroundHit(out var hit) && hit.forwardSlip * MathF.Sign(torque) > tractionSlip)
             {
                 torque *= 0.3f;
-                TCSAct = true;
+                tractionActive = true;
             }
             wc.motorTorque = torque;
         }
@@ -155,7 +155,7 @@ public partial class VehicleController
             float hb = handbrakeTorque * Mathx.Clamp01(handbrakeInput);
             for (int c = 2; c < 4; c++) wheelBrakeTorque[c] = MathF.Max(wheelBrakeTorque[c], hb);
         }
-        ABSAct = false;
+        antiLockActive = false;
         if (!ABS || speed < 5f) return;
         for (int c = 0; c < 4; c++)
         {
@@ -163,10 +163,10 @@ public partial class VehicleController
             foreach (var w in wheels)
             {
                 if ((int)w.position != c || w.wheelCollider == null || !w.wheelCollider.GetGroundHit(out var hit)) continue;
-                if (hit.forwardSlip < -ABSThreshold)
+                if (hit.forwardSlip < -antiLockSlip)
                 {
                     wheelBrakeTorque[c] *= 0.25f;
-                    ABSAct = true;
+                    antiLockActive = true;
                     break;
                 }
             }
@@ -189,14 +189,14 @@ public partial class VehicleController
     void Assists()
     {
         if (steeringHelper) SteerHelper();
-        ESPAct = false;
+        stabilityActive = false;
         if (!ESP || speed < 20f) return;
         float slide = SideslipAngle();
-        if (MathF.Abs(slide) < ESPThreshold * 30f) return;
+        if (MathF.Abs(slide) < stabilitySlide * 30f) return;
         // sliding to one side: brake the front wheel on the other side to pull the nose back
         var corner = slide > 0f ? WheelPosition.FrontLeft : WheelPosition.FrontRight;
         foreach (var w in wheels)
             if (w.position == corner && w.wheelCollider != null) w.wheelCollider.brakeTorque += brake * 0.3f;
-        ESPAct = true;
+        stabilityActive = true;
     }
 }

@@ -68,9 +68,9 @@ public partial class VehicleController : Behaviour
     public TorqueCurve torqueCurve = TorqueCurve.Diesel();
     public DriveLayout _wheelTypeChoise = DriveLayout.RearWheel;
     /// <summary>Steering lock at a standstill and at high speed, degrees.</summary>
-    public float steerAngle = 35f, highspeedsteerAngle = 12f;
-    /// <summary>The speed at which the steering lock is down to <see cref="highspeedsteerAngle"/>, km/h.</summary>
-    public float highspeedsteerAngleAtspeed = 100f;
+    public float maxSteerAngle = 35f, steerAngleAtSpeed = 12f;
+    /// <summary>The speed at which the steering lock is down to <see cref="steerAngleAtSpeed"/>, km/h.</summary>
+    public float steerReductionSpeed = 100f;
     /// <summary>Steering swing, degrees per second.</summary>
     public float steerSpeed = 150f;
     /// <summary>Brake build-up: share of full torque per second (air brakes).</summary>
@@ -80,11 +80,11 @@ public partial class VehicleController : Behaviour
     public bool steeringHelper;
     public float steerHelperStrength = 0.1f;
     public bool ABS = true, TCS = true, ESP;
-    public float ABSThreshold = 0.35f, TCSThreshold = 0.5f, ESPThreshold = 0.3f;
-    public bool ABSAct { get; private set; }
-    public bool TCSAct { get; private set; }
-    public bool ESPAct { get; private set; }
-    public bool revLimiterAct { get; private set; }
+    public float antiLockSlip = 0.35f, tractionSlip = 0.5f, stabilitySlide = 0.3f;
+    public bool antiLockActive { get; private set; }
+    public bool tractionActive { get; private set; }
+    public bool stabilityActive { get; private set; }
+    public bool revLimiterActive { get; private set; }
 
     // ---- lamps ----
     public bool lowBeamHeadLightsOn, highBeamHeadLightsOn;
@@ -210,12 +210,12 @@ public partial class VehicleController : Behaviour
         if (engineRPM < minEngineRPM) engineRPM = minEngineRPM;
     }
 
-    public void KillEngine() => engineRunning = false;
+    public void StopEngine() => engineRunning = false;
 
     /// <summary>Starts a stopped engine or stops a running one.</summary>
-    public void KillOrStartEngine()
+    public void ToggleEngine()
     {
-        if (engineRunning) KillEngine();
+        if (engineRunning) StopEngine();
         else StartEngine();
     }
 

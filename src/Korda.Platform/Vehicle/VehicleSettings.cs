@@ -18,9 +18,9 @@ public sealed class VehicleSettings
 
     public ControllerType controllerType = ControllerType.Keyboard;
     /// <summary>Touch steering with the on-screen steering wheel.</summary>
-    public bool useSteeringWheelForSteering;
+    public bool steeringWheelSteering;
     /// <summary>Tilt steering (the keyboard's steering keys on the desktop).</summary>
-    public bool useAccelerometerForSteering;
+    public bool tiltSteering;
     /// <summary>How fast button and key steering swings to full lock, per second.</summary>
     public float buttonSteeringSensitivity = 3f;
     /// <summary>Tilt steering: sideways acceleration times this gives the steering input.</summary>

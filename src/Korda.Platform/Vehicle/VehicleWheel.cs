@@ -56,7 +56,7 @@ public class VehicleWheel : Behaviour
     /// <summary>Takes the grip, drag and spray of one ground entry.</summary>
     public void ApplyGroundEntry(int index, in WheelHit hit)
     {
-        var list = GroundMaterials.Instance.frictions;
+        var list = GroundMaterials.Instance.entries;
         if (list.Count == 0) return;
         index = Math.Clamp(index, 0, list.Count - 1);
         var e = list[index];

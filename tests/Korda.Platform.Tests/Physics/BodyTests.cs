@@ -106,4 +106,56 @@ public class BodyTests
         Assert.Equal(8f, near.GetComponent<Rigidbody>()!.velocity.X, 2);
         Assert.Equal(Vector3.Zero, far.GetComponent<Rigidbody>()!.velocity);
     }
+
+    [Fact]
+    public void A_kinematic_body_moved_step_by_step_pushes_a_resting_box_and_is_not_pushed_back()
+    {
+        using var scene = new PhysicsScene();
+        PhysicsScene.Ground();
+        var pusher = PhysicsScene.Box(new Vector3(-3, 0.5f, 0), 1f, "PUSHER", new Vector3(1, 1, 1));
+        var rb = pusher.GetComponent<Rigidbody>()!;
+        rb.isKinematic = true;
+        var box = PhysicsScene.Box(new Vector3(0, 0.5f, 0), 5f);
+        scene.Steps(10);
+        for (int i = 0; i < 100; i++)
+        {
+            rb.MovePosition(new Vector3(-3 + i * 0.04f, 0.5f, 0));
+            scene.Steps(1);
+        }
+        Assert.Equal(-3 + 99 * 0.04f, pusher.transform.position.X, 2);
+        Assert.True(box.transform.position.X > 0.5f, "the box was pushed along");
+    }
+
+    [Fact]
+    public void A_body_put_to_sleep_stays_put_until_woken()
+    {
+        using var scene = new PhysicsScene();
+        var box = PhysicsScene.Box(new Vector3(0, 10, 0));
+        var rb = box.GetComponent<Rigidbody>()!;
+        scene.Steps(1);
+        rb.Sleep();
+        scene.Steps(20);
+        Assert.True(rb.IsSleeping());
+        Assert.Equal(10f, box.transform.position.Y, 1);
+        rb.WakeUp();
+        scene.Steps(40);
+        Assert.False(rb.IsSleeping());
+        Assert.True(box.transform.position.Y < 9f);
+    }
+
+    [Fact]
+    public void A_mesh_collider_under_a_moving_body_takes_no_part()
+    {
+        using var scene = new PhysicsScene();
+        scene.Host.AllowErrors = true;
+        var box = PhysicsScene.Box(new Vector3(0, 5, 0));
+        var child = new GameObject("MESH");
+        child.transform.SetParent(box.transform, false);
+        child.AddComponent<MeshCollider>().sharedMesh = new Korda.Platform.Rendering.MeshBuilder()
+            .Box(Vector3.Zero, new Vector3(10, 1, 10), Korda.Platform.Core.Color.white).Build();
+        scene.Steps(2);
+        Assert.Equal(1, PhysicsWorld.bodyCount);
+        Assert.False(PhysicsWorld.Raycast(new Vector3(4, 20, 4), -Vector3.UnitY, 30f));
+    }
 }
+

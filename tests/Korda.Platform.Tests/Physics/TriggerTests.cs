@@ -84,4 +84,20 @@ public class TriggerTests
         Assert.Contains(log.events, e => e.EndsWith("trigger enter BOX"));
         Assert.InRange(box.transform.position.Y, 0.4f, 0.6f); // fell through the volume onto the ground
     }
+
+    [Fact]
+    public void A_static_trigger_moved_by_hand_onto_a_body_senses_it_at_the_next_step()
+    {
+        using var scene = new PhysicsScene();
+        PhysicsScene.Ground();
+        var box = PhysicsScene.Box(new Vector3(0, 0.5f, 0));
+        var zone = PhysicsScene.Zone(new Vector3(30, 1, 0), new Vector3(3, 3, 3));
+        var log = zone.AddComponent<ContactLog>();
+        scene.Steps(5);
+        Assert.Empty(log.events);
+        zone.transform.position = new Vector3(0, 1, 0);
+        scene.Steps(1);
+        Assert.Contains(log.events, e => e.EndsWith("trigger enter BOX"));
+    }
 }
+

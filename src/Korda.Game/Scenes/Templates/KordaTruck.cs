@@ -107,7 +107,7 @@ public static class KordaTruck
         c.gearShiftingDelay = 0.4f;
         c._wheelTypeChoise = DriveLayout.RearWheel;
         c.minimumCollisionForce = 15f;
-        c.steerAngle = 35f;
-        c.highspeedsteerAngle = 12f;
+        c.maxSteerAngle = 35f;
+        c.steerAngleAtSpeed = 12f;
     }
 }

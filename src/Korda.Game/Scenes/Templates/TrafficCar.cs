@@ -50,8 +50,8 @@ public static class TrafficCar
             c.finalRatio = 16f;
             c.gearShiftingDelay = 0.25f;
             c._wheelTypeChoise = DriveLayout.FrontWheel;
-            c.steerAngle = 38f;
-            c.highspeedsteerAngle = 15f;
+            c.maxSteerAngle = 38f;
+            c.steerAngleAtSpeed = 15f;
             c.canControl = false;
             c.minimumCollisionForce = 5f;
         }
