@@ -14,7 +14,7 @@ namespace Korda.Platform.Desktop.UI;
 /// with scissor rectangles), the keyboard/gamepad selection's outline, and last the screen faders.
 /// <see cref="Install"/> loads the font (a window must be open) and makes text layout measure with it.
 /// </summary>
-public sealed class UiRenderer : IDisposable
+public sealed class UiRenderer : IDisposable, IOverlayRenderer
 {
     static readonly KColor SelectionColor = new(1f, 0.8f, 0.1f, 1f);
 

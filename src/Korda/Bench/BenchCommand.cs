@@ -8,6 +8,7 @@ public static class BenchCommand
         Console.WriteLine("Korda benchmarks (Release build recommended)");
         EngineLoopBench.Run();
         PhysicsBench.Run();
+        DesktopDrawBench.Run();
         return 0;
     }
 }
