@@ -1,0 +1,39 @@
+using Korda.Game.Core;
+using Korda.Game.Scenes.CareerUi;
+using Korda.Platform.Core;
+using Korda.Platform.UI;
+using ScreenFader = Korda.Game.Core.ScreenFader;
+
+namespace Korda.Game.Scenes;
+
+public static partial class CareerScene
+{
+    /// <summary>Above every other canvas: the opening fade covers the whole picture.</summary>
+    public const int FaderSortingOrder = 1000;
+
+    /// <summary>
+    /// "Canvas", the main display canvas: the driving display "UI" with the layers the driving controls fill
+    /// ("UI_PLAYER" for the on-screen controls, "GAME_UI" for the driving buttons), the pause button, the
+    /// reputation bar and the save indicator; and "EVENTS" for the service windows and prompts. Then "FADER",
+    /// the opening fade on a canvas of its own, so that hiding the display in a pause leaves the fade alone.
+    /// </summary>
+    static partial void BuildCanvas(CareerSceneContext ctx)
+    {
+        var canvas = UiFactory.Canvas("Canvas");
+        ctx.Keep(canvas.gameObject);
+        var display = ctx.Keep(UiFactory.Element("UI", canvas.transform).gameObject).transform;
+        ctx.Keep(UiFactory.Element("UI_PLAYER", display).gameObject);
+        ctx.Keep(UiFactory.Element("GAME_UI", display).gameObject);
+        ctx.Keep(HudPanels.PauseButton(display).gameObject);
+        ctx.Keep(HudPanels.ReputationBar(display, ctx.Keep));
+        ctx.Keep(HudPanels.SaveIndicator(display));
+        ctx.Keep(UiFactory.Element("EVENTS", canvas.transform).gameObject);
+
+        var faderCanvas = UiFactory.Canvas("FADER", FaderSortingOrder);
+        var cover = UiFactory.Panel("FADE", faderCanvas.transform, Color.black);
+        cover.raycastTarget = false;
+        var fader = faderCanvas.gameObject.AddComponent<ScreenFader>();
+        fader.overlay = cover;
+        ctx.Keep(faderCanvas.gameObject);
+    }
+}

@@ -1,0 +1,10 @@
+using Korda.Platform.Core;
+
+namespace Korda.Game.Truck;
+
+/// <summary>The game clock.</summary>
+public partial class GAME_CLOCK : Behaviour
+{
+    /// <summary>The whole in-game hour 0..23 (key CURRENT_TIME).</summary>
+    public static int GAME_HOUR;
+}

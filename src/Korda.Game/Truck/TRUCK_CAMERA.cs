@@ -1,0 +1,11 @@
+namespace Korda.Game.Truck;
+
+/// <summary>The game's views of the chase camera.</summary>
+public partial class TRUCK_CAMERA
+{
+    /// <summary>Request, 0/1: leave the close view; the camera serves and clears it.</summary>
+    public static int CHANGE_CAM;
+
+    /// <summary>1 while the cab view is shown, 0 in the other views.</summary>
+    public static int camera_mod;
+}
