@@ -119,16 +119,16 @@ public partial class GAME
         switch (CONTROL_TYPE)
         {
             case 0:
-                settings.useSteeringWheelForSteering = false;
-                settings.useAccelerometerForSteering = false;
+                settings.steeringWheelSteering = false;
+                settings.tiltSteering = false;
                 break;
             case 1:
-                settings.useSteeringWheelForSteering = true;
-                settings.useAccelerometerForSteering = false;
+                settings.steeringWheelSteering = true;
+                settings.tiltSteering = false;
                 break;
             case 2:
-                settings.useSteeringWheelForSteering = false;
-                settings.useAccelerometerForSteering = true;
+                settings.steeringWheelSteering = false;
+                settings.tiltSteering = true;
                 break;
         }
         if (CONTROL_TYPE is >= 0 and <= 2)

@@ -38,8 +38,8 @@ public class CareerStartTests
         Assert.Equal(0.4f, BRAKE_.DAMAGED);
         var settings = VehicleSettings.Instance;
         Assert.Equal(ControllerType.Gamepad, settings.controllerType);
-        Assert.True(settings.useSteeringWheelForSteering);
-        Assert.False(settings.useAccelerometerForSteering);
+        Assert.True(settings.steeringWheelSteering);
+        Assert.False(settings.tiltSteering);
         Assert.False(CareerRun.Shown(run.Game.UI_PLAYER)); // hidden in gamepad mode
     }
 
