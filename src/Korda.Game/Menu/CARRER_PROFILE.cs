@@ -107,7 +107,7 @@ public sealed class CARRER_PROFILE : Behaviour
         n = true;
         Write("NOMER", text);
         Prefs.Save();
-        Hint("", "");
+        Hint("Номер сохранён.", "Plate number saved.", ok: true);
     }
 
     /// <summary>Confirms the region code.</summary>
@@ -120,7 +120,7 @@ public sealed class CARRER_PROFILE : Behaviour
         m = true;
         Write("REGION", text);
         Prefs.Save();
-        Hint("", "");
+        Hint("Регион сохранён.", "Region code saved.", ok: true);
     }
 
     protected override void Update()
@@ -138,10 +138,15 @@ public sealed class CARRER_PROFILE : Behaviour
         Prefs.Save();
     }
 
-    void Hint(string rus, string eng)
+    /// <summary>Hints are red; a confirmation (<paramref name="ok"/>) is green.</summary>
+    void Hint(string rus, string eng, bool ok = false)
     {
-        if (HINT != null) HINT.text = GAME.LANGUAGE == "RUSSIAN" ? rus : eng;
+        if (HINT == null) return;
+        HINT.text = GAME.LANGUAGE == "RUSSIAN" ? rus : eng;
+        HINT.color = ok ? HintGreen : HintRed;
     }
+
+    public static readonly Color HintRed = new(1f, 0.45f, 0.35f), HintGreen = new(0.45f, 0.9f, 0.45f);
 
     void Play(AudioClip? clip)
     {

@@ -80,7 +80,7 @@ public partial class MENU_MANAGER
     /// <summary>Closes the maker's-games panel and the rate prompt together; the prompt will not come back.</summary>
     public void CLOSE_MORVEL()
     {
-        KeyCatalogueWrite("RATE_AFTER_GAME", 2);
+        Core.KeyCatalogue.Write("RATE_AFTER_GAME", 2);
         Show(RATE_AFTER_GAME, false);
         Panel([MAIN_MENU_UI], [RATE_AFTER_GAME, ADDON_MENU_UI, ANOTHER_GAMES], false);
     }
@@ -101,6 +101,4 @@ public partial class MENU_MANAGER
             Services.GamesService.ReportProgress(Services.AchievementIds.achievement_welcome_to_the_club, 100, _ => { });
         Panel([MAIN_MENU_UI, PRIZES], [ADDON_MENU_UI, WELCOME_], false);
     }
-
-    static void KeyCatalogueWrite(string key, int value) => Core.KeyCatalogue.Write(key, value);
 }

@@ -23,8 +23,8 @@ public static class LoadingScreen
         var canvas = UiFactory.Canvas("LOADING_SCREEN", SortingOrder);
         var root = canvas.gameObject.transform;
         var back = UiFactory.Panel("BACKGROUND", root, new Color(0.05f, 0.06f, 0.07f, 1f));
-        UiFactory.Image("BAND", back.transform, Center, V(0, -40), V(1280, 220), new Color(0.10f, 0.11f, 0.12f, 1f)).raycastTarget = false;
-        Value("NAME", root, Center, V(0, -90), V(900, 90), 72, TextAnchor.MiddleCenter, Amber, bold: true).text = "KORDA";
+        UiFactory.Image("BAND", back.transform, Center, V(0, -25), V(1280, 270), new Color(0.10f, 0.11f, 0.12f, 1f)).raycastTarget = false;
+        Label("NAME", root, "КОРДА", "KORDA", Center, V(0, -90), V(900, 90), 72, TextAnchor.MiddleCenter, Amber, bold: true);
         Label("LOADING", root, "Загрузка…", "Loading…", Center, V(0, -10), V(600, 40), 26, TextAnchor.MiddleCenter, Pale);
 
         var barBack = UiFactory.Image("PROGRESS_BACK", root, Center, V(0, 50), V(640, 18), new Color(0.2f, 0.21f, 0.23f, 1f));

@@ -56,7 +56,7 @@ public static class MainPanels
         var page = Page("MAIN_MENU_UI", canvas, active: true);
         var p = page.transform;
         Label("SERIES", p, "VELDRANO", "VELDRANO", TopLeft, V(64, 44), V(400, 30), 22, color: Pale, bold: true);
-        Value("LOGO", p, TopLeft, V(58, 64), V(520, 100), 92, color: Amber, bold: true).text = "KORDA";
+        Label("LOGO", p, "КОРДА", "KORDA", TopLeft, V(58, 64), V(520, 100), 92, color: Amber, bold: true);
         Label("SUBTITLE", p, "Симулятор дальнобойщика", "Truck driving career", TopLeft, V(64, 160), V(480, 30), 22, color: Pale);
 
         var box = Box("MENU_BOX", p, TopLeft, V(48, 214), V(364, 452));
@@ -116,7 +116,7 @@ public static class MainPanels
 
     static void Welcome(Transform canvas, MENU_MANAGER m)
     {
-        var (page, box) = Window("WELCOME_", canvas, V(760, 420), "Добро пожаловать в КОРДА!", "Welcome to KORDA!");
+        var (page, box) = Window("WELCOME_", canvas, V(760, 380), "Добро пожаловать в КОРДА!", "Welcome to KORDA!");
         Paragraph(box,
             "Вас ждёт легендарный советский грузовик КОРДА, две большие карты — летняя и зимняя, грузы, пассажиры, сюжетные задания и своя транспортная компания.\n\nНачните новую карьеру на странице «Карьера».",
             "The legendary Soviet KORDA truck is waiting for you: two big maps, summer and snow, cargo, passengers, story missions and your own transport company.\n\nStart a new career on the Career page.",
@@ -128,7 +128,7 @@ public static class MainPanels
 
     static void MakerGames(Transform canvas, MENU_MANAGER m)
     {
-        var (page, box) = Window("ANOTHER_GAMES", canvas, V(640, 440), "Наши игры", "Our games");
+        var (page, box) = Window("ANOTHER_GAMES", canvas, V(640, 380), "Наши игры", "Our games");
         Paragraph(box, "Другие игры студии MORVEL:", "More games by MORVEL:", 640, 72, 40);
         var first = Button("OPEN_BRESK", box, "BRESK", "BRESK", Top, V(-140, 130), Half, (m, nameof(MENU_MANAGER.OPEN_BRESK)));
         Button("OPEN_PELMAR_URL", box, "PELMAR", "PELMAR", Top, V(140, 130), Half, (m, nameof(MENU_MANAGER.OPEN_PELMAR_URL)));

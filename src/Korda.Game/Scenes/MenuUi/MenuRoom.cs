@@ -52,7 +52,7 @@ public static class MenuRoom
         manager.CAMERA_2_EFFECT = Lit("CAMERA_2_EFFECT", new Vector3(0f, 3.5f, 9.8f), new Color(0.75f, 0.85f, 1f), 0.9f, 14f);
         manager.CAMERA_2_EFFECT.SetActive(false);
 
-        var view1 = View("CAMERA_1", new Vector3(-7.2f, 2.5f, 8.9f), new Vector3(-1.6f, 2.0f, 0.3f), 55f, 1f, out var blur);
+        var view1 = View("CAMERA_1", new Vector3(-6.8f, 2.6f, 9.4f), new Vector3(1.6f, 1.7f, 0.6f), 55f, 1f, out var blur);
         var view2 = View("CAMERA_2", new Vector3(7.4f, 4.3f, -8.2f), new Vector3(0.6f, 1.4f, 1.2f), 55f, 0f, out var blur2);
         view2.GetComponent<Camera>()!.enabled = false;
         view2.GetComponent<ScreenFader2>()!.enabled = false;
@@ -197,10 +197,10 @@ public static class MenuRoom
         foreach (float z in new[] { -9.45f, -6.55f }) b.Box(new Vector3(8.55f, 1.6f, z), new Vector3(0.06f, 3.2f, 0.06f), Steel);
         // the prize shelf on the left wall, for the prize-shelf view
         for (int level = 0; level < 3; level++) b.Box(new Vector3(-8.6f, 1.4f + level * 0.8f, 2.0f), new Vector3(0.6f, 0.06f, 3.2f), Wood);
-        // an engine hoist by the bay
-        b.Box(new Vector3(-4.6f, 1.9f, 4.2f), new Vector3(0.14f, 3.8f, 0.14f), Safety);
-        b.Box(new Vector3(-3.9f, 3.7f, 4.2f), new Vector3(1.6f, 0.14f, 0.14f), Safety);
-        b.Box(new Vector3(-4.6f, 0.06f, 4.2f), new Vector3(1.2f, 0.12f, 1.2f), Steel);
+        // an engine hoist in the back corner
+        b.Box(new Vector3(-7.6f, 1.9f, -6.5f), new Vector3(0.14f, 3.8f, 0.14f), Safety);
+        b.Box(new Vector3(-6.9f, 3.7f, -6.5f), new Vector3(1.6f, 0.14f, 0.14f), Safety);
+        b.Box(new Vector3(-7.6f, 0.06f, -6.5f), new Vector3(1.2f, 0.12f, 1.2f), Steel);
         ModelParts.Attach(parent, "WORKSHOP", b.Build("menu_workshop"), material);
     }
 
