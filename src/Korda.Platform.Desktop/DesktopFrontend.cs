@@ -45,7 +45,6 @@ public sealed class DesktopFrontend : IFrontend
     /// <summary>Draw calls and objects of the last camera view drawn (the benchmark prints them).</summary>
     public int DrawCalls => renderer.World.DrawCalls;
     public int DrawnObjects => renderer.World.DrawnObjects;
-    public static string Prof() { var r = $"collect {WorldPass.ProfCollect:0} draw {WorldPass.ProfDraw:0}"; WorldPass.ProfCollect = WorldPass.ProfDraw = 0; return r; }
 
     /// <summary>Whether the world's and the effects' shaders were accepted by the graphics device.</summary>
     public bool ShadersValid => renderer.ShadersValid;
@@ -64,6 +63,7 @@ public sealed class DesktopFrontend : IFrontend
     DesktopFrontend(out string reason)
     {
         DeviceLog.Install();
+        NativeEnvironment.SetDefault("mesa_glthread", "true");
         var flags = ConfigFlags.ResizableWindow;
         if (Application.vSyncCount > 0) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);

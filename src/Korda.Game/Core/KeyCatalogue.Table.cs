@@ -130,6 +130,7 @@ public static partial class KeyCatalogue
         Key("RATE_AFTER_GAME", I, 7),
         Key("GARAGE_DESIGN", I, 7),
         Key("GDPR_RESULT", I, 7),
+        Key("GDPR_", I, 7),
         Key("DATE", T, 7),
         Key("LANGUAGE", T, 7),
         Key("CONTROL", I, 7),

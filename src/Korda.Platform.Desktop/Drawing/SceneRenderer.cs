@@ -17,6 +17,7 @@ internal sealed class SceneRenderer : IDisposable
     const int FrameA = 0, FrameB = 1;
 
     readonly MeshCache meshes = new();
+    readonly StaticBatcher statics = new();
     readonly RenderTargetPool pool = new();
     readonly WorldPass world;
     readonly EffectChain effects;
@@ -24,18 +25,20 @@ internal sealed class SceneRenderer : IDisposable
     readonly List<ImageEffect> visible = new();
 
     public MeshCache Meshes => meshes;
+    public StaticBatcher Statics => statics;
     public WorldPass World => world;
     public bool ShadersValid => world.ShaderValid && effects.ShadersValid;
 
     public SceneRenderer()
     {
-        world = new WorldPass(meshes, DesktopTextures.IdFor);
+        world = new WorldPass(meshes, statics, DesktopTextures.IdFor);
         effects = new EffectChain(pool);
     }
 
     /// <summary>Draws into the window's frame (between the device's begin and end of drawing).</summary>
     public void Draw(int width, int height)
     {
+        statics.Update(meshes);
         SortCameras();
         foreach (var cam in textureCameras) DrawToTexture(cam);
 
@@ -169,6 +172,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        statics.Clear();
         world.Dispose();
         effects.Dispose();
         pool.Dispose();

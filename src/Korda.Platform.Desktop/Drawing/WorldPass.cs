@@ -21,6 +21,7 @@ internal sealed unsafe class WorldPass : IDisposable
         public Matrix4x4 world;
         public Color color, emission;
         public bool unlit;
+        public bool mirrored;
         public ParticleSystem? particles;
         public int particleInstances;
     }
@@ -28,6 +29,7 @@ internal sealed unsafe class WorldPass : IDisposable
     static readonly Material DefaultMaterial = new("default", Color.white);
 
     readonly MeshCache meshes;
+    readonly StaticBatcher statics;
     readonly Func<Texture2D?, uint> textureId;
     readonly LitShader shader = new();
     readonly SceneLighting lights = new();
@@ -44,11 +46,11 @@ internal sealed unsafe class WorldPass : IDisposable
     public int DrawCalls { get; private set; }
     public int DrawnObjects { get; private set; }
     public bool ShaderValid => shader.IsValid;
-    public static double ProfCollect, ProfDraw;
 
-    public WorldPass(MeshCache meshes, Func<Texture2D?, uint> textureId)
+    public WorldPass(MeshCache meshes, StaticBatcher statics, Func<Texture2D?, uint> textureId)
     {
         this.meshes = meshes;
+        this.statics = statics;
         this.textureId = textureId;
         quad.Upload(new MeshBuilder()
             .Quad(new(-0.5f, -0.5f, 0f), new(-0.5f, 0.5f, 0f), new(0.5f, 0.5f, 0f), new(0.5f, -0.5f, 0f), Color.white)
@@ -64,7 +66,6 @@ internal sealed unsafe class WorldPass : IDisposable
         var eye = camera.transform.position;
         int mask = camera.cullingMask;
 
-        long tA = System.Diagnostics.Stopwatch.GetTimestamp();
         Collect(frustum, eye, mask);
         CollectParticles(camera, eye, mask);
 
@@ -75,8 +76,6 @@ internal sealed unsafe class WorldPass : IDisposable
         for (int i = 0; i < opaqueCount; i++) Add(ref opaque[i], camera);
         for (int i = 0; i < transparentCount; i++) Add(ref transparent[i], camera);
         instances.Upload();
-        ProfCollect += System.Diagnostics.Stopwatch.GetElapsedTime(tA).TotalMilliseconds;
-        long tB = System.Diagnostics.Stopwatch.GetTimestamp();
 
         lights.Gather(eye);
         whiteTexture = Rlgl.GetTextureIdDefault();
@@ -105,7 +104,6 @@ internal sealed unsafe class WorldPass : IDisposable
             Rlgl.SetBlendMode(BlendMode.Alpha);
         }
         DrawnObjects = opaqueCount + transparentCount;
-        ProfDraw += System.Diagnostics.Stopwatch.GetElapsedTime(tB).TotalMilliseconds;
 
         // back to the state the interface drawing expects
         Rlgl.DisableVertexArray();
@@ -128,7 +126,9 @@ internal sealed unsafe class WorldPass : IDisposable
             var r = renderers[i];
             var go = r.ownerOrNull;
             if (go is null || (mask & (1 << (go.layer & 31))) == 0) continue;
-            var mesh = RendererData.FilterOf(r)?.mesh;
+            var data = RendererData.Of(r);
+            if (data.cell != null) continue; // drawn with its static cell
+            var mesh = data.FilterOf(r)?.mesh;
             if (mesh is null) continue;
             var gpu = meshes.Get(mesh);
             if (gpu.vertexCount == 0) continue;
@@ -145,9 +145,21 @@ internal sealed unsafe class WorldPass : IDisposable
                 color = material.color,
                 emission = material.GetColor(Material.EmissionProperty),
                 unlit = material.unlit,
+                mirrored = GpuMesh.Mirrors(world),
             };
             if (material.transparent) AddTransparent(item, -Vector3.DistanceSquared(center, eye));
-            else AddOpaque(item, (long)gpu.id << 32 | item.texture);
+            else AddOpaque(item, (long)gpu.id << 33 | (long)item.texture << 1 | (item.mirrored ? 1L : 0L));
+        }
+
+        foreach (var cell in statics.Cells)
+        {
+            if ((mask & (1 << (cell.layer & 31))) == 0 || !frustum.Intersects(cell.center, cell.extents)) continue;
+            foreach (var chunk in cell.chunks)
+            {
+                if (chunk.vertexCount == 0) continue;
+                var item = new Item { mesh = chunk, texture = textureId(null), world = Matrix4x4.Identity, color = Color.white };
+                AddOpaque(item, (long)chunk.id << 33 | (long)item.texture << 1);
+            }
         }
     }
 
@@ -213,25 +225,37 @@ internal sealed unsafe class WorldPass : IDisposable
         item.particleInstances = instances.Count - before;
     }
 
+    bool cullingMirrored;
+
     void DrawRuns(Item[] items, int count, int firstInstance)
     {
+        cullingMirrored = false;
+        Rlgl.SetCullFace(0);
         int instance = firstInstance;
         int i = 0;
         while (i < count)
         {
             var mesh = items[i].mesh;
             uint texture = items[i].texture;
+            bool mirrored = items[i].mirrored;
             int n;
             if (items[i].particles != null) { n = items[i].particleInstances; i++; }
             else
             {
                 int j = i + 1;
-                while (j < count && items[j].particles == null && ReferenceEquals(items[j].mesh, mesh) && items[j].texture == texture) j++;
+                while (j < count && items[j].particles == null && ReferenceEquals(items[j].mesh, mesh) &&
+                       items[j].texture == texture && items[j].mirrored == mirrored) j++;
                 n = j - i;
                 i = j;
             }
             if (n <= 0) continue;
             shader.Use(texture != whiteTexture);
+            if (mirrored != cullingMirrored)
+            {
+                // a mirrored object's fronts turn the other way on the screen
+                Rlgl.SetCullFace(mirrored ? 1 : 0);
+                cullingMirrored = mirrored;
+            }
             Rlgl.EnableVertexArray(mesh.vao);
             instances.Bind(instance);
             Rlgl.EnableTexture(texture);

@@ -14,7 +14,7 @@ namespace Korda.Platform.Desktop.PostProcessing;
 /// </summary>
 internal sealed class EffectChain : IDisposable
 {
-    const int TempA = 10, TempB = 11, HalfA = 12, HalfB = 13;
+    const int TempA = 10, TempB = 11, QuarterA = 12, QuarterB = 13;
 
     readonly RenderTargetPool pool;
     readonly PostShader copy = new(PostShaderSource.Copy);
@@ -108,29 +108,38 @@ internal sealed class EffectChain : IDisposable
     }
 
     /// <summary>
-    /// The blur: the picture halved, blurred across and down once per iteration (each wider than the one
-    /// before), then laid over the sharp picture, fully from size 1 up.
+    /// The blur, in as few passes as it can (the software renderer pays for each): the whole picture blurred
+    /// straight into a quarter-size picture, blurred there once more per further iteration, each wider, then
+    /// stretched back over the target. Below size 1 the blurred picture is laid over the sharp one only in
+    /// part, so the blur fades in.
     /// </summary>
     void Blur(BlurEffect b, Texture2D input, RenderTexture2D? output, int w, int h)
     {
-        int hw = Math.Max(1, w / 2), hh = Math.Max(1, h / 2);
-        var a = pool.Get(HalfA, hw, hh);
-        var c = pool.Get(HalfB, hw, hh);
-        Copy(input, a, hw, hh);
+        int qw = Math.Max(1, w / 4), qh = Math.Max(1, h / 4);
+        var a = pool.Get(QuarterA, qw, qh);
+        var c = pool.Get(QuarterB, qw, qh);
         float size = b.Size;
-        for (int it = 0; it < b.Iterations; it++)
+        // from the whole picture: taps 1.5 pixels apart cover a quarter pixel's square; the size spreads them
+        float step = 1.5f + size * 1.2f;
+        Begin(blur, a);
+        blur.Set("uStep", new Vector2(step / input.Width, step / input.Height));
+        End(input, a, qw, qh);
+        for (int it = 1; it < b.Iterations; it++)
         {
-            float spread = size * 0.5f * (1f + it);
+            float spread = 0.5f + size * 0.3f * it;
             Begin(blur, c);
-            blur.Set("uStep", new Vector2(spread / hw, 0f));
-            End(a.Texture, c, hw, hh);
-            Begin(blur, a);
-            blur.Set("uStep", new Vector2(0f, spread / hh));
-            End(c.Texture, a, hw, hh);
+            blur.Set("uStep", new Vector2(spread / qw, spread / qh));
+            End(a.Texture, c, qw, qh);
+            (a, c) = (c, a);
+        }
+        if (size >= 1f)
+        {
+            Copy(a.Texture, output, w, h);
+            return;
         }
         Begin(blurComposite, output);
         blurComposite.Set("uSharp", input);
-        blurComposite.Set("uMix", Mathx.Clamp01(size));
+        blurComposite.Set("uMix", size);
         End(a.Texture, output, w, h);
     }
 

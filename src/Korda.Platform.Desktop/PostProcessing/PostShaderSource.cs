@@ -19,18 +19,22 @@ internal static class PostShaderSource
         void main() { finalColor = vec4(texture(texture0, fragTexCoord).rgb, 1.0); }
         """;
 
-    /// <summary>One direction of a separable blur: five bilinear taps that weigh nine texels.</summary>
+    /// <summary>
+    /// One blur step: nine bilinear taps on a 3 x 3 grid (weights 1-2-1 by 1-2-1), the grid uStep apart.
+    /// Drawn into a quarter-size target from the whole picture it also does the shrinking.
+    /// </summary>
     public const string Blur = Head + """
-        uniform vec2 uStep; // one texel along the blur's direction, times its spread
+        uniform vec2 uStep;
         void main()
         {
             vec2 uv = fragTexCoord;
-            vec3 c = texture(texture0, uv).rgb * 0.2270270;
-            c += texture(texture0, uv + uStep * 1.3846154).rgb * 0.3162162;
-            c += texture(texture0, uv - uStep * 1.3846154).rgb * 0.3162162;
-            c += texture(texture0, uv + uStep * 3.2307692).rgb * 0.0702703;
-            c += texture(texture0, uv - uStep * 3.2307692).rgb * 0.0702703;
-            finalColor = vec4(c, 1.0);
+            vec2 dx = vec2(uStep.x, 0.0), dy = vec2(0.0, uStep.y);
+            vec3 c = texture(texture0, uv).rgb * 4.0;
+            c += (texture(texture0, uv - dx).rgb + texture(texture0, uv + dx).rgb
+                + texture(texture0, uv - dy).rgb + texture(texture0, uv + dy).rgb) * 2.0;
+            c += texture(texture0, uv - dx - dy).rgb + texture(texture0, uv + dx - dy).rgb
+               + texture(texture0, uv - dx + dy).rgb + texture(texture0, uv + dx + dy).rgb;
+            finalColor = vec4(c / 16.0, 1.0);
         }
         """;
 
@@ -123,14 +127,16 @@ internal static class PostShaderSource
         void main()
         {
             vec2 uv = fragTexCoord;
-            vec4 pattern = texture(uPattern, uv * vec2(uAspect, 1.0) * 1.5);
-            float r = length(uv - 0.5) * 1.4142136;
-            float reach = 1.05 - uAmount * 1.1;
-            float mask = smoothstep(reach, reach + 0.3, r + (pattern.r - 0.5) * 0.4);
-            vec2 bend = (pattern.gb - 0.5) * 0.025 * mask;
+            vec4 pattern = texture(uPattern, uv * vec2(uAspect, 1.0) * 2.5);
+            vec4 fine = texture(uPattern, uv * vec2(uAspect, 1.0) * 9.0);
+            float crystals = pattern.r * 0.6 + fine.r * 0.4;
+            float r = length(uv - 0.5) * 1.4142136; // 0 in the middle, 1 in the corners
+            float reach = 1.05 - uAmount * 0.75;     // the middle stays clear even at full frost
+            float mask = smoothstep(reach, reach + 0.3, r + (crystals - 0.5) * 0.5);
+            vec2 bend = (fine.gb - 0.5) * 0.02 * mask;
             vec3 scene = texture(texture0, uv + bend).rgb;
-            vec3 ice = vec3(0.82, 0.9, 1.0) * (0.7 + 0.4 * pattern.r);
-            finalColor = vec4(mix(scene, ice, mask * 0.85), 1.0);
+            vec3 ice = vec3(0.84, 0.92, 1.0) * (0.75 + 0.35 * crystals);
+            finalColor = vec4(mix(scene, ice, mask * (0.55 + 0.4 * crystals)), 1.0);
         }
         """;
 }

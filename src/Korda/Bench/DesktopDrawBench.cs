@@ -8,13 +8,18 @@ using Korda.Platform.Rendering;
 namespace Korda.Bench;
 
 /// <summary>
-/// The window's drawing at 1280 x 720: 2,000 flat-shaded models in view (sharing 40 meshes, and again each
-/// with a mesh of its own), then the blur on top. Frame times run from reading the input to showing the frame,
-/// with vertical sync and the frame cap off. Skipped with a line when there is no display.
+/// The window's drawing at its start size (1280 x 720): 2,000 models in view, still (merged into static
+/// cells) and moving every frame (drawn by instance), boxes and low-poly houses and trees; then the blur.
+/// Frame times run from reading the input to showing the frame, with vertical sync and the frame cap off.
+/// Skipped with a line when there is no display.
 /// </summary>
 public static class DesktopDrawBench
 {
-    const int Models = 2_000, SharedMeshes = 40, Warm = 30, Frames = 240;
+    const int Models = 2_000, SharedMeshes = 40, Warm = 90, Frames = 300, Columns = 50;
+
+    enum Shape { Boxes, HousesAndTrees }
+
+    readonly record struct Figures(double median, double p99, double fps);
 
     public static void Run()
     {
@@ -22,40 +27,36 @@ public static class DesktopDrawBench
         Application.vSyncCount = 0;
         Application.targetFrameRate = -1;
         Engine.Reset();
-        DesktopFrontend? window;
-        try { window = DesktopFrontend.TryOpen(out var reason) ?? Skip(reason); }
-        catch (InvalidOperationException e) { window = Skip(e.Message); }
-        if (window == null) { Restore(vsync, rate); return; }
+        DesktopFrontend? window = null;
+        string reason;
+        try { window = DesktopFrontend.TryOpen(out reason); }
+        catch (InvalidOperationException e) { reason = e.Message; }
+        if (window == null)
+        {
+            Console.WriteLine($"desktop drawing: skipped ({reason})");
+            Restore(vsync, rate);
+            return;
+        }
         try
         {
-            if (Environment.GetEnvironmentVariable("SMALL") == "1") { Raylib_cs.Raylib.SetWindowSize(320, 180); for (int i = 0; i < 5; i++) Step(window); }
-            Console.WriteLine($"desktop drawing: {Screen.width} x {Screen.height}, {Models} models in view");
-            var cam = BuildScene(shared: true);
-            var shared = Measure(window);
-            Report($"{Models} models, {SharedMeshes} shared meshes", shared, window);
+            Console.WriteLine($"desktop drawing at {Screen.width} x {Screen.height}, {Models} models in view (goal 60 fps):");
+            Case(window, Shape.Boxes, sharedMeshes: true, moving: false, out var cam, out var still);
+            Case(window, Shape.HousesAndTrees, sharedMeshes: true, moving: false, out _, out _);
+            Case(window, Shape.Boxes, sharedMeshes: true, moving: true, out _, out _);
+            Case(window, Shape.Boxes, sharedMeshes: false, moving: true, out _, out _);
 
-            var blur = cam.gameObject.AddComponent<BlurEffect>();
-            blur.blurSize = BlurEffect.MaxSize;
-            blur.iterations = 1;
-            var blurred = Measure(window);
-            Report($"{Models} models + blur (size 5, 1 iteration)", blurred, window);
-            Console.WriteLine($"  blur cost: {blurred.median - shared.median:0.00} ms per frame at the median (goal < 3 ms)");
-
-            blur.enabled = false;
+            // the blur over the first scene, and alone over an empty view
+            Case(window, Shape.Boxes, sharedMeshes: true, moving: false, out cam, out still, quiet: true);
+            AddBlur(cam);
+            var blurred = Measure(window, null);
+            Console.WriteLine($"  still boxes + blur (size 5, 1 iteration): {Line(blurred)}");
             Engine.Reset();
-            BuildScene(shared: false);
-            Report($"{Models} models, each its own mesh", Measure(window), window);
-
-            // the blur alone over an empty view
-            Engine.Reset();
-            var empty = FixtureCamera();
-            var bare = Measure(window);
-            var b2 = empty.gameObject.AddComponent<BlurEffect>();
-            b2.blurSize = BlurEffect.MaxSize;
-            b2.iterations = 1;
-            var withBlur = Measure(window);
-            Console.WriteLine($"  blur alone: {withBlur.median - bare.median:0.00} ms per frame " +
-                              $"(empty view {bare.median:0.00} ms, with blur {withBlur.median:0.00} ms)");
+            var empty = MakeCamera();
+            var bare = Measure(window, null);
+            AddBlur(empty);
+            var withBlur = Measure(window, null);
+            Console.WriteLine($"  blur: {blurred.median - still.median:0.00} ms over the still boxes, {withBlur.median - bare.median:0.00} ms " +
+                              $"over an empty view ({bare.median:0.00} -> {withBlur.median:0.00} ms), medians (goal < 3 ms)");
         }
         finally
         {
@@ -65,19 +66,35 @@ public static class DesktopDrawBench
         }
     }
 
-    static DesktopFrontend? Skip(string reason)
-    {
-        Console.WriteLine($"desktop drawing: skipped ({reason})");
-        return null;
-    }
-
     static void Restore(int vsync, int rate)
     {
         Application.vSyncCount = vsync;
         Application.targetFrameRate = rate;
     }
 
-    static Camera FixtureCamera()
+    static void AddBlur(Camera cam)
+    {
+        var blur = cam.gameObject.AddComponent<BlurEffect>();
+        blur.blurSize = BlurEffect.MaxSize;
+        blur.iterations = 1;
+    }
+
+    static void Case(DesktopFrontend window, Shape shape, bool sharedMeshes, bool moving, out Camera cam, out Figures figures,
+        bool quiet = false)
+    {
+        Engine.Reset();
+        cam = MakeCamera();
+        var objects = BuildModels(shape, sharedMeshes, out int triangles);
+        figures = Measure(window, moving ? objects : null);
+        if (quiet) return;
+        string what = $"{(moving ? "moving" : "still")} {(shape == Shape.Boxes ? "boxes" : "houses and trees")}, " +
+                      $"{(sharedMeshes ? $"{SharedMeshes} shared meshes" : "each its own mesh")}, {triangles / 1000}k triangles";
+        Console.WriteLine($"  {what}: {Line(figures)}, {window.DrawCalls} draw calls");
+    }
+
+    static string Line(Figures f) => $"{f.fps:0} fps, median {f.median:0.00} ms, p99 {f.p99:0.00} ms";
+
+    static Camera MakeCamera()
     {
         var go = new GameObject("Main Camera") { tag = "MainCamera" };
         var cam = go.AddComponent<Camera>();
@@ -91,48 +108,36 @@ public static class DesktopDrawBench
         return cam;
     }
 
-    /// <summary>A field of houses and trees in a grid the camera sees whole.</summary>
-    static Camera BuildScene(bool shared)
+    /// <summary>A field of models in a grid the camera sees whole.</summary>
+    static Transform[] BuildModels(Shape shape, bool sharedMeshes, out int triangles)
     {
-        var cam = FixtureCamera();
         var meshes = new Mesh[SharedMeshes];
-        for (int i = 0; i < meshes.Length; i++) meshes[i] = Model(i);
+        for (int i = 0; i < meshes.Length; i++) meshes[i] = Model(shape, i);
         var materials = new Material[16];
         for (int i = 0; i < materials.Length; i++)
             materials[i] = new Material("m" + i, new Color(0.5f + i % 4 * 0.12f, 0.5f + i / 4 * 0.12f, 0.6f));
-        const int columns = 50;
-        if (Environment.GetEnvironmentVariable("MERGE") == "1")
-        {
-            var mb = new MeshBuilder();
-            for (int i = 0; i < Models; i++)
-            {
-                mb.Placement = Matrix4x4.CreateFromQuaternion(Rotation.Euler(0f, i * 37 % 360, 0f)) * Matrix4x4.CreateTranslation(new Vector3((i % columns - columns / 2) * 2.4f, 0f, i / columns * 2.6f));
-                var src = meshes[i % SharedMeshes];
-                for (int t = 0; t < src.triangles.Length; t += 3) mb.Triangle(src.vertices[src.triangles[t]], src.vertices[src.triangles[t+1]], src.vertices[src.triangles[t+2]], src.colors[src.triangles[t]]);
-            }
-            var g = new GameObject("merged");
-            g.AddComponent<MeshFilter>().mesh = mb.Build();
-            g.AddComponent<MeshRenderer>().sharedMaterial = materials[0];
-            return cam;
-        }
+        var objects = new Transform[Models];
+        triangles = 0;
         for (int i = 0; i < Models; i++)
         {
             var go = new GameObject("M" + i);
-            go.transform.position = new Vector3((i % columns - columns / 2) * 2.4f, 0f, i / columns * 2.6f);
+            go.transform.position = new Vector3((i % Columns - Columns / 2) * 2.4f, 0f, i / Columns * 2.6f);
             go.transform.rotation = Rotation.Euler(0f, i * 37 % 360, 0f);
-            go.AddComponent<MeshFilter>().mesh = shared ? meshes[i % SharedMeshes] : Model(i);
+            var mesh = sharedMeshes ? meshes[i % SharedMeshes] : Model(shape, i);
+            triangles += mesh.triangles.Length / 3;
+            go.AddComponent<MeshFilter>().mesh = mesh;
             go.AddComponent<MeshRenderer>().sharedMaterial = materials[i % materials.Length];
+            objects[i] = go.transform;
         }
-        return cam;
+        return objects;
     }
 
-    static Mesh Model(int i)
+    static Mesh Model(Shape shape, int i)
     {
         var b = new MeshBuilder();
         var c = new Color(0.6f + i % 5 * 0.08f, 0.55f, 0.5f);
-        var exp = Environment.GetEnvironmentVariable("EXP") ?? "";
-        if (exp == "box") { b.Box(new Vector3(0f, 0.6f, 0f), new Vector3(1.6f, 1.2f, 1.8f), c); return b.Build(); }
-        if (i % 2 == 0)
+        if (shape == Shape.Boxes) b.Box(new Vector3(0f, 0.6f, 0f), new Vector3(1.6f, 1.2f + i % 4 * 0.1f, 1.8f), c);
+        else if (i % 2 == 0)
         {
             b.Box(new Vector3(0f, 0.6f, 0f), new Vector3(1.6f, 1.2f, 1.8f), c);
             b.Roof(new Vector3(0f, 1.2f, 0f), new Vector3(1.7f, 0.7f, 1.9f), new Color(0.6f, 0.2f, 0.15f));
@@ -145,17 +150,15 @@ public static class DesktopDrawBench
         return b.Build("model" + i);
     }
 
-    readonly record struct Figures(double median, double p99, double fps);
-
-    static Figures Measure(DesktopFrontend window)
+    static Figures Measure(DesktopFrontend window, Transform[]? moving)
     {
-        for (int i = 0; i < Warm; i++) Step(window);
+        for (int i = 0; i < Warm; i++) Step(window, moving, i);
         var ms = new double[Frames];
         long start = Stopwatch.GetTimestamp();
         for (int i = 0; i < Frames; i++)
         {
             long t0 = Stopwatch.GetTimestamp();
-            Step(window);
+            Step(window, moving, Warm + i);
             ms[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         }
         double total = Stopwatch.GetElapsedTime(start).TotalSeconds;
@@ -163,22 +166,12 @@ public static class DesktopDrawBench
         return new Figures(ms[Frames / 2], ms[Frames * 99 / 100], Frames / total);
     }
 
-    public static double drawMs, endMs;
-    static void Step(DesktopFrontend window)
+    static void Step(DesktopFrontend window, Transform[]? moving, int frame)
     {
+        if (moving != null)
+            for (int i = 0; i < moving.Length; i++) moving[i].localRotation = Rotation.Euler(0f, (i * 37 + frame) % 360, 0f);
         float dt = window.BeginFrame();
-        long t0 = Stopwatch.GetTimestamp();
         Engine.Frame(dt, window.Draw);
-        long t1 = Stopwatch.GetTimestamp();
         window.EndFrame();
-        drawMs += Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds;
-        endMs += Stopwatch.GetElapsedTime(t1).TotalMilliseconds;
-    }
-
-    static void Report(string what, Figures f, DesktopFrontend window)
-    {
-        Console.WriteLine($"draw {drawMs / (Frames + Warm):0.00} end {endMs / (Frames + Warm):0.00} {DesktopFrontend.Prof()}"); drawMs = endMs = 0;
-        Console.WriteLine($"  {what}: {f.fps:0} fps, median {f.median:0.00} ms, p99 {f.p99:0.00} ms per frame, " +
-                          $"{window.DrawCalls} draw calls (goal 60 fps)");
     }
 }

@@ -106,7 +106,7 @@ public class CareerTickTests
             Prefs.SetString("LANGUAGE", language);
             Prefs.SetInt("RESPECT", 5);
         });
-        GamesService.SignIn();
+        GamesService.Authenticate();
         GAME.RESPECT = respect;
         GAME.SHOW_RESPECT = true;
         TRUCK_PHYSICS.CAR_SPEED = 30;
@@ -123,7 +123,7 @@ public class CareerTickTests
         Assert.Equal(rising ? 0f : 1f, game.RESP_POLICE!.GetComponent<Image>()!.color.g);
         Assert.Equal(rising ? 1f : 0f, game.RESP_BANDIT!.GetComponent<Image>()!.color.g);
         string? achievement = shown switch { 0 => Achievements.LAW_ABIDING, 10 => Achievements.BANDIT, _ => null };
-        Assert.Equal(achievement is null ? [] : new[] { achievement }, GamesService.Completed);
+        Assert.Equal(achievement is null ? [] : new[] { achievement }, GamesService.Unlocked);
     }
 
     [Fact]

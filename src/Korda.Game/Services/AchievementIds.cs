@@ -1,0 +1,30 @@
+namespace Korda.Game.Services;
+
+/// <summary>
+/// The games service's achievement identifiers, as configuration: the game reports by these constants, and the
+/// achievements screen lists them with their titles.
+/// </summary>
+public static class AchievementIds
+{
+    /// <summary>The welcome panel was closed.</summary>
+    public const string achievement_welcome_to_the_club = "korda.welcome_to_the_club";
+    /// <summary>The game was shared through the second share panel.</summary>
+    public const string achievement_social_player = "korda.social_player";
+    /// <summary>The career page showed a police reputation of 0.</summary>
+    public const string achievement_law_abiding = "korda.law_abiding";
+    /// <summary>The career page showed a police reputation of 10.</summary>
+    public const string achievement_bandit = "korda.bandit";
+
+    /// <summary>What the achievements screen shows, in its order.</summary>
+    public static readonly IReadOnlyList<AchievementInfo> All =
+    [
+        new(achievement_welcome_to_the_club, "Добро пожаловать в клуб", "Welcome to the club",
+            "Начните играть в КОРДА", "Start playing KORDA"),
+        new(achievement_social_player, "Общительный", "Social player",
+            "Поделитесь игрой с друзьями", "Share the game with your friends"),
+        new(achievement_law_abiding, "Законопослушный", "Law-abiding",
+            "Репутация у полиции: законопослушный", "Police reputation: law-abiding"),
+        new(achievement_bandit, "Бандит", "Bandit",
+            "Репутация у полиции: бандит", "Police reputation: bandit"),
+    ];
+}
