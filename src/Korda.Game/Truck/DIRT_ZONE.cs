@@ -2,9 +2,9 @@ using Korda.Platform.Core;
 
 namespace Korda.Game.Truck;
 
-/// <summary>A grass or mud zone of the world.</summary>
+/// <summary>The mud zones.</summary>
 public partial class DIRT_ZONE : Behaviour
 {
-    /// <summary>The truck is in a grass or mud zone; the menu's start clears it.</summary>
+    /// <summary>The truck is in mud: its wheels drag at speed and the brake squeal is muted.</summary>
     public static bool GRAZZ;
 }

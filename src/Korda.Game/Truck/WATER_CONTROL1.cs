@@ -2,9 +2,9 @@ using Korda.Platform.Core;
 
 namespace Korda.Game.Truck;
 
-/// <summary>The sea and lake watcher: the truck's height against the water heights of the map.</summary>
+/// <summary>The sea water zones.</summary>
 public partial class WATER_CONTROL1 : Behaviour
 {
-    /// <summary>The truck is in the sea or a lake.</summary>
+    /// <summary>The truck is in sea water.</summary>
     public static bool IN_WATER1;
 }

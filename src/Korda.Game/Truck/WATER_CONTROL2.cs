@@ -2,7 +2,7 @@ using Korda.Platform.Core;
 
 namespace Korda.Game.Truck;
 
-/// <summary>A shallow-water zone: spray and splash only, never a flooded engine.</summary>
+/// <summary>The shallow water zones.</summary>
 public partial class WATER_CONTROL2 : Behaviour
 {
     /// <summary>The truck is in shallow water.</summary>

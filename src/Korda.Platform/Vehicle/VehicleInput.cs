@@ -15,10 +15,20 @@ public sealed class VehicleInput : Behaviour
     public VehicleController? controller;
     float keySteer;
 
+    /// <summary>
+    /// What the keyboard or gamepad asked for this frame (all 0 with the touch type), so that on-screen
+    /// controls writing the same controller inputs can add the devices' share.
+    /// </summary>
+    public float gas { get; private set; }
+    public float brake { get; private set; }
+    public float handbrake { get; private set; }
+    public float steer { get; private set; }
+
     protected override void Awake() => controller ??= GetComponent<VehicleController>();
 
     protected override void Update()
     {
+        gas = brake = handbrake = steer = 0f;
         var c = controller;
         if (c == null || !c.canControl || c.AIController) return;
         var settings = VehicleSettings.Instance;
@@ -29,6 +39,7 @@ public sealed class VehicleInput : Behaviour
                 c.brakeInput = Mathx.Clamp01(Input.GetAxis("BRAKE_JOYSTICK"));
                 c.steerInput = Math.Clamp(Input.GetAxis("Horizontal_JOYSTICK"), -1f, 1f);
                 c.handbrakeInput = Input.GetButton("HANDBRAKE_JOYSTICK") ? 1f : 0f;
+                Remember(c);
                 break;
             case ControllerType.Keyboard:
                 c.gasInput = Input.GetKey(KeyCode.W) || Input.GetKey(KeyCode.UpArrow) ? 1f : 0f;
@@ -43,7 +54,16 @@ public sealed class VehicleInput : Behaviour
                     if (Input.GetKeyDown(KeyCode.LeftShift)) c.StartGearChange(c.currentGear + 1);
                     if (Input.GetKeyDown(KeyCode.LeftControl)) c.StartGearChange(c.currentGear - 1);
                 }
+                Remember(c);
                 break;
         }
+    }
+
+    void Remember(VehicleController c)
+    {
+        gas = c.gasInput;
+        brake = c.brakeInput;
+        handbrake = c.handbrakeInput;
+        steer = c.steerInput;
     }
 }

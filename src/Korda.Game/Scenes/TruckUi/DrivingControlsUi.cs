@@ -1,0 +1,102 @@
+using System.Numerics;
+using Korda.Game.Truck;
+using Korda.Platform.Audio;
+using Korda.Platform.Core;
+using Korda.Platform.UI;
+using static Korda.Game.Scenes.TruckUi.TruckUiText;
+
+namespace Korda.Game.Scenes.TruckUi;
+
+/// <summary>
+/// The on-screen driving controls, canvas "UI_CANVAS": gas and brake pedals, left and right buttons or the
+/// steering wheel, hand brake, horn, washer, the gear buttons, the camera button, cruise control and the
+/// stop-engine key; and the always-running "DRIVE_BUTTONS" that feeds them (with the keyboard and gamepad)
+/// into the truck. Every object a later part wires is kept under its name.
+/// </summary>
+public static class DrivingControlsUi
+{
+    static readonly Color Pedal = new(0.15f, 0.15f, 0.17f, 0.75f);
+    static readonly Color Key = new(0.85f, 0.85f, 0.85f, 0.85f);
+    static readonly Vector2 BottomRight = new(1f, 1f), BottomLeft = new(0f, 1f), TopRight = new(1f, 0f), RightMiddle = new(1f, 0.5f);
+
+    public static void Build(CareerSceneContext ctx)
+    {
+        var canvas = UiFactory.Canvas("UI_CANVAS", 4);
+        var t = canvas.transform;
+        ctx.Keep(canvas.gameObject);
+
+        var gas = PressButton("GAS", t, T("ГАЗ", "GAS"), BottomRight, new Vector2(-40f, -30f), new Vector2(120f, 200f));
+        var brake = PressButton("BRAKE", t, T("ТОРМОЗ", "BRAKE"), BottomRight, new Vector2(-185f, -30f), new Vector2(150f, 130f));
+        var anchor = UiFactory.Element("BRK_BUTTON", t, BottomRight, new Vector2(-185f, -30f), new Vector2(150f, 130f));
+        var left = PressButton("LEFT", t, "←", BottomLeft, new Vector2(30f, -30f), new Vector2(130f, 130f));
+        var right = PressButton("RIGHT", t, "→", BottomLeft, new Vector2(185f, -30f), new Vector2(130f, 130f));
+        var handbrake = PressButton("HANDBRAKE", t, T("РУЧНИК", "HAND BRAKE"), BottomRight, new Vector2(-355f, -30f), new Vector2(120f, 90f), 18);
+        var horn = PressButton("GUDOK", t, T("ГУДОК", "HORN"), BottomRight, new Vector2(-355f, -135f), new Vector2(120f, 70f), 18);
+        var washer = PressButton("FLUID", t, T("ОМЫВАТЕЛЬ", "WASHER"), RightMiddle, new Vector2(-30f, -20f), new Vector2(130f, 60f), 16);
+
+        var wheelImg = UiFactory.Image("STEERING_WHEEL", t, BottomLeft, new Vector2(40f, -20f), new Vector2(250f, 250f), new Color(0.9f, 0.9f, 0.9f, 0.8f));
+        wheelImg.sprite = TruckUiArt.SteeringWheel();
+        // the wheel turns about its centre
+        wheelImg.rectTransform.Place(BottomLeft, new Vector2(165f, -145f), new Vector2(250f, 250f), new Vector2(0.5f, 0.5f));
+        var wheel = wheelImg.gameObject.AddComponent<SteeringWheelControl>();
+        wheelImg.gameObject.SetActive(false);
+
+        var gearUp = UiFactory.Button("GEAR_BUT1", t, "+", RightMiddle, new Vector2(-30f, 60f), new Vector2(70f, 60f), 30);
+        var gearDown = UiFactory.Button("GEAR_BUT2", t, "-", RightMiddle, new Vector2(-110f, 60f), new Vector2(70f, 60f), 30);
+        var camera = UiFactory.Button("CHANGE_CAM", t, T("КАМЕРА", "CAMERA"), TopRight, new Vector2(-100f, 30f), new Vector2(110f, 50f), 16); // beside the pause button
+        var cc = UiFactory.Button("CC_BUTTON", t, T("КРУИЗ", "CRUISE"), TopRight, new Vector2(-220f, 30f), new Vector2(110f, 50f), 16);
+        var stop = UiFactory.Button("STOP_KEY", t, T("СТОП", "ENGINE OFF"), TopRight, new Vector2(-340f, 30f), new Vector2(110f, 50f), 16);
+        foreach (var b in new[] { gearUp, gearDown, camera, cc, stop }) ((Image)b.targetGraphic!).color = Key;
+        foreach (var go in new[] { gas.gameObject, brake.gameObject, left.gameObject, right.gameObject, handbrake.gameObject, horn.gameObject,
+                     washer.gameObject, wheelImg.gameObject, gearUp.gameObject, gearDown.gameObject, camera.gameObject, cc.gameObject, stop.gameObject })
+            ctx.Keep(go);
+        ctx.Keep(anchor.gameObject);
+
+        var feeder = new GameObject("DRIVE_BUTTONS");
+        var db = feeder.AddComponent<DRIVE_BUTTONS>();
+        db.CLICK = TruckSounds.Click;
+        db.gasButton = gas;
+        db.brakeButton = brake;
+        db.brkButton = anchor;
+        db.leftButton = left;
+        db.rightButton = right;
+        db.steeringWheel = wheel;
+        db.handbrakeButton = handbrake;
+        db.GUDOK = horn;
+        db.FLUID = washer;
+        db.GUDOK_SOURCE = HornSource(feeder.transform);
+        camera.Bind(db, nameof(DRIVE_BUTTONS.ChangeCamera));
+        ctx.Keep(feeder);
+
+        var truck = ctx.Get(Templates.KordaTruck.NAME);
+        db.PLAYER = truck;
+        if (truck?.GetComponent<TRUCK_PHYSICS>() is null && truck != null) truck.AddComponent<TRUCK_PHYSICS>();
+        if (truck?.GetComponent<TRUCK_PHYSICS>() is { } rules)
+        {
+            gearUp.Bind(rules, nameof(TRUCK_PHYSICS.GEAR_UP));
+            gearDown.Bind(rules, nameof(TRUCK_PHYSICS.GEAR_DOWN));
+        }
+        // the gear buttons show with the manual gearbox only (the career start decides)
+        gearUp.gameObject.SetActive(false);
+        gearDown.gameObject.SetActive(false);
+    }
+
+    static PressControl PressButton(string name, Transform parent, string label, Vector2 anchor, Vector2 at, Vector2 size, int fontSize = 22)
+    {
+        var img = UiFactory.Image(name, parent, anchor, at, size, Pedal);
+        UiFactory.Text("Text", img.transform, label, fontSize, Color.white);
+        return img.gameObject.AddComponent<PressControl>();
+    }
+
+    static GameObject HornSource(Transform parent)
+    {
+        var go = new GameObject("GUDOK_SOURCE");
+        go.transform.SetParent(parent, false);
+        var s = go.AddComponent<AudioSource>();
+        s.clip = TruckSounds.Horn;
+        s.loop = true;
+        s.mute = true;
+        s.enabled = false;
+        return go;
+    }
+}

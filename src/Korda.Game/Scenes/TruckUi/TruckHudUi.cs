@@ -1,0 +1,53 @@
+using System.Numerics;
+using Korda.Game.Truck;
+using Korda.Platform.Core;
+using Korda.Platform.UI;
+using static Korda.Game.Scenes.TruckUi.TruckUiText;
+
+namespace Korda.Game.Scenes.TruckUi;
+
+/// <summary>
+/// The truck's gauges on the driving screen, canvas "UI_CANVAS2": fuel with the second-tank marker, the
+/// odometer, the condition icon with the overall gauge (a click shows the part-condition panel) and the
+/// roadside-assistance call.
+/// </summary>
+internal static class TruckHudUi
+{
+    static readonly Vector2 TopLeft = Vector2.Zero;
+
+    public sealed record Hud(GameObject Canvas, Image FuelGauge, Text FuelText, GameObject SecondTank, Text Odometer,
+        Image ConditionIcon, Image ConditionGauge, Button ConditionButton, Button Rescue);
+
+    public static Hud Build(CareerSceneContext ctx)
+    {
+        var canvas = UiFactory.Canvas("UI_CANVAS2", 3);
+        var t = canvas.transform;
+        ctx.Keep(canvas.gameObject);
+
+        var fuelGauge = TruckUiParts.Gauge("BENZIN_IMG", t, TopLeft, new Vector2(20f, 20f), new Vector2(220f, 22f), new Color(0.95f, 0.7f, 0.1f));
+        var fuelText = UiFactory.Text("BENZIN_TEXT", t, "", 20, Color.white, TextAnchor.MiddleLeft);
+        fuelText.rectTransform.Place(TopLeft, new Vector2(250f, 16f), new Vector2(120f, 30f));
+        var secondTank = UiFactory.Image("ADD_BAK", t, TopLeft, new Vector2(20f, 46f), new Vector2(110f, 8f), new Color(0.95f, 0.7f, 0.1f, 0.6f));
+        secondTank.raycastTarget = false;
+        secondTank.gameObject.SetActive(false);
+
+        var odoBack = UiFactory.Image("ODOMETER", t, TopLeft, new Vector2(20f, 62f), new Vector2(150f, 34f), new Color(0f, 0f, 0f, 0.6f));
+        odoBack.raycastTarget = false;
+        var odometer = UiFactory.Text("KILOMETERS", odoBack.transform, "00000", 22, Color.white);
+        var unit = UiFactory.Text("UNIT", t, T("км", "km"), 18, Color.white, TextAnchor.MiddleLeft);
+        unit.rectTransform.Place(TopLeft, new Vector2(176f, 62f), new Vector2(40f, 34f));
+
+        var icon = UiFactory.Image("CAR_LEVEL_ANIMATE", t, TopLeft, new Vector2(20f, 106f), new Vector2(54f, 54f), new Color(0.25f, 0.25f, 0.25f, 1f));
+        UiFactory.Text("Text", icon.transform, "%", 26, Color.white);
+        var conditionButton = icon.gameObject.AddComponent<Button>();
+        conditionButton.targetGraphic = icon;
+        var gauge = TruckUiParts.Gauge("CAR_LEVEL_IMG", t, TopLeft, new Vector2(84f, 125f), new Vector2(136f, 16f), new Color(0.3f, 0.8f, 0.3f));
+
+        var rescue = UiFactory.Button("RACIA_BUTTON", t, T("ПОМОЩЬ", "RESCUE"), TopLeft, new Vector2(20f, 170f), new Vector2(130f, 44f), 18);
+
+        foreach (var go in new GameObject[] { fuelGauge.gameObject, fuelText.gameObject, secondTank.gameObject, odometer.gameObject, icon.gameObject,
+                     gauge.gameObject, rescue.gameObject })
+            ctx.Keep(go);
+        return new Hud(canvas.gameObject, fuelGauge, fuelText, secondTank.gameObject, odometer, icon, gauge, conditionButton, rescue);
+    }
+}

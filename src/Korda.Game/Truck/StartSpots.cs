@@ -1,0 +1,36 @@
+using System.Numerics;
+
+namespace Korda.Game.Truck;
+
+/// <summary>Where the truck may start a career on the summer map: the fixed spot, the staging pose and the 41 roadside spots.</summary>
+public static class StartSpots
+{
+    public readonly record struct Spot(Vector3 Position, float Heading);
+
+    /// <summary>The fixed start spot (also spot 0 of the roadside table).</summary>
+    public static readonly Spot Fixed = new(new Vector3(1729.25f, 10.8f, 1536.45f), 85.5f);
+
+    /// <summary>Where the truck waits, hidden, until the first story mission takes it.</summary>
+    public static readonly Spot Staging = new(new Vector3(2588.78f, -10f, 1165.8f), 643.2f);
+
+    /// <summary>The roadside spots drawn for a random start; 17/18 and 21/22 are the same places twice.</summary>
+    public static readonly IReadOnlyList<Spot> Random =
+    [
+        S(1729.25f, 10.8f, 1536.45f, 85.5f), S(1918.6f, 10.66f, 1530.7f, 275.2f), S(2053f, 10.24f, 1669.7f, 360.3f),
+        S(2159.2f, 10.8f, 1716.78f, 180.86f), S(2791.1f, 14.17f, 1862.48f, 172.9f), S(2496.85f, 20.9f, 1979.45f, 48.6f),
+        S(2260.2f, 31.89f, 2353.8f, 181.8f), S(1995.43f, 17.36f, 2157.26f, 360.1f), S(2048.5f, 17.36f, 2353.98f, 360.17f),
+        S(1887f, 17.36f, 2235.13f, 90f), S(1658.14f, 43.46f, 2336.6f, -45.2f), S(1186.9f, 31f, 1796.6f, 0f),
+        S(890.77f, 17.46f, 2088.36f, -102f), S(493.85f, 23.23f, 2370.35f, 7f), S(735.35f, 25.24f, 1842.6f, 183f),
+        S(700.8f, 23.61f, 1268.8f, 84.8f), S(677.6f, 42.38f, 1117.61f, 62f), S(414f, 16.5f, 334.1f, 153.4f),
+        S(414f, 16.5f, 334.1f, 153.4f), S(828.65f, 134.22f, 427.32f, 2.3f), S(993.48f, 16.83f, 67.1f, 56.4f),
+        S(1185.9f, 8.42f, 180.5f, -0.19f), S(1185.9f, 8.42f, 180.5f, -0.19f), S(1458.5f, 28.93f, 591.34f, -128.2f),
+        S(1429.7f, 19.27f, 159.3f, -290.5f), S(1970.34f, 31.71f, 182.73f, -158.6f), S(1904.61f, 14.46f, 649.17f, -251.1f),
+        S(1676.2f, 16.8f, 1181.5f, -263.3f), S(1362.8f, 14.73f, 1146.6f, 11.5f), S(1039.18f, 15.79f, 1665.23f, -1.3f),
+        S(1813.36f, 12.08f, 1036.84f, 177.5f), S(2619.33f, -2.49f, 161.74f, 182.35f), S(2966.03f, -17.64f, 57f, 182.35f),
+        S(2833.27f, 16.67f, 283.21f, 90f), S(2896.5f, 16.35f, 670.58f, 4.6f), S(2850.33f, 16.35f, 732.68f, 180f),
+        S(2789.41f, 20.12f, 969.94f, 125.2f), S(2626f, -10.6f, 1132.24f, 10f), S(2690.1f, -7f, 1416.37f, 21.5f),
+        S(2243.27f, 12.34f, 1283.6f, 185.7f), S(1446.6f, 29.13f, 627.8f, 273.6f),
+    ];
+
+    static Spot S(float x, float y, float z, float heading) => new(new Vector3(x, y, z), heading);
+}
