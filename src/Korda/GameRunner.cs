@@ -19,6 +19,12 @@ public static class GameRunner
         DataFolder.SetOverride(options.DataDir);
         Prefs.Open(new PrefsFile(DataFolder.PrefsPath));
         foreach (var p in options.Prefs) p.Apply();
+        // a scripted run's stored values hold over the menu's first-launch defaults and guards
+        Korda.Game.Menu.DefaultProfiles.AfterStartupWrites = options.Prefs.Count == 0 ? null : () =>
+        {
+            foreach (var p in options.Prefs) p.Apply();
+            Prefs.Save();
+        };
         Korda.Game.GameAssembly.RegisterScenes();
 
         string start = options.Scene ?? "";

@@ -23,10 +23,17 @@ public static partial class DefaultProfiles
     public static bool FirstLaunch(int screenWidth, int screenHeight)
     {
         RunGuards();
-        if (KeyCatalogue.ReadInt("FIRST_LAUNCH") != 0) return false;
-        WriteFirstLaunch(screenWidth, screenHeight);
-        return true;
+        bool first = KeyCatalogue.ReadInt("FIRST_LAUNCH") == 0;
+        if (first) WriteFirstLaunch(screenWidth, screenHeight);
+        AfterStartupWrites?.Invoke();
+        return first;
     }
+
+    /// <summary>
+    /// Runs once the start-up's guards and profile are written (a scripted run puts its own stored values back
+    /// here, so they hold over the defaults).
+    /// </summary>
+    public static Action? AfterStartupWrites;
 
     /// <summary>Applies each one-time guard whose key is still 0, and sets its key to 1. No flush.</summary>
     public static void RunGuards()

@@ -57,6 +57,18 @@ public sealed class ScriptedRunTests : IDisposable
         Assert.Equal(lines.OrderBy(l => l.Split('\t')[0], StringComparer.Ordinal), lines);
     }
 
+    [Fact]
+    public void On_a_first_launch_the_scripted_values_hold_over_the_default_profile()
+    {
+        string dump = Path.Combine(host.DataDir, "store.tsv");
+        var options = Options.Parse(["--data", host.DataDir, "--pref", "LANGUAGE=RUSSIAN", "--smoke", "5", "--dump-prefs", dump], out _)!;
+        Assert.Equal(0, GameRunner.Run(options, new HeadlessFrontend()));
+        var lines = File.ReadAllLines(dump);
+        Assert.Contains("LANGUAGE\ttext\tRUSSIAN", lines);
+        Assert.Contains("FIRST_LAUNCH\tint\t1", lines);
+        Assert.Equal("RUSSIAN", Korda.Game.Core.GAME.LANGUAGE);
+    }
+
     [Theory]
     [InlineData("NO_SUCH_KEY=1", "NO_SUCH_KEY")]
     [InlineData("PLAYER_MONEY=lots", "PLAYER_MONEY")]
