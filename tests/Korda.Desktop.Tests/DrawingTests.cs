@@ -5,6 +5,8 @@ using Korda.Platform.Rendering;
 using Raylib_cs;
 using Color = Korda.Platform.Core.Color;
 using Material = Korda.Platform.Rendering.Material;
+using Mesh = Korda.Platform.Rendering.Mesh;
+using Texture2D = Korda.Platform.Rendering.Texture2D;
 
 namespace Korda.Desktop.Tests;
 
@@ -144,5 +146,35 @@ public class DrawingTests
 
         ps.drawAsCubes = true;
         Assert.True(s.Capture("particle_cube").Where(c => c.R > 200 && c.G < 60).count > 1000, "the cube particle is missing");
+    }
+
+    [SkippableFact]
+    public void A_materials_picture_is_drawn_with_v_up_and_kept_current_with_its_version()
+    {
+        using var s = new WindowSession();
+        FixtureScenes.MakeCamera(Vector3.Zero, Vector3.Zero);
+        var picture = new Texture2D(1, 2);
+        picture.SetPixel(0, 0, Color.red);   // top row
+        picture.SetPixel(0, 1, Color.green); // bottom row
+        picture.Apply();
+        var mesh = new Mesh
+        {
+            vertices = [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)],
+            uv = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
+            triangles = [0, 1, 2, 0, 2, 3],
+        };
+        mesh.RecalculateNormals();
+        var go = new GameObject("PICTURE");
+        go.transform.position = new Vector3(0f, 0f, 3f);
+        go.AddComponent<MeshFilter>().mesh = mesh;
+        go.AddComponent<MeshRenderer>().sharedMaterial = new Material("pictured") { unlit = true, mainTexture = picture };
+        var pic = s.Capture("textured");
+        var top = pic.At(0.5f, 0.35f);
+        var bottom = pic.At(0.5f, 0.65f);
+        Assert.True(Reddish(top) && Greenish(bottom), $"top {Picture.Show(top)}, bottom {Picture.Show(bottom)}");
+
+        picture.SetPixel(0, 0, Color.green);
+        picture.Apply();
+        Assert.True(Greenish(s.Capture("textured_changed").At(0.5f, 0.35f)), "the changed picture was not uploaded");
     }
 }
