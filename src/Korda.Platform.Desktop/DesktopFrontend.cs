@@ -22,6 +22,7 @@ public sealed class DesktopFrontend : IFrontend
 {
     public const int StartWidth = 1280, StartHeight = 720;
     public const string Title = "Korda";
+    const int WindowAttempts = 3;
 
     /// <summary>Drawn in this order over the world each frame, after the picture effects.</summary>
     public static readonly List<IOverlayRenderer> Overlays = new();
@@ -63,11 +64,15 @@ public sealed class DesktopFrontend : IFrontend
     DesktopFrontend(out string reason)
     {
         DeviceLog.Install();
-        NativeEnvironment.SetDefault("mesa_glthread", "true");
         var flags = ConfigFlags.ResizableWindow;
         if (Application.vSyncCount > 0) flags |= ConfigFlags.VSyncHint;
-        Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(StartWidth, StartHeight, Title);
+        // a display under heavy load now and then refuses a new window for a moment: try again shortly
+        for (int attempt = 0; attempt < WindowAttempts && !Raylib.IsWindowReady(); attempt++)
+        {
+            if (attempt > 0) Thread.Sleep(250);
+            Raylib.SetConfigFlags(flags);
+            Raylib.InitWindow(StartWidth, StartHeight, Title);
+        }
         open = this;
         fullScreenHandler = on => fullScreenRequest = on;
         if (!Raylib.IsWindowReady())
@@ -116,8 +121,9 @@ public sealed class DesktopFrontend : IFrontend
         }
         renderer.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
-        foreach (var overlay in Overlays.ToArray())
+        for (int i = 0; i < Overlays.Count; i++)
         {
+            var overlay = Overlays[i];
             try { overlay.Draw(w, h); }
             catch (Exception e) { Engine.ReportError(null, $"drawing {overlay.GetType().Name}", e); }
         }

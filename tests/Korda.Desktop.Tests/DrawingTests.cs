@@ -5,6 +5,8 @@ using Korda.Platform.Rendering;
 using Raylib_cs;
 using Color = Korda.Platform.Core.Color;
 using Material = Korda.Platform.Rendering.Material;
+using Mesh = Korda.Platform.Rendering.Mesh;
+using Texture2D = Korda.Platform.Rendering.Texture2D;
 
 namespace Korda.Desktop.Tests;
 
@@ -144,5 +146,82 @@ public class DrawingTests
 
         ps.drawAsCubes = true;
         Assert.True(s.Capture("particle_cube").Where(c => c.R > 200 && c.G < 60).count > 1000, "the cube particle is missing");
+    }
+
+    [SkippableFact]
+    public void A_materials_picture_is_drawn_with_v_up_and_kept_current_with_its_version()
+    {
+        using var s = new WindowSession();
+        FixtureScenes.MakeCamera(Vector3.Zero, Vector3.Zero);
+        var picture = new Texture2D(1, 2);
+        picture.SetPixel(0, 0, Color.red);   // top row
+        picture.SetPixel(0, 1, Color.green); // bottom row
+        picture.Apply();
+        var mesh = new Mesh
+        {
+            vertices = [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)],
+            uv = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
+            triangles = [0, 1, 2, 0, 2, 3],
+        };
+        mesh.RecalculateNormals();
+        var go = new GameObject("PICTURE");
+        go.transform.position = new Vector3(0f, 0f, 3f);
+        go.AddComponent<MeshFilter>().mesh = mesh;
+        go.AddComponent<MeshRenderer>().sharedMaterial = new Material("pictured") { unlit = true, mainTexture = picture };
+        var pic = s.Capture("textured");
+        var top = pic.At(0.5f, 0.35f);
+        var bottom = pic.At(0.5f, 0.65f);
+        Assert.True(Reddish(top) && Greenish(bottom), $"top {Picture.Show(top)}, bottom {Picture.Show(bottom)}");
+
+        picture.SetPixel(0, 0, Color.green);
+        picture.Apply();
+        Assert.True(Greenish(s.Capture("textured_changed").At(0.5f, 0.35f)), "the changed picture was not uploaded");
+    }
+
+    [SkippableFact]
+    public void Fog_covers_far_objects_and_emission_shows_without_light()
+    {
+        using var s = new WindowSession();
+        FixtureScenes.MakeCamera(Vector3.Zero, Vector3.Zero);
+        RenderSettings.ambientLight = Color.black; // no sun either: only emission lights anything
+        var glow = new Material("glow", Color.white);
+        glow.SetColor(Material.EmissionProperty, new Color(0f, 0.8f, 0f));
+        FixtureScenes.MakeBox("NEAR", new Vector3(-1.5f, 0f, 6f), Vector3.One, glow);
+        FixtureScenes.MakeBox("DARK", new Vector3(1.5f, 0f, 6f), Vector3.One, new Material("dark", Color.white));
+        FixtureScenes.MakeBox("FAR", new Vector3(0f, 1.5f, 60f), new Vector3(8f, 8f, 1f), FixtureScenes.Unlit(Color.red));
+        var clear = s.Capture("fog_off");
+        Assert.True(Greenish(clear.At(0.4f, 0.5f)), $"the glowing box: {Picture.Show(clear.At(0.4f, 0.5f))}");
+        Assert.True(Picture.Luma(clear.At(0.6f, 0.5f)) < 10, $"the unlit-by-anything box: {Picture.Show(clear.At(0.6f, 0.5f))}");
+        var far = FixtureScenes.ScreenFraction(Camera.main!, new Vector3(0f, 1.5f, 59.5f));
+        Assert.True(Reddish(clear.At(far.X, far.Y)), $"the far box: {Picture.Show(clear.At(far.X, far.Y))}");
+
+        RenderSettings.fog = true;
+        RenderSettings.fogColor = new Color(0.9f, 0.9f, 0.9f);
+        RenderSettings.fogStartDistance = 10f;
+        RenderSettings.fogEndDistance = 40f;
+        var fogged = s.Capture("fog_on");
+        var f = fogged.At(far.X, far.Y);
+        Assert.True(f.R > 220 && f.G > 220 && f.B > 220, $"the far box is not lost in the fog: {Picture.Show(f)}");
+        Assert.True(Greenish(fogged.At(0.4f, 0.5f)), "the near box should stay clear of the fog");
+    }
+
+    [SkippableFact]
+    public void Window_cameras_draw_by_depth_and_a_depth_only_clear_draws_over_the_camera_before()
+    {
+        using var s = new WindowSession();
+        var back = FixtureScenes.MakeCamera(Vector3.Zero, Vector3.Zero);
+        back.cullingMask = 1;
+        var frontGo = new GameObject("CAB_CAMERA");
+        var front = frontGo.AddComponent<Camera>();
+        front.depth = 1f;
+        front.clearFlags = CameraClearFlags.Depth;
+        front.cullingMask = 1 << 9;
+        FixtureScenes.MakeBox("WORLD", new Vector3(-2f, 0f, 8f), Vector3.One, FixtureScenes.Unlit(Color.red));
+        var cab = FixtureScenes.MakeBox("CAB", new Vector3(2f, 0f, 8f), Vector3.One, FixtureScenes.Unlit(Color.green));
+        cab.gameObject.layer = 9;
+        var pic = s.Capture("two_cameras");
+        Assert.True(pic.Where(Reddish).count > 100, "the first camera's picture was cleared away");
+        Assert.True(pic.Where(Greenish).count > 100, "the second camera drew nothing");
+        Assert.Equal(pic.At(0.5f, 0.1f), s.Capture("two_cameras_again").At(0.5f, 0.1f));
     }
 }

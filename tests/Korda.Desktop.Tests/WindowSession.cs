@@ -28,7 +28,7 @@ public sealed class WindowSession : IDisposable
         if (f == null)
         {
             Restore();
-            DisplayGate.SkipOrFail(reason);
+            DisplayGate.SkipOrFail(log.Count == 0 ? reason : reason + " (" + string.Join("; ", log) + ")");
         }
         Frontend = f!;
         Directory.CreateDirectory(folder);

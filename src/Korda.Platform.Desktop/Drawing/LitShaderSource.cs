@@ -85,7 +85,7 @@ internal static class LitShaderSource
             vNormal = unlit ? vec3(0.0) : n;
         #endif
         #ifdef TEXTURE
-            vUv = aUv;
+            vUv = vec2(aUv.x, 1.0 - aUv.y); // v = 0 is the picture's bottom row; its rows are stored from the top
         #endif
             gl_Position = uViewProjection * vec4(world, 1.0);
         }

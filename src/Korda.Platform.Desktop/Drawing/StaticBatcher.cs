@@ -4,14 +4,14 @@ using Korda.Platform.Rendering;
 namespace Korda.Platform.Desktop.Drawing;
 
 /// <summary>
-/// Finds the mesh renderers that have kept still for a second (same placement, mesh, material and layer)
+/// Finds the mesh renderers that have kept still for two seconds (same placement, mesh, material and layer)
 /// and merges them by layer and square of the world into static cells, which cost one draw call per merged
 /// mesh instead of one instance each. Opaque, lit, untextured materials without emission take part; the rest,
 /// and everything that moves, is drawn by instance. Runs once per frame, before the views.
 /// </summary>
 internal sealed class StaticBatcher
 {
-    public const int StillFrames = 60;
+    public const int StillFrames = 120;
     public const float CellSize = 64f;
 
     readonly Dictionary<(int layer, int x, int z), StaticCell> cells = new();

@@ -15,7 +15,7 @@ namespace Korda.Bench;
 /// </summary>
 public static class DesktopDrawBench
 {
-    const int Models = 2_000, SharedMeshes = 40, Warm = 90, Frames = 300, Columns = 50;
+    const int Models = 2_000, SharedMeshes = 40, Warm = 150, Frames = 300, Columns = 50;
 
     enum Shape { Boxes, HousesAndTrees }
 
