@@ -58,14 +58,14 @@ public sealed class AudioSource : Behaviour
     public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f)
     {
         if (oneShot == null || mute) return;
-        Audio.Device?.Play(oneShot, volume * volumeScale * AudioListener.volume, pitch, false, 0f,
+        Audio.Device?.Play(oneShot, volume * volumeScale, pitch, false, 0f,
             spatialBlend > 0f ? transform.position : null);
     }
 
     public static void PlayClipAtPoint(AudioClip? clip, Vector3 point, float volume = 1f)
     {
         if (clip == null) return;
-        Audio.Device?.Play(clip, volume * AudioListener.volume, 1f, false, 0f, point);
+        Audio.Device?.Play(clip, volume, 1f, false, 0f, point); // the device applies the listener's volume
     }
 
     float EffectiveVolume => mute ? 0f : volume;

@@ -16,6 +16,8 @@ public static class Input
     static readonly Dictionary<string, float> previousRaw = new(StringComparer.Ordinal);
     static readonly Dictionary<string, float> overrides = new(StringComparer.Ordinal);
 
+    static Input() => DefaultBindings.Apply();
+
     /// <summary>The device polled at the start of each frame; none means no input.</summary>
     public static IInputSource? Source;
 

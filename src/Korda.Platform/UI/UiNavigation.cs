@@ -85,8 +85,8 @@ internal sealed class UiNavigation
         if (Input.GetGamepadButton(GamepadButton.DpadRight)) return (MoveDirection.Right, true);
         float x = Input.GetGamepadAxis(GamepadAxis.LeftX), y = Input.GetGamepadAxis(GamepadAxis.LeftY);
         if (MathF.Abs(x) < StickThreshold && MathF.Abs(y) < StickThreshold) return (null, false);
-        // the stick's y grows downwards
-        if (MathF.Abs(y) >= MathF.Abs(x)) return (y < 0f ? MoveDirection.Up : MoveDirection.Down, true);
+        // the stick reads up as +1
+        if (MathF.Abs(y) >= MathF.Abs(x)) return (y > 0f ? MoveDirection.Up : MoveDirection.Down, true);
         return (x < 0f ? MoveDirection.Left : MoveDirection.Right, true);
     }
 }

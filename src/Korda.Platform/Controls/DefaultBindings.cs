@@ -1,0 +1,32 @@
+namespace Korda.Platform.Controls;
+
+/// <summary>
+/// The named axes and buttons the game reads, on the keyboard and the first gamepad. The driving keys
+/// themselves (W/S/A/D, arrows, Space) are read by the vehicle input in keyboard mode.
+/// </summary>
+public static class DefaultBindings
+{
+    public static void Apply()
+    {
+        Bind("GAS_JOYSTICK", GamepadAxis.RightTrigger);
+        Bind("BRAKE_JOYSTICK", GamepadAxis.LeftTrigger);
+        Bind("Horizontal_JOYSTICK", GamepadAxis.LeftX, [KeyCode.RightArrow], [KeyCode.LeftArrow]);
+        Bind("Vertical_JOYSTICK", GamepadAxis.LeftY, [KeyCode.UpArrow], [KeyCode.DownArrow]);
+        Bind("VERT_JOYSTICK", GamepadAxis.LeftY, [KeyCode.UpArrow], [KeyCode.DownArrow]);
+        Button("HANDBRAKE_JOYSTICK", [GamepadButton.West]);
+        Button("GUDOK", [GamepadButton.North], KeyCode.H);
+        Button("CHANGE_CAMERA", [GamepadButton.RightShoulder]);
+        Button("BACK", [GamepadButton.Start, GamepadButton.Back]);
+        Button("ACCEPT", [GamepadButton.South], KeyCode.Return);
+        Button("Cancel", [GamepadButton.East]);
+        Button("START_ENGINE", [GamepadButton.South], KeyCode.E);
+        Button("LIGHTS_JOYSTICK", [GamepadButton.DpadUp], KeyCode.L);
+        Button("DVORNIKI_JOYSTICK", [GamepadButton.DpadDown], KeyCode.K);
+    }
+
+    static void Bind(string name, GamepadAxis axis, KeyCode[]? positive = null, KeyCode[]? negative = null) =>
+        Input.Bind(new AxisBinding(name, positive ?? [], negative) { gamepadAxis = axis });
+
+    static void Button(string name, GamepadButton[] pad, params KeyCode[] keys) =>
+        Input.Bind(new AxisBinding(name, keys) { gamepadButtons = pad, sensitivity = 1000f, gravity = 1000f });
+}
