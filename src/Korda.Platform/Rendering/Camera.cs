@@ -3,7 +3,12 @@ using Korda.Platform.Core;
 
 namespace Korda.Platform.Rendering;
 
-public enum CameraClearFlags { Color, Depth, Nothing }
+/// <summary>
+/// What a camera clears before it draws: <see cref="Sky"/> the scene's sky colour
+/// (<see cref="RenderSettings.skyColor"/>), <see cref="Color"/> its own background colour, <see cref="Depth"/>
+/// only the depth (it draws over the cameras before it), <see cref="Nothing"/> nothing.
+/// </summary>
+public enum CameraClearFlags { Color, Depth, Nothing, Sky }
 
 /// <summary>
 /// A view of the world. The main camera is the first enabled one tagged "MainCamera"; a camera with a
@@ -20,7 +25,7 @@ public sealed class Camera : Behaviour
     public bool orthographic;
     public float orthographicSize = 5f;
     public Color backgroundColor = new(0.45f, 0.62f, 0.85f);
-    public CameraClearFlags clearFlags = CameraClearFlags.Color;
+    public CameraClearFlags clearFlags = CameraClearFlags.Sky;
     public RenderTexture? targetTexture;
     /// <summary>Cameras draw from low depth to high.</summary>
     public float depth;

@@ -39,14 +39,17 @@ public sealed class Material
         foreach (var kv in other.textures) textures[kv.Key] = kv.Value;
     }
 
+    /// <summary>Counts changes of the named properties, so the drawing can tell a material changed.</summary>
+    public int version { get; private set; }
+
     public Color color { get => GetColor(ColorProperty); set => SetColor(ColorProperty, value); }
     public Texture2D? mainTexture { get => GetTexture(MainTexProperty); set => SetTexture(MainTexProperty, value); }
 
-    public void SetColor(string property, Color value) => colors[property] = value;
+    public void SetColor(string property, Color value) { colors[property] = value; version++; }
     public Color GetColor(string property) => colors.TryGetValue(property, out var c) ? c : Color.clear;
-    public void SetFloat(string property, float value) => floats[property] = value;
+    public void SetFloat(string property, float value) { floats[property] = value; version++; }
     public float GetFloat(string property) => floats.TryGetValue(property, out var f) ? f : 0f;
-    public void SetTexture(string property, Texture2D? value) => textures[property] = value;
+    public void SetTexture(string property, Texture2D? value) { textures[property] = value; version++; }
     public Texture2D? GetTexture(string property) => textures.TryGetValue(property, out var t) ? t : null;
     public bool HasProperty(string property) =>
         colors.ContainsKey(property) || floats.ContainsKey(property) || textures.ContainsKey(property);

@@ -29,10 +29,17 @@ public sealed class MeshRenderer : Behaviour
 
     public bool castShadows = true;
 
+    /// <summary>What the drawing backend keeps for this renderer (its mesh filter, bounds); never copied.</summary>
+    internal object? deviceData;
+
     protected override void OnEnable() => active.Add(this);
     protected override void OnDisable() => active.Remove(this);
 
-    protected internal override void OnCloned(Component original) => ownsMaterial = false;
+    protected internal override void OnCloned(Component original)
+    {
+        ownsMaterial = false;
+        deviceData = null;
+    }
 
     static MeshRenderer() => Engine.Resetting += active.Clear;
 }

@@ -1,0 +1,69 @@
+using System.Numerics;
+using Korda.Platform.Core;
+using Korda.Platform.Rendering;
+
+namespace Korda.Platform.Desktop.Drawing;
+
+/// <summary>
+/// The light of one camera's view: the sun (the scene's sun light, else the first directional light), the
+/// ambient colour, the fog and the lamps (point and spot lights) nearest the camera, at most eight.
+/// </summary>
+internal sealed class SceneLighting
+{
+    public Vector3 sunDirection = -Vector3.UnitY;
+    public Vector3 sunColor;
+    public Vector3 ambient;
+    public Vector4 fog;
+    public Vector3 fogColor;
+    public int lampCount;
+    public readonly Vector4[] lampPosition = new Vector4[LitShaderSource.MaxLamps];
+    public readonly Vector4[] lampColor = new Vector4[LitShaderSource.MaxLamps];
+    public readonly Vector4[] lampDirection = new Vector4[LitShaderSource.MaxLamps];
+
+    readonly List<(float distance, Light light)> lamps = new();
+
+    public void Gather(Vector3 eye)
+    {
+        var sun = FindSun();
+        if (sun != null)
+        {
+            sunDirection = Mathx.Normalized(sun.transform.forward);
+            sunColor = Rgb(sun.color) * MathF.Max(0f, sun.intensity);
+        }
+        else sunColor = Vector3.Zero;
+        ambient = Rgb(RenderSettings.ambientLight);
+        fog = new Vector4(RenderSettings.fogStartDistance, RenderSettings.fogEndDistance, RenderSettings.fog ? 1f : 0f, 0f);
+        fogColor = Rgb(RenderSettings.fogColor);
+
+        lamps.Clear();
+        foreach (var l in Light.Active)
+        {
+            if (l.type == LightType.Directional || l.intensity <= 0f || l.range <= 0f || !l.isActiveAndEnabled) continue;
+            // nearest by the distance to the edge of its reach
+            lamps.Add((Vector3.Distance(l.transform.position, eye) - l.range, l));
+        }
+        lamps.Sort(static (a, b) => a.distance.CompareTo(b.distance));
+        lampCount = Math.Min(lamps.Count, LitShaderSource.MaxLamps);
+        for (int i = 0; i < lampCount; i++)
+        {
+            var l = lamps[i].light;
+            lampPosition[i] = new Vector4(l.transform.position, l.range);
+            bool spot = l.type == LightType.Spot;
+            lampColor[i] = new Vector4(Rgb(l.color) * l.intensity, spot ? 1f : 0f);
+            // spot angles above 180 degrees light everything in front and beside
+            float half = Mathx.Clamp(l.spotAngle, 1f, 359f) * 0.5f * Mathx.Deg2Rad;
+            lampDirection[i] = new Vector4(Mathx.Normalized(l.transform.forward), MathF.Cos(MathF.Min(half, MathF.PI)));
+        }
+    }
+
+    static Light? FindSun()
+    {
+        var s = RenderSettings.sun;
+        if (s is not null && s && s.isActiveAndEnabled && s.type == LightType.Directional) return s;
+        foreach (var l in Light.Active)
+            if (l.type == LightType.Directional && l.isActiveAndEnabled) return l;
+        return null;
+    }
+
+    static Vector3 Rgb(Color c) => new(c.r, c.g, c.b);
+}

@@ -1,0 +1,119 @@
+using System.Numerics;
+using Korda.Platform.Rendering;
+
+namespace Korda.Platform.Desktop.Drawing;
+
+/// <summary>
+/// Finds the mesh renderers that have kept still for a second (same placement, mesh, material and layer)
+/// and merges them by layer and square of the world into static cells, which cost one draw call per merged
+/// mesh instead of one instance each. Opaque, lit, untextured materials without emission take part; the rest,
+/// and everything that moves, is drawn by instance. Runs once per frame, before the views.
+/// </summary>
+internal sealed class StaticBatcher
+{
+    public const int StillFrames = 60;
+    public const float CellSize = 64f;
+
+    readonly Dictionary<(int layer, int x, int z), StaticCell> cells = new();
+    readonly List<StaticCell> list = new();
+    readonly List<GpuVertex> scratch = new();
+    readonly List<MeshRenderer> gone = new();
+    readonly List<(int, int, int)> empty = new();
+    int frame;
+
+    public bool Enabled = true;
+    public IReadOnlyList<StaticCell> Cells => list;
+    public int MemberCount { get; private set; }
+
+    public void Update(MeshCache meshes)
+    {
+        frame++;
+        var renderers = MeshRenderer.Active;
+        foreach (var cell in list) cell.seen = 0;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            var go = r.ownerOrNull;
+            if (go is null) continue;
+            var data = RendererData.Of(r);
+            var mesh = data.FilterOf(r)?.mesh;
+            var material = r.sharedMaterial;
+            int tv = go.transform.version;
+            bool same = data.transformVersion == tv && ReferenceEquals(data.mesh, mesh) && data.layer == go.layer &&
+                        (mesh is null || data.meshVersion == mesh.version) && ReferenceEquals(data.material, material) &&
+                        (material is null || (data.materialVersion == material.version &&
+                                              data.transparent == material.transparent && data.unlit == material.unlit));
+            if (!same)
+            {
+                data.cell?.Remove(r, data);
+                data.transformVersion = tv;
+                data.mesh = mesh;
+                data.meshVersion = mesh?.version ?? 0;
+                data.material = material;
+                data.materialVersion = material?.version ?? 0;
+                data.transparent = material?.transparent ?? false;
+                data.unlit = material?.unlit ?? false;
+                data.layer = go.layer;
+                data.stillFrames = 0;
+            }
+            else if (data.stillFrames < StillFrames) data.stillFrames++;
+            data.seenFrame = frame;
+            if (data.cell != null) { data.cell.seen++; continue; }
+            if (!Enabled || data.stillFrames < StillFrames || mesh is null || !Eligible(material)) continue;
+            var gpu = meshes.Get(mesh);
+            if (gpu.vertexCount == 0) continue;
+            var at = Vector3.Transform(gpu.bounds.center, go.transform.localToWorldMatrix);
+            var key = (go.layer, (int)MathF.Floor(at.X / CellSize), (int)MathF.Floor(at.Z / CellSize));
+            if (!cells.TryGetValue(key, out var cell))
+            {
+                cells[key] = cell = new StaticCell(go.layer);
+                list.Add(cell);
+            }
+            cell.Add(r, data);
+            cell.seen++;
+        }
+
+        MemberCount = 0;
+        foreach (var cell in list)
+        {
+            if (cell.seen != cell.members.Count)
+            {
+                // members hidden or destroyed since the last frame
+                gone.Clear();
+                foreach (var m in cell.members)
+                    if (RendererData.Of(m).seenFrame != frame) gone.Add(m);
+                foreach (var m in gone) cell.Remove(m, RendererData.Of(m));
+            }
+            if (cell.dirty) cell.Rebuild(scratch);
+            MemberCount += cell.members.Count;
+        }
+        if (list.Exists(static c => c.members.Count == 0))
+        {
+            foreach (var (key, cell) in cells)
+                if (cell.members.Count == 0) { cell.Free(); empty.Add(key); }
+            foreach (var key in empty) cells.Remove(key);
+            empty.Clear();
+            list.RemoveAll(static c => c.members.Count == 0);
+        }
+    }
+
+    static bool Eligible(Material? m)
+    {
+        if (m is null) return true;
+        if (m.transparent || m.unlit || m.mainTexture != null) return false;
+        var e = m.GetColor(Material.EmissionProperty);
+        return e.r <= 0f && e.g <= 0f && e.b <= 0f;
+    }
+
+    /// <summary>Puts every member back to drawing by instance and frees the merged meshes.</summary>
+    public void Clear()
+    {
+        foreach (var cell in list)
+        {
+            foreach (var m in cell.members) RendererData.Of(m).cell = null;
+            cell.Free();
+        }
+        cells.Clear();
+        list.Clear();
+    }
+}

@@ -1,0 +1,276 @@
+using System.Numerics;
+using Korda.Platform.Rendering;
+using Raylib_cs;
+using Color = Korda.Platform.Core.Color;
+using Material = Korda.Platform.Rendering.Material;
+using Texture2D = Korda.Platform.Rendering.Texture2D;
+
+namespace Korda.Platform.Desktop.Drawing;
+
+/// <summary>
+/// Draws the world as one camera sees it into the bound target: the shown mesh renderers on the camera's
+/// layers whose bounds meet the view, opaque ones grouped by mesh and picture (one draw call per group), then
+/// the transparent ones and the particles from far to near without writing depth.
+/// </summary>
+internal sealed unsafe class WorldPass : IDisposable
+{
+    struct Item
+    {
+        public GpuMesh mesh;
+        public uint texture;
+        public Matrix4x4 world;
+        public Color color, emission;
+        public bool unlit;
+        public bool mirrored;
+        public ParticleSystem? particles;
+        public int particleInstances;
+    }
+
+    static readonly Material DefaultMaterial = new("default", Color.white);
+
+    readonly MeshCache meshes;
+    readonly StaticBatcher statics;
+    readonly Func<Texture2D?, uint> textureId;
+    readonly LitShader shader = new();
+    readonly SceneLighting lights = new();
+    readonly InstanceBuffer instances = new();
+    readonly GpuMesh quad = new(), cube = new();
+
+    Item[] opaque = new Item[256], transparent = new Item[64];
+    long[] opaqueKeys = new long[256];
+    float[] transparentKeys = new float[64];
+    int opaqueCount, transparentCount;
+    uint whiteTexture;
+
+    /// <summary>Draw calls and objects of the last view (the benchmark prints them).</summary>
+    public int DrawCalls { get; private set; }
+    public int DrawnObjects { get; private set; }
+    public bool ShaderValid => shader.IsValid;
+
+    public WorldPass(MeshCache meshes, StaticBatcher statics, Func<Texture2D?, uint> textureId)
+    {
+        this.meshes = meshes;
+        this.statics = statics;
+        this.textureId = textureId;
+        quad.Upload(new MeshBuilder()
+            .Quad(new(-0.5f, -0.5f, 0f), new(-0.5f, 0.5f, 0f), new(0.5f, 0.5f, 0f), new(0.5f, -0.5f, 0f), Color.white)
+            .Build("particle quad"));
+        cube.Upload(new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.white).Build("particle cube"));
+    }
+
+    public void Draw(Camera camera, float aspect)
+    {
+        var view = ViewMatrices.View(camera);
+        var viewProjection = view * ViewMatrices.Projection(camera, aspect);
+        var frustum = Frustum.From(viewProjection);
+        var eye = camera.transform.position;
+        int mask = camera.cullingMask;
+
+        Collect(frustum, eye, mask);
+        CollectParticles(camera, eye, mask);
+
+        // opaque runs by mesh and picture; transparent from far to near
+        Array.Sort(opaqueKeys, opaque, 0, opaqueCount);
+        Array.Sort(transparentKeys, transparent, 0, transparentCount);
+        instances.Clear();
+        for (int i = 0; i < opaqueCount; i++) Add(ref opaque[i], camera);
+        for (int i = 0; i < transparentCount; i++) Add(ref transparent[i], camera);
+        instances.Upload();
+
+        lights.Gather(eye);
+        whiteTexture = Rlgl.GetTextureIdDefault();
+        Rlgl.DrawRenderBatchActive();
+        shader.Begin(viewProjection, eye, lights);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(0); // our fronts turn clockwise on the screen: the device's back faces are kept
+        Rlgl.DisableColorBlend();
+        Rlgl.ActiveTextureSlot(0);
+        DrawCalls = 0;
+        shader.SetOpaque(true);
+        DrawRuns(opaque, opaqueCount, 0);
+
+        if (transparentCount > 0)
+        {
+            // alpha of the target adds up towards 1, so the picture stays opaque where something solid is behind
+            Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA,
+                Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+            Rlgl.SetBlendMode(BlendMode.CustomSeparate); // flushes the library's own batch, which unbinds shaders
+            shader.SetOpaque(false);
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+            DrawRuns(transparent, transparentCount, opaqueCount);
+            Rlgl.SetBlendMode(BlendMode.Alpha);
+        }
+        DrawnObjects = opaqueCount + transparentCount;
+
+        // back to the state the interface drawing expects
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableVertexBuffer();
+        Rlgl.DisableTexture();
+        Rlgl.DisableShader();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        Rlgl.SetCullFace(1);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableColorBlend();
+    }
+
+    void Collect(in Frustum frustum, Vector3 eye, int mask)
+    {
+        opaqueCount = transparentCount = 0;
+        var renderers = MeshRenderer.Active;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            var go = r.ownerOrNull;
+            if (go is null || (mask & (1 << (go.layer & 31))) == 0) continue;
+            var data = RendererData.Of(r);
+            if (data.cell != null) continue; // drawn with its static cell
+            var mesh = data.FilterOf(r)?.mesh;
+            if (mesh is null) continue;
+            var gpu = meshes.Get(mesh);
+            if (gpu.vertexCount == 0) continue;
+            var world = go.transform.localToWorldMatrix;
+            Frustum.WorldBox(gpu.bounds, world, out var center, out var extents);
+            if (!frustum.Intersects(center, extents)) continue;
+
+            var material = r.sharedMaterial ?? DefaultMaterial;
+            var item = new Item
+            {
+                mesh = gpu,
+                texture = textureId(material.mainTexture),
+                world = world,
+                color = material.color,
+                emission = material.GetColor(Material.EmissionProperty),
+                unlit = material.unlit,
+                mirrored = GpuMesh.Mirrors(world),
+            };
+            if (material.transparent) AddTransparent(item, -Vector3.DistanceSquared(center, eye));
+            else AddOpaque(item, (long)gpu.id << 33 | (long)item.texture << 1 | (item.mirrored ? 1L : 0L));
+        }
+
+        foreach (var cell in statics.Cells)
+        {
+            if ((mask & (1 << (cell.layer & 31))) == 0 || !frustum.Intersects(cell.center, cell.extents)) continue;
+            foreach (var chunk in cell.chunks)
+            {
+                if (chunk.vertexCount == 0) continue;
+                var item = new Item { mesh = chunk, texture = textureId(null), world = Matrix4x4.Identity, color = Color.white };
+                AddOpaque(item, (long)chunk.id << 33 | (long)item.texture << 1);
+            }
+        }
+    }
+
+    void CollectParticles(Camera camera, Vector3 eye, int mask)
+    {
+        foreach (var ps in ParticleSystem.Active)
+        {
+            var go = ps.ownerOrNull;
+            if (ps.particleCount == 0 || go is null || (mask & (1 << (go.layer & 31))) == 0) continue;
+            var item = new Item { mesh = ps.drawAsCubes ? cube : quad, texture = textureId(null), particles = ps, unlit = true };
+            AddTransparent(item, -Vector3.DistanceSquared(go.transform.position, eye));
+        }
+    }
+
+    void AddOpaque(in Item item, long key)
+    {
+        if (opaqueCount == opaque.Length)
+        {
+            Array.Resize(ref opaque, opaqueCount * 2);
+            Array.Resize(ref opaqueKeys, opaqueCount * 2);
+        }
+        opaque[opaqueCount] = item;
+        opaqueKeys[opaqueCount++] = key;
+    }
+
+    void AddTransparent(in Item item, float key)
+    {
+        if (transparentCount == transparent.Length)
+        {
+            Array.Resize(ref transparent, transparentCount * 2);
+            Array.Resize(ref transparentKeys, transparentCount * 2);
+        }
+        transparent[transparentCount] = item;
+        transparentKeys[transparentCount++] = key;
+    }
+
+    /// <summary>Writes an item's instances; a particle system writes one per particle.</summary>
+    void Add(ref Item item, Camera camera)
+    {
+        if (item.particles is not { } ps)
+        {
+            instances.Add(item.world, item.color, item.emission, item.unlit);
+            return;
+        }
+        var rot = camera.transform.rotation;
+        Vector3 right = Vector3.Transform(Vector3.UnitX, rot), up = Vector3.Transform(Vector3.UnitY, rot),
+            forward = Vector3.Transform(Vector3.UnitZ, rot);
+        int before = instances.Count;
+        foreach (ref readonly var p in ps.Particles)
+        {
+            float s = p.size;
+            var m = ps.drawAsCubes
+                ? Matrix4x4.CreateScale(s) * Matrix4x4.CreateTranslation(p.position)
+                : new Matrix4x4(
+                    right.X * s, right.Y * s, right.Z * s, 0f,
+                    up.X * s, up.Y * s, up.Z * s, 0f,
+                    forward.X * s, forward.Y * s, forward.Z * s, 0f,
+                    p.position.X, p.position.Y, p.position.Z, 1f);
+            // fades out over the last third of its life
+            float fade = Math.Clamp((1f - p.LifeFraction) * 3f, 0f, 1f);
+            instances.Add(m, p.color.WithAlpha(p.color.a * fade), default, true);
+        }
+        item.particleInstances = instances.Count - before;
+    }
+
+    bool cullingMirrored;
+
+    void DrawRuns(Item[] items, int count, int firstInstance)
+    {
+        cullingMirrored = false;
+        Rlgl.SetCullFace(0);
+        int instance = firstInstance;
+        int i = 0;
+        while (i < count)
+        {
+            var mesh = items[i].mesh;
+            uint texture = items[i].texture;
+            bool mirrored = items[i].mirrored;
+            int n;
+            if (items[i].particles != null) { n = items[i].particleInstances; i++; }
+            else
+            {
+                int j = i + 1;
+                while (j < count && items[j].particles == null && ReferenceEquals(items[j].mesh, mesh) &&
+                       items[j].texture == texture && items[j].mirrored == mirrored) j++;
+                n = j - i;
+                i = j;
+            }
+            if (n <= 0) continue;
+            shader.Use(texture != whiteTexture);
+            if (mirrored != cullingMirrored)
+            {
+                // a mirrored object's fronts turn the other way on the screen
+                Rlgl.SetCullFace(mirrored ? 1 : 0);
+                cullingMirrored = mirrored;
+            }
+            Rlgl.EnableVertexArray(mesh.vao);
+            instances.Bind(instance);
+            Rlgl.EnableTexture(texture);
+            if (mesh.indexed) Rlgl.DrawVertexArrayElementsInstanced(0, mesh.vertexCount, null, n);
+            else Rlgl.DrawVertexArrayInstanced(0, mesh.vertexCount, n);
+            DrawCalls++;
+            instance += n;
+        }
+    }
+
+    public void Dispose()
+    {
+        shader.Dispose();
+        instances.Dispose();
+        quad.Free();
+        cube.Free();
+    }
+}
