@@ -10,7 +10,7 @@ namespace Korda.Bench;
 /// <summary>
 /// The world: how long the career scene takes to be ready on each map (built and through its first frame, the
 /// ground under the truck solid), the simulation step of the career scene, and how long each sector scene takes
-/// to build (built and through the physics step that makes its colliders).
+/// to build (built and through the physics step that makes its colliders); then the scene drawn in the window.
 /// </summary>
 public static class WorldBench
 {
@@ -23,6 +23,7 @@ public static class WorldBench
             foreach (var map in new[] { 0, 1 })
                 Career(folder, map);
             Sectors(folder);
+            WorldDrawBench.Run(folder);
         }
         finally
         {

@@ -18,6 +18,8 @@ public sealed record Palette
     public Color Street { get; init; }
     public Color Dirt { get; init; }
     public Color Gravel { get; init; }
+    /// <summary>The pavements beside town streets.</summary>
+    public Color Pavement { get; init; }
     public Color Verge { get; init; }
     public Color Marking { get; init; }
     public Color Water { get; init; }
@@ -35,9 +37,9 @@ public sealed record Palette
 
     public static readonly Palette Summer = new()
     {
-        GrassA = new(0.36f, 0.55f, 0.22f),
-        GrassB = new(0.45f, 0.60f, 0.25f),
-        Meadow = new(0.58f, 0.62f, 0.30f),
+        GrassA = new(0.30f, 0.47f, 0.19f),
+        GrassB = new(0.41f, 0.54f, 0.22f),
+        Meadow = new(0.56f, 0.58f, 0.29f),
         Rock = new(0.50f, 0.45f, 0.38f),
         Sand = new(0.86f, 0.79f, 0.57f),
         SeaBed = new(0.62f, 0.58f, 0.44f),
@@ -47,6 +49,7 @@ public sealed record Palette
         Street = new(0.32f, 0.32f, 0.34f),
         Dirt = new(0.52f, 0.42f, 0.29f),
         Gravel = new(0.55f, 0.52f, 0.46f),
+        Pavement = new(0.60f, 0.60f, 0.58f),
         Verge = new(0.40f, 0.50f, 0.25f),
         Marking = new(0.93f, 0.93f, 0.90f),
         Water = new(0.16f, 0.42f, 0.62f, 0.82f),
@@ -75,6 +78,7 @@ public sealed record Palette
         Street = new(0.50f, 0.52f, 0.55f),
         Dirt = new(0.62f, 0.60f, 0.58f),
         Gravel = new(0.72f, 0.74f, 0.77f),
+        Pavement = new(0.66f, 0.68f, 0.71f),
         Verge = new(0.86f, 0.89f, 0.94f),
         Marking = new(0.88f, 0.88f, 0.86f),
         Water = new(0.12f, 0.30f, 0.45f, 0.85f),

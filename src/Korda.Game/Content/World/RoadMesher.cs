@@ -103,6 +103,7 @@ public sealed class RoadMesher
         }
 
         var mb = new MeshBuilder();
+        var far = new MeshBuilder();
         var rng = new HashRandom(model.Layout.Terrain.Seed, 9001 + index, run);
         for (var k = 0; k + 1 < n; k++)
         {
@@ -110,9 +111,13 @@ public sealed class RoadMesher
             var surface = SurfaceColor(road.Kind, mid).Shade(rng.Range(-0.03f, 0.03f));
             for (var c = 0; c < 5; c++)
             {
-                var color = c switch { 2 => surface, 1 or 3 => palette.Gravel, _ => palette.Verge };
+                var color = c switch { 2 => surface, 1 or 3 => road.Kind == RoadKind.street ? palette.Pavement : palette.Gravel, _ => palette.Verge };
                 Strip(mb, across[k * 6 + c], across[k * 6 + c + 1], across[(k + 1) * 6 + c], across[(k + 1) * 6 + c + 1], color);
             }
+            var verge = road.Kind == RoadKind.street ? palette.Pavement : palette.Gravel;
+            Strip(far, across[k * 6 + 1], across[k * 6 + 2], across[(k + 1) * 6 + 1], across[(k + 1) * 6 + 2], verge);
+            Strip(far, across[k * 6 + 2], across[k * 6 + 3], across[(k + 1) * 6 + 2], across[(k + 1) * 6 + 3], surface);
+            Strip(far, across[k * 6 + 3], across[k * 6 + 4], across[(k + 1) * 6 + 3], across[(k + 1) * 6 + 4], verge);
         }
         Markings(mb, road, start, end, hw, lift, rights, meeting);
 
@@ -132,7 +137,7 @@ public sealed class RoadMesher
         var collider = new Mesh { name = name + "_COLLIDER", vertices = vertices, triangles = triangles };
         collider.MarkChanged();
         var surfaceMesh = mb.Build(name);
-        return new RoadRun(road.Id, run, road.Kind, Rect2.Of(surfaceMesh.bounds), surfaceMesh, collider);
+        return new RoadRun(road.Id, run, road.Kind, Rect2.Of(surfaceMesh.bounds), surfaceMesh, far.Build(name + "_FAR"), collider);
     }
 
     /// <summary>A quad between two cross lines (a0-a1 at one road point, b0-b1 at the next) facing up.</summary>

@@ -29,6 +29,7 @@ public static class TerrainMesher
         }
         var rect = grid.TileRect(tx, tz);
         var name = $"TILE_{tx:00}_{tz:00}";
+        var far = Far(grid, colors, tx, tz, name + "_FAR");
         Mesh? treeMesh = null;
         if (trees is not null)
         {
@@ -43,7 +44,73 @@ public static class TerrainMesher
             for (var cx = 0; cx < ChunksPerSide; cx++)
                 chunks.Add(Chunk(grid, i0 + cx * per, j0 + cz * per, per, $"{name}_GROUND_{cz * ChunksPerSide + cx}"));
         }
-        return new TerrainTile(tx, tz, rect, ground.Build(name), treeMesh, chunks);
+        return new TerrainTile(tx, tz, rect, ground.Build(name), far, treeMesh, chunks);
+    }
+
+    /// <summary>Grid nodes per side of a distant tile's cell.</summary>
+    public const int FarStep = 2;
+
+    /// <summary>
+    /// The tile as seen from afar: cells of <see cref="FarStep"/> by <see cref="FarStep"/> grid cells, each corner at the
+    /// lowest ground around it (so the roads stay in sight on top), with a skirt down every edge that hides the seams
+    /// with finer neighbours.
+    /// </summary>
+    static Mesh Far(TerrainGrid grid, GroundColors colors, int tx, int tz, string name)
+    {
+        const int cells = TerrainGrid.CellsPerTile / FarStep;
+        var mesh = new FlatMesh(cells * cells * 2 + 4 * cells * 2);
+        var i0 = tx * TerrainGrid.CellsPerTile;
+        var j0 = tz * TerrainGrid.CellsPerTile;
+        Vector3 At(int ci, int cj)
+        {
+            int i = i0 + ci * FarStep, j = j0 + cj * FarStep;
+            var h = float.MaxValue;
+            for (var dj = -1; dj <= 1; dj++)
+            {
+                for (var di = -1; di <= 1; di++)
+                    h = MathF.Min(h, grid[Math.Clamp(i + di, 0, grid.NodesX - 1), Math.Clamp(j + dj, 0, grid.NodesZ - 1)]);
+            }
+            return new Vector3(grid.NodeX(i), h, grid.NodeZ(j));
+        }
+        var k = 0;
+        for (var cj = 0; cj < cells; cj++)
+        {
+            for (var ci = 0; ci < cells; ci++)
+            {
+                var p00 = At(ci, cj);
+                var p10 = At(ci + 1, cj);
+                var p11 = At(ci + 1, cj + 1);
+                var p01 = At(ci, cj + 1);
+                mesh.Add(p00, p11, p10, colors.Of(p00, p10, p11, tx, tz, k++));
+                mesh.Add(p00, p01, p11, colors.Of(p00, p11, p01, tx, tz, k++));
+            }
+        }
+        // skirts: each edge hangs two metres down, facing out of the tile
+        var down = new Vector3(0, 2f, 0);
+        for (var c = 0; c < cells; c++)
+        {
+            Skirt(mesh, At(c, 0), At(c + 1, 0), down, -Vector3.UnitZ, colors, tx, tz, k++);
+            Skirt(mesh, At(c, cells), At(c + 1, cells), down, Vector3.UnitZ, colors, tx, tz, k++);
+            Skirt(mesh, At(0, c), At(0, c + 1), down, -Vector3.UnitX, colors, tx, tz, k++);
+            Skirt(mesh, At(cells, c), At(cells, c + 1), down, Vector3.UnitX, colors, tx, tz, k++);
+        }
+        return mesh.Build(name);
+    }
+
+    static void Skirt(FlatMesh mesh, Vector3 a, Vector3 b, Vector3 down, Vector3 outward, GroundColors colors, int tx, int tz, int k)
+    {
+        var color = colors.Of(a, b, b - down, tx, tz, k);
+        // fronts towards outward: the wound order is checked against it
+        if (Vector3.Dot(Vector3.Cross(b - a, (b - down) - a), outward) >= 0)
+        {
+            mesh.Add(a, b, b - down, color);
+            mesh.Add(a, b - down, a - down, color);
+        }
+        else
+        {
+            mesh.Add(a, b - down, b, color);
+            mesh.Add(a, a - down, b - down, color);
+        }
     }
 
     /// <summary>An indexed mesh of <paramref name="cells"/> by <paramref name="cells"/> grid cells from node (i0, j0): the same triangles the tile draws.</summary>

@@ -24,13 +24,39 @@ public static class WorksPlanner
             .Place(sc, ref rng, 3, 400, (mb, _) => IndustryModels.GantryCrane(mb, 22f));
         new Scatter { Centre = Centre(place), Radius = place.Radius * 0.7f, Size = new Vector2(36, 20), BoxHeight = 10f }
             .Place(sc, ref rng, 3, 120, (mb, _) => BuildingModels.Hall(mb, new Vector2(36, 20), 10f, Corrugated, DarkRoof, sc.Palette));
+        Yard(sc, place, 14);
+    }
+
+    /// <summary>The container yard: stacks in rows square to the road nearest the port's centre.</summary>
+    static void Yard(SceneryCollector sc, PlaceRecord place, int count)
+    {
+        var world = sc.World;
         var seed = world.Layout.Terrain.Seed;
-        new Scatter { Centre = Centre(place), Radius = place.Radius * 0.75f, Size = new Vector2(8, 13), RoadMargin = 3f, BoxHeight = 5.2f }
-            .Place(sc, ref rng, 14, 300, (mb, k) =>
+        var centre = Centre(place);
+        var yaw = SitePicker.FacingRoad(world, centre, 200f, out _) ?? 0;
+        var rot = System.Numerics.Matrix4x4.CreateRotationY(yaw * MathF.PI / 180f);
+        var size = new Vector2(8, 13);
+        var placed = 0;
+        for (var ring = 0; ring <= 6 && placed < count; ring++)
+        {
+            for (var gz = -ring; gz <= ring && placed < count; gz++)
             {
-                var r = new HashRandom(seed, 500 + place.Id, 100 + k);
-                IndustryModels.Containers(mb, 3, 3, ref r);
-            });
+                for (var gx = -ring; gx <= ring && placed < count; gx++)
+                {
+                    if (Math.Max(Math.Abs(gx), Math.Abs(gz)) != ring)
+                        continue;
+                    var offset = Vector3.Transform(new Vector3(gx * 10f, 0, gz * 16f), rot);
+                    var at = centre + new Vector2(offset.X, offset.Z);
+                    if (!sc.TrySite(at.X, at.Y, yaw, size, 3f, out var foot))
+                        continue;
+                    sc.Take(foot, size);
+                    var r = new HashRandom(seed, 500 + place.Id, 100 + placed);
+                    IndustryModels.Containers(sc.At(foot, yaw), 3, 3, ref r);
+                    sc.Box(foot, yaw, new Vector3(size.X, 5.2f, size.Y));
+                    placed++;
+                }
+            }
+        }
     }
 
     public static void Oilfield(SceneryCollector sc, PlaceRecord place)

@@ -94,6 +94,7 @@ public sealed class WorldData
         foreach (var t in Tiles)
         {
             h.Add(t.Ground);
+            h.Add(t.Far);
             h.Add(t.Trees);
             foreach (var c in t.Chunks)
                 h.Add(c.Mesh);
@@ -101,6 +102,7 @@ public sealed class WorldData
         foreach (var r in Roads)
         {
             h.Add(r.Surface);
+            h.Add(r.Far);
             h.Add(r.Collider);
         }
         foreach (var w in Water)

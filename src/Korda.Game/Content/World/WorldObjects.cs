@@ -15,22 +15,31 @@ namespace Korda.Game.Content.World;
 public static class WorldObjects
 {
     public const int VolumeLayer = 2;
+    /// <summary>Ground tiles are drawn in full within this share of the view distance and coarser beyond.</summary>
+    public const float GroundDetailShare = 0.38f;
+    /// <summary>Woods are drawn within this share of the view distance.</summary>
+    public const float TreeShare = 0.55f;
+    /// <summary>Roads have their markings, embankments and junction lights within this share of the view distance.</summary>
+    public const float RoadDetailShare = 0.5f;
 
-    /// <summary>The terrain root: tiles "TILE_xx_zz" (with "TREES" and the colliders "GROUND_0".."GROUND_3"), "WATER", its streamer and map handle.</summary>
+    /// <summary>
+    /// The terrain root: tiles "TILE_xx_zz" (with "FAR", the coarse ground for the distance, "TREES" and the colliders
+    /// "GROUND_0".."GROUND_3"), "WATER", its streamer and map handle.
+    /// </summary>
     public static GameObject Terrain(WorldData data, string name)
     {
         var root = new GameObject(name);
         var ground = ModelParts.Painted(name + "_GROUND");
         var surface = GroundMaterials.Instance[data.Palette.Snow ? "Snow" : "Grass"];
-        var pending = new List<(Rect2, MeshRenderer[])>();
+        var pending = new List<(Rect2 Rect, MeshRenderer[] Near, MeshRenderer[] Far, float Share)>();
         var colliders = new List<(Rect2, Collider)>();
         foreach (var tile in data.Tiles)
         {
             var go = Drawn(root.transform, tile.Name, tile.Ground, ground);
-            var renderers = new List<MeshRenderer> { go.GetComponent<MeshRenderer>()! };
+            var far = Drawn(go.transform, "FAR", tile.Far, ground);
+            pending.Add((tile.Rect, [go.GetComponent<MeshRenderer>()!], [far.GetComponent<MeshRenderer>()!], GroundDetailShare));
             if (tile.Trees is { } trees)
-                renderers.Add(Drawn(go.transform, "TREES", trees, ground).GetComponent<MeshRenderer>()!);
-            pending.Add((tile.Rect, renderers.ToArray()));
+                pending.Add((tile.Rect, [Drawn(go.transform, "TREES", trees, ground).GetComponent<MeshRenderer>()!], [], TreeShare));
             for (var k = 0; k < tile.Chunks.Count; k++)
             {
                 var c = new GameObject("GROUND_" + k);
@@ -49,11 +58,11 @@ public static class WorldObjects
         {
             var go = Drawn(water.transform, w.Name, w.Mesh, w.Floor ? ground : waterMaterial);
             go.layer = 4;
-            pending.Add((w.Rect, [go.GetComponent<MeshRenderer>()!]));
+            pending.Add((w.Rect, [go.GetComponent<MeshRenderer>()!], [], 1f));
         }
         var streamer = root.AddComponent<WorldStreamer>();
-        foreach (var (rect, renderers) in pending)
-            streamer.AddRenderers(rect, renderers);
+        foreach (var p in pending)
+            streamer.AddRenderers(p.Rect, p.Near, p.Far, p.Share);
         foreach (var (rect, c) in colliders)
             streamer.AddCollider(rect, c);
         var map = root.AddComponent<MapWorld>();
@@ -62,32 +71,36 @@ public static class WorldObjects
         return root;
     }
 
-    /// <summary>The road root: runs "ROAD_&lt;road&gt;_nn" with their surface colliders, and "LIGHTS_&lt;junction&gt;".</summary>
+    /// <summary>
+    /// The road root: runs "ROAD_&lt;road&gt;_nn" (with "FAR", the bare carriageway for the distance) and their surface
+    /// colliders, and the junction lights "LIGHTS_&lt;junction&gt;".
+    /// </summary>
     public static GameObject Roads(WorldData data, string name)
     {
         var root = new GameObject(name);
         var material = ModelParts.Painted(name + "_SURFACE");
         var asphalt = GroundMaterials.Instance["Asphalt"];
         var dirt = GroundMaterials.Instance[data.Palette.Snow ? "Snow" : "Sand"];
-        var drawnItems = new List<(Rect2, MeshRenderer)>();
+        var drawnItems = new List<(Rect2 Rect, MeshRenderer Near, MeshRenderer? Far, float Share)>();
         var colliders = new List<(Rect2, Collider)>();
         foreach (var run in data.Roads)
         {
             var go = Drawn(root.transform, run.Name, run.Surface, material);
+            var far = Drawn(go.transform, "FAR", run.Far, material);
             var mc = go.AddComponent<MeshCollider>();
             mc.sharedMaterial = run.Kind == RoadKind.dirt ? dirt : asphalt;
             mc.sharedMesh = run.Collider;
-            drawnItems.Add((run.Rect, go.GetComponent<MeshRenderer>()!));
+            drawnItems.Add((run.Rect, go.GetComponent<MeshRenderer>()!, far.GetComponent<MeshRenderer>()!, RoadDetailShare));
             colliders.Add((run.Rect, mc));
         }
         foreach (var (id, mesh) in data.Lights)
         {
             var go = Drawn(root.transform, "LIGHTS_" + id, mesh, material);
-            drawnItems.Add((Rect2.Of(mesh.bounds), go.GetComponent<MeshRenderer>()!));
+            drawnItems.Add((Rect2.Of(mesh.bounds), go.GetComponent<MeshRenderer>()!, null, RoadDetailShare));
         }
         var streamer = root.AddComponent<WorldStreamer>();
-        foreach (var (rect, r) in drawnItems)
-            streamer.AddRenderers(rect, r);
+        foreach (var d in drawnItems)
+            streamer.AddRenderers(d.Rect, [d.Near], d.Far is { } f ? [f] : [], d.Share);
         foreach (var (rect, c) in colliders)
             streamer.AddCollider(rect, c);
         return root;

@@ -6,8 +6,9 @@ using Korda.Platform.Rendering;
 namespace Korda.Game.Content.World;
 
 /// <summary>
-/// Keeps a map's world light: every <see cref="RendererInterval"/> frames the renderers of the pieces farther from
-/// the main camera than its far clip plane (the view distance) are switched off and the nearer ones on; every
+/// Keeps a map's world light: every <see cref="RendererInterval"/> frames each piece is drawn by its near renderers
+/// within its share of the view distance (the main camera's far clip plane), by its far renderers (a coarser
+/// mesh, or nothing) beyond that, and not at all beyond the view distance; every
 /// physics step the static colliders within <see cref="colliderReach"/> of the truck (and of any other
 /// <see cref="focuses"/>) are switched on and those beyond <see cref="colliderRelease"/> off, a few per step
 /// except the ones right under a focus, which come at once.
@@ -32,8 +33,11 @@ public sealed class WorldStreamer : Behaviour
     sealed class Drawn
     {
         public Rect2 Rect;
-        public MeshRenderer[] Renderers = [];
-        public bool On = true;
+        public MeshRenderer[] Near = [];
+        public MeshRenderer[] Far = [];
+        public float NearShare = 1f;
+        /// <summary>0 nothing shown, 1 near, 2 far; -1 before the first refresh.</summary>
+        public int State = -1;
     }
 
     readonly List<Drawn> drawn = new();
@@ -45,11 +49,22 @@ public sealed class WorldStreamer : Behaviour
 
     public int DrawnCount => drawn.Count;
     public int ColliderCount => solid.Count;
-    public int RenderersOn => drawn.Count(d => d.On);
+    public int RenderersOn => drawn.Count(d => d.State > 0);
     public int CollidersOn => solid.Count(s => s.Collider.enabled);
 
-    /// <summary>Streams a group of renderers that share a ground rectangle; they start switched on.</summary>
-    public void AddRenderers(Rect2 rect, params MeshRenderer[] renderers) => drawn.Add(new Drawn { Rect = rect, Renderers = renderers });
+    /// <summary>Streams a group of renderers that share a ground rectangle, drawn as far as the view reaches.</summary>
+    public void AddRenderers(Rect2 rect, params MeshRenderer[] renderers) => AddRenderers(rect, renderers, [], 1f);
+
+    /// <summary>
+    /// Streams a piece drawn by <paramref name="near"/> within <paramref name="nearShare"/> of the view distance and by
+    /// <paramref name="far"/> from there to the view distance.
+    /// </summary>
+    public void AddRenderers(Rect2 rect, MeshRenderer[] near, MeshRenderer[] far, float nearShare)
+    {
+        drawn.Add(new Drawn { Rect = rect, Near = near, Far = far, NearShare = nearShare });
+        foreach (var r in far)
+            r.enabled = false;
+    }
 
     /// <summary>Streams a static collider over a ground rectangle; it starts switched off.</summary>
     public void AddCollider(Rect2 rect, Collider collider)
@@ -107,15 +122,22 @@ public sealed class WorldStreamer : Behaviour
         }
         foreach (var d in drawn)
         {
-            var on = d.Rect.Distance(eye) <= reach;
-            if (on == d.On)
+            var distance = d.Rect.Distance(eye);
+            var state = distance > reach ? 0 : distance <= reach * d.NearShare ? 1 : 2;
+            if (state == d.State)
                 continue;
-            d.On = on;
-            foreach (var r in d.Renderers)
-            {
-                if (r != null)
-                    r.enabled = on;
-            }
+            d.State = state;
+            Show(d.Near, state == 1);
+            Show(d.Far, state == 2);
+        }
+    }
+
+    static void Show(MeshRenderer[] renderers, bool on)
+    {
+        foreach (var r in renderers)
+        {
+            if (r != null && r.enabled != on)
+                r.enabled = on;
         }
     }
 
