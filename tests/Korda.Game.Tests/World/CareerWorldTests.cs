@@ -70,8 +70,14 @@ public class CareerWorldTests
         Assert.InRange(streamer.CollidersOn, 1, 30);
         var here = world.TileAt(truck.transform.position.X, truck.transform.position.Z)!;
         var far = world.TileAt(400f, 300f)!;
+        var mid = world.TileAt(truck.transform.position.X + 300f, truck.transform.position.Z)!;
         Assert.True(host.Find($"{MapObjects.OLD_TERRAIN}/{here.Name}").GetComponent<MeshRenderer>()!.enabled);
+        Assert.False(host.Find($"{MapObjects.OLD_TERRAIN}/{here.Name}/FAR").GetComponent<MeshRenderer>()!.enabled);
+        // farther out the coarse ground stands in for the detailed one, and beyond the view distance neither is drawn
+        Assert.False(host.Find($"{MapObjects.OLD_TERRAIN}/{mid.Name}").GetComponent<MeshRenderer>()!.enabled);
+        Assert.True(host.Find($"{MapObjects.OLD_TERRAIN}/{mid.Name}/FAR").GetComponent<MeshRenderer>()!.enabled);
         Assert.False(host.Find($"{MapObjects.OLD_TERRAIN}/{far.Name}").GetComponent<MeshRenderer>()!.enabled);
+        Assert.False(host.Find($"{MapObjects.OLD_TERRAIN}/{far.Name}/FAR").GetComponent<MeshRenderer>()!.enabled);
 
         // moved across the map, the truck finds solid ground under it there too
         var spot = world.Layout.Pose("start_19")!;

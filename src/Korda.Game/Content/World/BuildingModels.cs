@@ -72,8 +72,8 @@ public static class BuildingModels
         for (var s = 0; s < storeys; s++)
         {
             var y = s * Storey + 1.0f;
-            Band(mb, new Vector3(-size.X / 2 + 0.8f, y, size.Y / 2 + 0.03f), new Vector3(size.X / 2 - 0.8f, y + 1.3f, size.Y / 2 + 0.03f), Vector3.UnitZ, Glass);
-            Band(mb, new Vector3(size.X / 2 - 0.8f, y, -size.Y / 2 - 0.03f), new Vector3(-size.X / 2 + 0.8f, y + 1.3f, -size.Y / 2 - 0.03f), -Vector3.UnitZ, Glass);
+            Band(mb, new Vector3(-size.X / 2 + 0.8f, y, size.Y / 2 + 0.1f), new Vector3(size.X / 2 - 0.8f, y + 1.3f, size.Y / 2 + 0.1f), Vector3.UnitZ, Glass);
+            Band(mb, new Vector3(size.X / 2 - 0.8f, y, -size.Y / 2 - 0.1f), new Vector3(-size.X / 2 + 0.8f, y + 1.3f, -size.Y / 2 - 0.1f), -Vector3.UnitZ, Glass);
         }
         var sections = Math.Max(1, (int)(size.X / 14f));
         for (var k = 0; k < sections; k++)
@@ -89,9 +89,9 @@ public static class BuildingModels
         mb.Block(new Vector3(0, 0.3f, 0), new Vector3(size.X, height - 0.3f, size.Y), walls, roof);
         mb.Gable(new Vector3(0, height, 0), new Vector3(size.X, MathF.Min(size.X, 20) * 0.12f, size.Y), roof, walls, 0.2f);
         var door = MathF.Min(size.X * 0.4f, 6f);
-        Band(mb, new Vector3(-door / 2, 0.3f, size.Y / 2 + 0.03f), new Vector3(door / 2, MathF.Min(height - 0.8f, 4.5f), size.Y / 2 + 0.03f), Vector3.UnitZ,
+        Band(mb, new Vector3(-door / 2, 0.3f, size.Y / 2 + 0.1f), new Vector3(door / 2, MathF.Min(height - 0.8f, 4.5f), size.Y / 2 + 0.1f), Vector3.UnitZ,
             walls.Shade(-0.45f));
-        Band(mb, new Vector3(-size.X / 2 + 1, height - 1.6f, size.Y / 2 + 0.03f), new Vector3(size.X / 2 - 1, height - 0.9f, size.Y / 2 + 0.03f), Vector3.UnitZ, Glass);
+        Band(mb, new Vector3(-size.X / 2 + 1, height - 1.6f, size.Y / 2 + 0.1f), new Vector3(size.X / 2 - 1, height - 0.9f, size.Y / 2 + 0.1f), Vector3.UnitZ, Glass);
         return height;
     }
 
@@ -112,21 +112,21 @@ public static class BuildingModels
             for (var k = 0; k < count; k++)
             {
                 var x = -size.X / 2 + (k + 0.5f) * size.X / count;
-                Band(mb, new Vector3(x - w / 2, y, size.Y / 2 + 0.03f), new Vector3(x + w / 2, y + h, size.Y / 2 + 0.03f), Vector3.UnitZ, Glass);
-                Band(mb, new Vector3(x + w / 2, y, -size.Y / 2 - 0.03f), new Vector3(x - w / 2, y + h, -size.Y / 2 - 0.03f), -Vector3.UnitZ, Glass);
+                Band(mb, new Vector3(x - w / 2, y, size.Y / 2 + 0.1f), new Vector3(x + w / 2, y + h, size.Y / 2 + 0.1f), Vector3.UnitZ, Glass);
+                Band(mb, new Vector3(x + w / 2, y, -size.Y / 2 - 0.1f), new Vector3(x - w / 2, y + h, -size.Y / 2 - 0.1f), -Vector3.UnitZ, Glass);
             }
             var side = Math.Max(1, (int)((size.Y - 1) / spacing));
             for (var k = 0; k < side; k++)
             {
                 var z = -size.Y / 2 + (k + 0.5f) * size.Y / side;
-                Band(mb, new Vector3(size.X / 2 + 0.03f, y, z + w / 2), new Vector3(size.X / 2 + 0.03f, y + h, z - w / 2), Vector3.UnitX, Glass);
-                Band(mb, new Vector3(-size.X / 2 - 0.03f, y, z - w / 2), new Vector3(-size.X / 2 - 0.03f, y + h, z + w / 2), -Vector3.UnitX, Glass);
+                Band(mb, new Vector3(size.X / 2 + 0.1f, y, z + w / 2), new Vector3(size.X / 2 + 0.1f, y + h, z - w / 2), Vector3.UnitX, Glass);
+                Band(mb, new Vector3(-size.X / 2 - 0.1f, y, z - w / 2), new Vector3(-size.X / 2 - 0.1f, y + h, z + w / 2), -Vector3.UnitX, Glass);
             }
         }
     }
 
     static void FrontDoor(MeshBuilder mb, Vector2 size, float w, float h, float x) =>
-        Band(mb, new Vector3(x - w / 2, 0.4f, size.Y / 2 + 0.05f), new Vector3(x + w / 2, 0.4f + h, size.Y / 2 + 0.05f), Vector3.UnitZ, Door);
+        Band(mb, new Vector3(x - w / 2, 0.4f, size.Y / 2 + 0.14f), new Vector3(x + w / 2, 0.4f + h, size.Y / 2 + 0.14f), Vector3.UnitZ, Door);
 
     /// <summary>A fence from <paramref name="a"/> to <paramref name="b"/> (world points on the ground): posts and two rails.</summary>
     public static void Fence(MeshBuilder mb, Vector3 a, Vector3 b, float height, Color color)

@@ -17,8 +17,10 @@ public static class ExtrasPlanner
         var world = sc.World;
         var centre = new Vector2(area.CentreX, area.CentreZ);
         var radius = MathF.Max(area.MaxX - area.MinX, area.MaxZ - area.MinZ) / 2;
+        // umbrellas on the sand, a little above the water; huts further up
         new Scatter { Centre = centre, Radius = radius, Size = new Vector2(3.4f, 3.4f), RoadMargin = 2f, MaxStep = 1.5f,
-                Accept = at => area.Contains(at.X, at.Y) && world.Terrain.ShoreDistance(at.X, at.Y) is > 3f and < 15f && world.KeepOut.PlaceAt(at.X, at.Y) is null }
+                Accept = at => area.Contains(at.X, at.Y) && world.Terrain.ShoreDistance(at.X, at.Y) is > 3f and < 15f
+                    && world.GroundHeight(at.X, at.Y) < SeaLevel(world) + 6f && world.KeepOut.PlaceAt(at.X, at.Y) is null }
             .Place(sc, ref rng, 40, 2500, (mb, k) => IndustryModels.Umbrella(mb, Cloth[k % Cloth.Length]));
         var seed = world.Layout.Terrain.Seed;
         new Scatter { Centre = centre, Radius = radius, Size = new Vector2(5, 4), RoadMargin = 3f, BoxHeight = 4f,
@@ -29,6 +31,9 @@ public static class ExtrasPlanner
                 BuildingModels.House(mb, new Vector2(5, 4), 1, sc.Palette, ref r);
             });
     }
+
+    static float SeaLevel(WorldData world) =>
+        world.Layout.ZonesOf(ZoneKind.sea).FirstOrDefault(z => z.Variant == "outer")?.Level ?? 0f;
 
     public static void BuildingSite(SceneryCollector sc, Rect2 area, int seedKey)
     {

@@ -14,7 +14,7 @@ public sealed class RoadMesher
     public const int SegmentsPerRun = 12;
     public const float VergeWidth = 0.9f;
     public const float LineWidth = 0.16f;
-    public const float LineLift = 0.015f;
+    public const float LineLift = 0.03f;
 
     readonly TerrainModel model;
     readonly TerrainGrid grid;

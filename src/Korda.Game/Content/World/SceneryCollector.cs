@@ -73,7 +73,7 @@ public sealed class SceneryCollector
         var radius = 0.5f * size.Length();
         var keep = World.KeepOut;
         var grid = World.Grid;
-        if (!grid.Extent.Contains(x, z) || IsTaken(new Vector2(x, z), radius * 0.85f))
+        if (!grid.Extent.Contains(x, z) || IsTaken(new Vector2(x, z), radius * 0.95f))
             return false;
         if (!keep.ClearOfMarks(x, z, radius) || !keep.Dry(x, z, radius, 1f) || !keep.ClearOfRoads(x, z, MathF.Min(size.X, size.Y) / 2, roadMargin))
             return false;
@@ -100,7 +100,7 @@ public sealed class SceneryCollector
     }
 
     /// <summary>Takes the ground of a sited footprint.</summary>
-    public void Take(Vector3 foot, Vector2 size) => Take(new Vector2(foot.X, foot.Z), 0.5f * size.Length() * 0.85f);
+    public void Take(Vector3 foot, Vector2 size) => Take(new Vector2(foot.X, foot.Z), 0.5f * size.Length() * 0.95f);
 
     public SceneryPlan Finish()
     {
