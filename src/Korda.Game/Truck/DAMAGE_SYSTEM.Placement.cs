@@ -1,5 +1,6 @@
 using System.Numerics;
 using Korda.Game.Core;
+using Korda.Game.Missions;
 using Korda.Platform.Core;
 using Korda.Platform.UI;
 using static Korda.Game.Core.KeyCatalogue;
@@ -69,10 +70,11 @@ public partial class DAMAGE_SYSTEM
     {
         if (ReadInt("CURRENT_MAP") != 0)
         {
-            if (!DEV_MODE) MoveTruck(SavedPose());
+            // a snow career with no saved pose (never taken the ferry) keeps the scene's arrival spot
+            if (!DEV_MODE && HasSavedPose()) MoveTruck(SavedPose());
             return;
         }
-        int firstMission = ReadInt("ZADANIE_0");
+        int firstMission = MISSION_MANAGER.STORY_PLAYABLE ? ReadInt("ZADANIE_0") : 1;
         int start = ReadInt("START_POSITION");
         if (firstMission != 0)
         {
@@ -105,6 +107,8 @@ public partial class DAMAGE_SYSTEM
             MoveTruck(SavedPose());
         }
     }
+
+    static bool HasSavedPose() => ReadFloat("POS_X") != 0f || ReadFloat("POS_Z") != 0f;
 
     static StartSpots.Spot SavedPose() =>
         new(new Vector3(ReadFloat("POS_X"), ReadFloat("POS_Y"), ReadFloat("POS_Z")), ReadFloat("ROT"));

@@ -5,8 +5,8 @@ using Jitter2.LinearMath;
 namespace Korda.Platform.Physics;
 
 /// <summary>
-/// The layer collision matrix (pairs on ignored layers are never tested) and the trigger rule (a pair with a
-/// trigger is recorded as an overlap and produces no contact).
+/// The layer collision matrix (pairs on ignored layers are never tested), static pairs (two static colliders are
+/// never tested) and the trigger rule (a pair with a trigger is recorded as an overlap and produces no contact).
 /// </summary>
 internal sealed class PhysicsFilters : IBroadPhaseFilter, INarrowPhaseFilter
 {
@@ -21,6 +21,8 @@ internal sealed class PhysicsFilters : IBroadPhaseFilter, INarrowPhaseFilter
         var ca = a.Owner;
         var cb = b.Owner;
         if (ca.body == cb.body) return false;
+        // two static colliders never touch or sense each other: terrain tiles, roads and world volumes overlap freely
+        if (ca.body is { isStatic: true } && cb.body is { isStatic: true }) return false;
         if (PhysicsWorld.LayersIgnore(ca.gameObject.layer, cb.gameObject.layer)) return false;
         if (proxyA is ColliderTriangle ta) return !Clear(ta, proxyB);
         if (proxyB is ColliderTriangle tb) return !Clear(tb, proxyA);

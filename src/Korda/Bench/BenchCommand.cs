@@ -9,6 +9,7 @@ public static class BenchCommand
         EngineLoopBench.Run();
         PhysicsBench.Run();
         DesktopDrawBench.Run();
+        WorldBench.Run();
         return 0;
     }
 }

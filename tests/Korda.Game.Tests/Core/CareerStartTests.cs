@@ -47,7 +47,7 @@ public class CareerStartTests
     [InlineData(0, 180f)]
     [InlineData(1, 240f)]
     [InlineData(3, 400f)]
-    [InlineData(7, 1000f)] // out of range: the camera's own distance
+    [InlineData(7, Korda.Game.Scenes.CareerScene.ViewDistance)] // out of range: the scene's own distance
     public void The_view_distance_sets_the_far_clip(int view, float farClip)
     {
         using var run = new CareerRun(() => Prefs.SetInt("VIEW_DISTANCE", view));

@@ -109,7 +109,7 @@ public class CareerTickTests
         GamesService.Authenticate();
         GAME.RESPECT = respect;
         GAME.SHOW_RESPECT = true;
-        TRUCK_PHYSICS.CAR_SPEED = 30;
+        HoldSpeed(run, 30);
 
         run.RunThroughSlowStep();
 
@@ -131,13 +131,13 @@ public class CareerTickTests
     {
         using var run = new CareerRun();
         GAME.SHOW_RESPECT = true;
-        TRUCK_PHYSICS.CAR_SPEED = 5;
+        HoldSpeed(run, 5);
 
         run.RunThroughSlowStep();
         Assert.False(CareerRun.Shown(run.Game.RESPECT_UI));
         Assert.True(GAME.SHOW_RESPECT);
 
-        TRUCK_PHYSICS.CAR_SPEED = 6;
+        HoldSpeed(run, 6);
         run.RunThroughSlowStep();
         Assert.True(CareerRun.Shown(run.Game.RESPECT_UI));
 
@@ -246,5 +246,13 @@ public class CareerTickTests
         Assert.Equal(0, RACING_TRACK_CONTROL.LAPS);
         Assert.False(CareerRun.Shown(run.Game.QUIT_RACE));
         Assert.Equal(TimeScales.Driving, Time.timeScale);
+    }
+
+    /// <summary>The truck's shared speed as the rules would report it, held still (the truck's own refresh is off).</summary>
+    static void HoldSpeed(CareerRun run, int kmh)
+    {
+        var rules = run.Host.Find("KORDA_MAIN").GetComponent<TRUCK_PHYSICS>();
+        if (rules != null) rules.enabled = false;
+        TRUCK_PHYSICS.CAR_SPEED = kmh;
     }
 }

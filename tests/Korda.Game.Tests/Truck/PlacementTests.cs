@@ -12,6 +12,32 @@ public class PlacementTests
     static readonly StartSpots.Spot Saved = new(new Vector3(100f, 5f, 200f), 30f);
 
     [Theory]
+    [InlineData(1, "fixed")]
+    [InlineData(2, "saved")]
+    public void While_the_story_cannot_be_played_a_new_career_starts_as_after_the_first_mission(int startPosition, string where)
+    {
+        using var s = new TruckScene(placed: true, at: ScenePose, store: () =>
+        {
+            Prefs.SetInt("CURRENT_MAP", 0);
+            Prefs.SetInt("ZADANIE_0", 0);
+            Prefs.SetInt("START_POSITION", startPosition);
+            Prefs.SetFloat("POS_X", Saved.Position.X);
+            Prefs.SetFloat("POS_Y", Saved.Position.Y);
+            Prefs.SetFloat("POS_Z", Saved.Position.Z);
+            Prefs.SetFloat("ROT", Saved.Heading);
+        });
+        var spot = where == "saved" ? Saved : StartSpots.Fixed;
+        Assert.True(Vector3.Distance(spot.Position, s.Truck.transform.position) < 1e-3f, $"at {s.Truck.transform.position}");
+    }
+
+    [Fact]
+    public void A_snow_career_without_a_saved_pose_keeps_the_scenes_arrival_spot()
+    {
+        using var s = new TruckScene(placed: true, at: ScenePose, store: () => Prefs.SetInt("CURRENT_MAP", 1));
+        Assert.Equal(ScenePose, s.Truck.transform.position);
+    }
+
+    [Theory]
     [InlineData(1, 1, 0, true, false, "saved")]
     [InlineData(1, 0, 0, true, true, "scene")]
     [InlineData(0, 0, 1, true, false, "staging")]
@@ -26,6 +52,7 @@ public class PlacementTests
     {
         using var s = new TruckScene(placed: !devMode, at: ScenePose, store: () =>
         {
+            Korda.Game.Missions.MISSION_MANAGER.STORY_PLAYABLE = true;
             Prefs.SetInt("CURRENT_MAP", map);
             Prefs.SetInt("ZADANIE_0", firstMission);
             Prefs.SetInt("START_POSITION", startPosition);

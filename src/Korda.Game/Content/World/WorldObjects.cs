@@ -1,0 +1,161 @@
+using System.Numerics;
+using Korda.Game.Content.Models;
+using Korda.Platform.Core;
+using Korda.Platform.Physics;
+using Korda.Platform.Rendering;
+using Korda.Platform.Vehicle;
+
+namespace Korda.Game.Content.World;
+
+/// <summary>
+/// Makes the objects of a map's generated world: the terrain root with its tiles, woods, ground colliders and
+/// water; the road root with its runs and junction lights; the traffic paths (one waypoint container per lane,
+/// its waypoints as ordered children); the sector volumes.
+/// </summary>
+public static class WorldObjects
+{
+    public const int VolumeLayer = 2;
+    /// <summary>Ground tiles are drawn in full within this share of the view distance and coarser beyond.</summary>
+    public const float GroundDetailShare = 0.38f;
+    /// <summary>Woods are drawn within this share of the view distance.</summary>
+    public const float TreeShare = 0.55f;
+    /// <summary>Roads have their markings, embankments and junction lights within this share of the view distance.</summary>
+    public const float RoadDetailShare = 0.5f;
+
+    /// <summary>
+    /// The terrain root: tiles "TILE_xx_zz" (with "FAR", the coarse ground for the distance, "TREES" and the colliders
+    /// "GROUND_0".."GROUND_3"), "WATER", its streamer and map handle.
+    /// </summary>
+    public static GameObject Terrain(WorldData data, string name)
+    {
+        var root = new GameObject(name);
+        var ground = ModelParts.Painted(name + "_GROUND");
+        var surface = GroundMaterials.Instance[data.Palette.Snow ? "Snow" : "Grass"];
+        var pending = new List<(Rect2 Rect, MeshRenderer[] Near, MeshRenderer[] Far, float Share)>();
+        var colliders = new List<(Rect2, Collider)>();
+        foreach (var tile in data.Tiles)
+        {
+            var go = Drawn(root.transform, tile.Name, tile.Ground, ground);
+            var far = Drawn(go.transform, "FAR", tile.Far, ground);
+            pending.Add((tile.Rect, [go.GetComponent<MeshRenderer>()!], [far.GetComponent<MeshRenderer>()!], GroundDetailShare));
+            if (tile.Trees is { } trees)
+                pending.Add((tile.Rect, [Drawn(go.transform, "TREES", trees, ground).GetComponent<MeshRenderer>()!], [], TreeShare));
+            for (var k = 0; k < tile.Chunks.Count; k++)
+            {
+                var c = new GameObject("GROUND_" + k);
+                c.transform.SetParent(go.transform, false);
+                var mc = c.AddComponent<MeshCollider>();
+                mc.sharedMaterial = surface;
+                mc.sharedMesh = tile.Chunks[k].Mesh;
+                colliders.Add((tile.Chunks[k].Rect, mc));
+            }
+        }
+        var water = new GameObject("WATER");
+        water.transform.SetParent(root.transform, false);
+        water.layer = 4;
+        var waterMaterial = new Material(name + "_WATER", Color.white) { transparent = true };
+        foreach (var w in data.Water)
+        {
+            var go = Drawn(water.transform, w.Name, w.Mesh, w.Floor ? ground : waterMaterial);
+            go.layer = 4;
+            pending.Add((w.Rect, [go.GetComponent<MeshRenderer>()!], [], 1f));
+        }
+        var streamer = root.AddComponent<WorldStreamer>();
+        foreach (var p in pending)
+            streamer.AddRenderers(p.Rect, p.Near, p.Far, p.Share);
+        foreach (var (rect, c) in colliders)
+            streamer.AddCollider(rect, c);
+        var map = root.AddComponent<MapWorld>();
+        map.Data = data;
+        map.Streamer = streamer;
+        return root;
+    }
+
+    /// <summary>
+    /// The road root: runs "ROAD_&lt;road&gt;_nn" (with "FAR", the bare carriageway for the distance) and their surface
+    /// colliders, and the junction lights "LIGHTS_&lt;junction&gt;".
+    /// </summary>
+    public static GameObject Roads(WorldData data, string name)
+    {
+        var root = new GameObject(name);
+        var material = ModelParts.Painted(name + "_SURFACE");
+        var asphalt = GroundMaterials.Instance["Asphalt"];
+        var dirt = GroundMaterials.Instance[data.Palette.Snow ? "Snow" : "Sand"];
+        var drawnItems = new List<(Rect2 Rect, MeshRenderer Near, MeshRenderer? Far, float Share)>();
+        var colliders = new List<(Rect2, Collider)>();
+        foreach (var run in data.Roads)
+        {
+            var go = Drawn(root.transform, run.Name, run.Surface, material);
+            var far = Drawn(go.transform, "FAR", run.Far, material);
+            var mc = go.AddComponent<MeshCollider>();
+            mc.sharedMaterial = run.Kind == RoadKind.dirt ? dirt : asphalt;
+            mc.sharedMesh = run.Collider;
+            drawnItems.Add((run.Rect, go.GetComponent<MeshRenderer>()!, far.GetComponent<MeshRenderer>()!, RoadDetailShare));
+            colliders.Add((run.Rect, mc));
+        }
+        foreach (var (id, mesh) in data.Lights)
+        {
+            var go = Drawn(root.transform, "LIGHTS_" + id, mesh, material);
+            drawnItems.Add((Rect2.Of(mesh.bounds), go.GetComponent<MeshRenderer>()!, null, RoadDetailShare));
+        }
+        var streamer = root.AddComponent<WorldStreamer>();
+        foreach (var d in drawnItems)
+            streamer.AddRenderers(d.Rect, [d.Near], d.Far is { } f ? [f] : [], d.Share);
+        foreach (var (rect, c) in colliders)
+            streamer.AddCollider(rect, c);
+        return root;
+    }
+
+    /// <summary>The traffic network: a container per lane named "&lt;road&gt;_F" (along the road) or "_B" (back), its waypoints in order.</summary>
+    public static GameObject Waypoints(WorldData data, string name)
+    {
+        var root = new GameObject(name);
+        foreach (var path in data.TrafficPaths)
+        {
+            var container = new GameObject(PathName(path));
+            container.transform.SetParent(root.transform, false);
+            for (var i = 0; i < path.Points.Count; i++)
+            {
+                var w = new GameObject("Waypoint " + i);
+                w.transform.SetParent(container.transform, false);
+                w.transform.localPosition = path.Points[i];
+            }
+            container.AddComponent<WaypointContainer>();
+        }
+        return root;
+    }
+
+    public static string PathName(WaypointPath path) => path.RoadId + (path.Forward ? "_F" : "_B");
+
+    /// <summary>The sector volumes: "SECTOR_n" trigger boxes on the ignore-raycast layer with their <see cref="SectorVolume"/>.</summary>
+    public static GameObject Sectors(MapLayout layout, string name)
+    {
+        var root = new GameObject(name);
+        foreach (var s in layout.Sectors)
+        {
+            if (s.Centre.Length != 3 || s.Size.Length != 3)
+                continue;
+            var go = new GameObject(SectorVolume.ObjectName(s.Number)) { layer = VolumeLayer };
+            go.transform.SetParent(root.transform, false);
+            go.transform.localPosition = new Vector3(s.Centre[0], s.Centre[1], s.Centre[2]);
+            var box = go.AddComponent<BoxCollider>();
+            box.isTrigger = true;
+            box.size = new Vector3(s.Size[0], s.Size[1], s.Size[2]);
+            var v = go.AddComponent<SectorVolume>();
+            v.current_sector = s.Number;
+            v.MAP_NAME = s.Scene;
+            v.dynamic_loading = s.Dynamic;
+        }
+        return root;
+    }
+
+    /// <summary>A child object that draws a mesh.</summary>
+    public static GameObject Drawn(Transform parent, string name, Mesh mesh, Material material)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent, false);
+        go.AddComponent<MeshFilter>().sharedMesh = mesh;
+        go.AddComponent<MeshRenderer>().sharedMaterial = material;
+        return go;
+    }
+}

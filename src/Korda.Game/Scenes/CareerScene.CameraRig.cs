@@ -1,0 +1,37 @@
+using System.Numerics;
+using Korda.Platform.Audio;
+using Korda.Platform.Core;
+using Korda.Platform.Rendering;
+using Korda.Platform.Vehicle;
+
+namespace Korda.Game.Scenes;
+
+public static partial class CareerScene
+{
+    public const string MAIN_CAMERA = "Main Camera";
+    public const float ViewDistance = 400f;
+
+    /// <summary>
+    /// The main camera "Main Camera" (tagged "MainCamera", the scene's listener) with the chase camera on the truck;
+    /// its far clip is the view distance, which the world's streaming follows.
+    /// </summary>
+    static partial void BuildCameraRig(CareerSceneContext ctx)
+    {
+        var go = ctx.Keep(new GameObject(MAIN_CAMERA) { tag = "MainCamera" });
+        var cam = go.AddComponent<Camera>();
+        cam.fieldOfView = 60f;
+        cam.nearClipPlane = 0.3f;
+        cam.farClipPlane = ViewDistance;
+        cam.backgroundColor = RenderSettings.skyColor;
+        go.AddComponent<AudioListener>();
+        var chase = go.AddComponent<ChaseCamera>();
+        chase.cam = cam;
+        if (ctx.Get(Templates.KordaTruck.NAME) is { } truck)
+        {
+            chase.target = truck.GetComponent<VehicleController>();
+            var t = truck.transform;
+            go.transform.position = t.position - t.forward * chase.distance + Vector3.UnitY * chase.height;
+            go.transform.LookAt(t.position + Vector3.UnitY * chase.lookHeight);
+        }
+    }
+}

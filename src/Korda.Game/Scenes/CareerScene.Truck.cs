@@ -1,0 +1,39 @@
+using System.Numerics;
+using Korda.Game.Content;
+using Korda.Game.Scenes.Templates;
+using Korda.Platform.Core;
+using Korda.Platform.Storage;
+
+namespace Korda.Game.Scenes;
+
+public static partial class CareerScene
+{
+    /// <summary>
+    /// "KORDA_MAIN" at its start: the stored pose ("POS_X", "POS_Y", "POS_Z", "ROT") when there is one, else the
+    /// map's first start spot (the snow map's ferry arrival). The truck placement rules move it later at start;
+    /// the sector scenes whose volumes hold the start are loaded with the scene.
+    /// </summary>
+    static partial void BuildTruck(CareerSceneContext ctx)
+    {
+        var layout = MapLayout.Load(ctx.Map == 1 ? MapLayout.SnowMap : MapLayout.SummerMap);
+        var (position, yaw) = StartPose(layout);
+        var truck = KordaTruck.Create();
+        truck.transform.SetPositionAndRotation(position, Rotation.Euler(0, yaw, 0));
+        ctx.Keep(truck);
+        foreach (var sector in layout.SectorsAt(position))
+        {
+            if (sector.Dynamic && SceneManager.IsRegistered(sector.Scene))
+                SceneManager.LoadSceneAdditive(sector.Scene);
+        }
+    }
+
+    /// <summary>Where the truck stands when the scene is built.</summary>
+    internal static (Vector3 Position, float Yaw) StartPose(MapLayout layout)
+    {
+        if (Prefs.HasKey("POS_X") && Prefs.HasKey("POS_Z"))
+            return (new Vector3(Prefs.GetFloat("POS_X"), Prefs.GetFloat("POS_Y"), Prefs.GetFloat("POS_Z")), Prefs.GetFloat("ROT"));
+        var pose = layout.StartSpotPoses.FirstOrDefault()
+            ?? layout.ZonesOf(ZoneKind.ferry).Select(z => layout.PoseOf(z, "arrival")).FirstOrDefault(p => p is not null);
+        return pose is null ? (Vector3.Zero, 0f) : (pose.World, pose.Yaw);
+    }
+}

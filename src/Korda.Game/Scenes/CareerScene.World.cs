@@ -1,0 +1,47 @@
+using System.Numerics;
+using Korda.Game.Content;
+using Korda.Game.Content.Models;
+using Korda.Game.Content.World;
+using Korda.Game.Scenes.Sectors;
+using Korda.Platform.Core;
+
+namespace Korda.Game.Scenes;
+
+public static partial class CareerScene
+{
+    /// <summary>
+    /// The summer map is the career scene's own world: "OLD_TERRAIN", "OLD_ROAD", "AIR_LINERS", the summer traffic
+    /// "CAR_WAYPOINT_SUMMER" and "CAR_TRAFFIC_SUMMER", and the summer sector volumes "SECTORS". On the snow map those
+    /// start hidden and "SNOW_ISLAND" is loaded beside the scene (the map switch keeps this up afterwards).
+    /// </summary>
+    static partial void BuildWorld(CareerSceneContext ctx)
+    {
+        var summer = WorldData.For(MapLayout.SummerMap);
+        ctx.Keep(WorldObjects.Terrain(summer, MapObjects.OLD_TERRAIN));
+        ctx.Keep(WorldObjects.Roads(summer, MapObjects.OLD_ROAD));
+        ctx.Keep(Airliners());
+        ctx.Keep(WorldObjects.Waypoints(summer, MapObjects.CAR_WAYPOINT_SUMMER));
+        ctx.Keep(new GameObject(MapObjects.CAR_TRAFFIC_SUMMER));
+        ctx.Keep(WorldObjects.Sectors(summer.Layout, MapObjects.SECTORS));
+        if (ctx.Map != 1)
+            return;
+        foreach (var name in MapObjects.SummerOnly)
+            ctx.Get(name)?.SetActive(false);
+        SceneManager.LoadSceneAdditive(SectorScenes.SNOW_ISLAND);
+    }
+
+    /// <summary>Two airliners high over the summer map, flying east.</summary>
+    static GameObject Airliners()
+    {
+        var root = new GameObject(MapObjects.AIR_LINERS);
+        var mesh = AirlinerModel.Build();
+        var material = ModelParts.Painted("AIRLINER");
+        (Vector3 At, float Yaw)[] planes = [(new(900f, 260f, 1250f), 90f), (new(2300f, 330f, 600f), 96f)];
+        for (var i = 0; i < planes.Length; i++)
+        {
+            var go = WorldObjects.Drawn(root.transform, i == 0 ? "AIRLINER" : $"AIRLINER ({i})", mesh, material);
+            go.transform.SetPositionAndRotation(planes[i].At, Rotation.Euler(0, planes[i].Yaw, 0));
+        }
+        return root;
+    }
+}

@@ -1,0 +1,26 @@
+using Korda.Game.Content;
+using Korda.Game.Content.World;
+using Korda.Platform.Core;
+
+namespace Korda.Game.Scenes.Sectors;
+
+/// <summary>
+/// The snow map, loaded beside the career scene: "SNOW_TERRAIN" (tiles, woods, ground colliders, the sea),
+/// "SNOW_ROAD", the traffic paths "CAR_WAYPOINT_SNOW" and the sector volumes "SNOW_SECTORS".
+/// </summary>
+public static class SnowIslandScene
+{
+    public const string TERRAIN = "SNOW_TERRAIN";
+    public const string ROAD = "SNOW_ROAD";
+    public const string WAYPOINTS = "CAR_WAYPOINT_SNOW";
+    public const string SECTORS = "SNOW_SECTORS";
+
+    public static void Build(Scene scene)
+    {
+        var world = WorldData.For(MapLayout.SnowMap);
+        WorldObjects.Terrain(world, TERRAIN);
+        WorldObjects.Roads(world, ROAD);
+        WorldObjects.Waypoints(world, WAYPOINTS);
+        WorldObjects.Sectors(world.Layout, SECTORS);
+    }
+}

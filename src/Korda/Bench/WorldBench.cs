@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using Korda.Game.Content;
+using Korda.Game.Scenes.Sectors;
+using Korda.Platform.Core;
+using Korda.Platform.Physics;
+using Korda.Platform.Storage;
+
+namespace Korda.Bench;
+
+/// <summary>
+/// The world: how long the career scene takes to be ready on each map (built and through its first frame, the
+/// ground under the truck solid), the simulation step of the career scene, and how long each sector scene takes
+/// to build (built and through the physics step that makes its colliders); then the scene drawn in the window.
+/// </summary>
+public static class WorldBench
+{
+    public static void Run()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "korda-bench-" + Environment.ProcessId);
+        Directory.CreateDirectory(folder);
+        try
+        {
+            foreach (var map in new[] { 0, 1 })
+                Career(folder, map);
+            Sectors(folder);
+            WorldDrawBench.Run(folder);
+        }
+        finally
+        {
+            Engine.Reset();
+            Prefs.ResetInMemory();
+            try { Directory.Delete(folder, true); } catch (IOException) { }
+        }
+    }
+
+    static void Start(string folder, int map)
+    {
+        Engine.Reset();
+        Prefs.ResetInMemory();
+        Prefs.Open(new PrefsFile(Path.Combine(folder, "prefs.txt")));
+        Prefs.SetInt("CURRENT_MAP", map);
+        Korda.Game.GameAssembly.RegisterScenes();
+    }
+
+    static void Career(string folder, int map)
+    {
+        Start(folder, map);
+        var clock = Stopwatch.StartNew();
+        SceneManager.LoadScene("CARRER");
+        Engine.EndOfFrame();
+        var built = clock.Elapsed.TotalMilliseconds;
+        Engine.Frame(1f / 60f);
+        var ready = clock.Elapsed.TotalMilliseconds;
+        var name = map == 1 ? "snow" : "summer";
+        Console.WriteLine($"career scene ({name} map): ready in {ready / 1000:0.00} s (built {built / 1000:0.00} s, first frame {(ready - built):0} ms; goal <= 3 s), " +
+                          $"{Engine.ObjectCount} objects, {PhysicsWorld.bodyCount} bodies, {GC.GetTotalMemory(false) / 1e6:0} MB");
+
+        const int frames = 600;
+        var samples = new double[frames];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++)
+        {
+            var t0 = Stopwatch.GetTimestamp();
+            Engine.Frame(1f / 60f);
+            samples[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Array.Sort(samples);
+        var truck = GameObject.Find("KORDA_MAIN")!.transform.position;
+        Console.WriteLine($"career scene ({name} map): frame median {samples[frames / 2]:0.00} ms, p99 {samples[frames * 99 / 100]:0.00} ms, " +
+                          $"{allocated / (double)frames:0} bytes allocated per frame; truck at rest at ({truck.X:0.0}, {truck.Y:0.00}, {truck.Z:0.0})");
+    }
+
+    static void Sectors(string folder)
+    {
+        foreach (var (mapName, map) in new[] { (MapLayout.SummerMap, 0), (MapLayout.SnowMap, 1) })
+        {
+            Start(folder, map);
+            SceneManager.LoadScene("CARRER");
+            Engine.EndOfFrame();
+            Engine.Frame(1f / 60f);
+            var worst = (Name: "", Ms: 0.0);
+            var total = 0.0;
+            var names = SectorScenes.Of(mapName);
+            foreach (var scene in names)
+            {
+                if (SceneManager.IsLoaded(scene))
+                {
+                    SceneManager.UnloadScene(scene);
+                    Engine.EndOfFrame();
+                }
+                var objects = Engine.ObjectCount;
+                var clock = Stopwatch.StartNew();
+                SceneManager.LoadSceneAdditive(scene);
+                Engine.EndOfFrame();
+                _ = PhysicsWorld.bodyCount; // the scene's colliders become bodies
+                var ms = clock.Elapsed.TotalMilliseconds;
+                total += ms;
+                if (ms > worst.Ms)
+                    worst = (scene, ms);
+                Console.WriteLine($"  sector {scene}: {ms:0.0} ms, {Engine.ObjectCount - objects} objects");
+                SceneManager.UnloadScene(scene);
+                Engine.EndOfFrame();
+            }
+            Console.WriteLine($"sector scenes ({mapName} map): {names.Count}, mean {total / names.Count:0.0} ms, slowest {worst.Name} {worst.Ms:0.0} ms (goal <= 50 ms)");
+        }
+    }
+}

@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using System.Numerics;
+using Korda.Platform.Core;
+using Korda.Platform.Desktop;
+using Korda.Platform.Rendering;
+using Korda.Platform.Storage;
+using Korda.Platform.Vehicle;
+
+namespace Korda.Bench;
+
+/// <summary>
+/// The career scene drawn in the window at its start size (1280 x 720) with the view distance at 400 m: from the
+/// chase camera behind the truck at its start spot on each map, and from 40 m up over the summer town looking
+/// across the land. Frame times run from reading the input to showing the frame, vertical sync and frame cap off.
+/// Skipped with a line when there is no display.
+/// </summary>
+public static class WorldDrawBench
+{
+    const int Warm = 120, Frames = 300;
+
+    public static void Run(string folder)
+    {
+        int vsync = Application.vSyncCount, rate = Application.targetFrameRate;
+        Application.vSyncCount = 0;
+        Application.targetFrameRate = -1;
+        Engine.Reset();
+        DesktopFrontend? window = null;
+        string reason;
+        try { window = DesktopFrontend.TryOpen(out reason); }
+        catch (InvalidOperationException e) { reason = e.Message; }
+        if (window == null)
+        {
+            Console.WriteLine($"career scene drawn: skipped ({reason})");
+            Application.vSyncCount = vsync;
+            Application.targetFrameRate = rate;
+            return;
+        }
+        try
+        {
+            Case(window, folder, 0, "summer map, chase camera at the start spot", null);
+            Case(window, folder, 0, "summer map, 40 m over the town looking across", (new Vector3(1800f, 55f, 1400f), 40f, 12f));
+            Case(window, folder, 1, "snow map, chase camera at the start spot", null);
+        }
+        finally
+        {
+            window.Dispose();
+            Engine.Reset();
+            Application.vSyncCount = vsync;
+            Application.targetFrameRate = rate;
+        }
+    }
+
+    static void Case(DesktopFrontend window, string folder, int map, string what, (Vector3 At, float Yaw, float Pitch)? view)
+    {
+        Engine.Reset();
+        Prefs.ResetInMemory();
+        Prefs.Open(new PrefsFile(Path.Combine(folder, "prefs.txt")));
+        Prefs.SetInt("CURRENT_MAP", map);
+        Korda.Game.GameAssembly.RegisterScenes();
+        SceneManager.LoadScene("CARRER");
+        Engine.EndOfFrame();
+        var cam = Camera.main!;
+        if (view is { } v)
+        {
+            cam.GetComponent<ChaseCamera>()!.enabled = false;
+            cam.transform.SetPositionAndRotation(v.At, Rotation.Euler(v.Pitch, v.Yaw, 0f));
+        }
+        for (var i = 0; i < Warm; i++)
+            Step(window);
+        var ms = new double[Frames];
+        var start = Stopwatch.GetTimestamp();
+        for (var i = 0; i < Frames; i++)
+        {
+            var t0 = Stopwatch.GetTimestamp();
+            Step(window);
+            ms[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+        }
+        var fps = Frames / Stopwatch.GetElapsedTime(start).TotalSeconds;
+        Array.Sort(ms);
+        var triangles = MeshRenderer.Active.Sum(r => r.GetComponent<MeshFilter>()?.sharedMesh?.triangles.Length / 3 ?? 0);
+        Console.WriteLine($"career scene drawn ({what}): {fps:0} fps (goal 60), median {ms[Frames / 2]:0.00} ms, p99 {ms[Frames * 99 / 100]:0.00} ms, " +
+                          $"{window.DrawCalls} draw calls, {MeshRenderer.Active.Count} renderers with {triangles / 1000}k triangles on, view {cam.farClipPlane:0} m");
+    }
+
+    static void Step(DesktopFrontend window)
+    {
+        var dt = window.BeginFrame();
+        Engine.Frame(dt, window.Draw);
+        window.EndFrame();
+    }
+}

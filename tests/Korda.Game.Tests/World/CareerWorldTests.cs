@@ -1,0 +1,131 @@
+using System.Numerics;
+using Korda.Game.Content;
+using Korda.Game.Content.World;
+using Korda.Game.Scenes.Sectors;
+using Korda.Platform.Core;
+using Korda.Platform.Physics;
+using Korda.Platform.Rendering;
+using Korda.Platform.Storage;
+using Korda.Platform.Vehicle;
+using Korda.Testing;
+
+namespace Korda.Game.Tests.World;
+
+public class CareerWorldTests
+{
+    /// <summary>Counts which colliders a volume senses.</summary>
+    sealed class Senses : Behaviour
+    {
+        public readonly List<Collider> entered = new();
+        protected override void OnTriggerEnter(Collider other) => entered.Add(other);
+    }
+
+    static void AssertRests(GameObject truck, WorldData world, Vector3 start)
+    {
+        var p = truck.transform.position;
+        Assert.InRange(Vector2.Distance(new Vector2(p.X, p.Z), new Vector2(start.X, start.Z)), 0, 1.5f);
+        // on its wheels: the root stands on the surface, give or take the springs
+        Assert.InRange(p.Y - world.SurfaceHeight(p.X, p.Z), -0.45f, 0.3f);
+        Assert.InRange(truck.GetComponent<Rigidbody>()!.velocity.Y, -0.1f, 0.1f);
+    }
+
+    [Fact]
+    public void The_summer_career_scene_holds_its_world_and_the_truck_rests_at_its_start_spot()
+    {
+        using var host = new GameHost();
+        Prefs.SetInt("VIEW_DISTANCE", 3);
+        Prefs.SetInt("START_POSITION", 1); // the fixed start spot
+        host.LoadScene("CARRER");
+        var volume = host.Find("SECTORS/SECTOR_6");
+        var senses = volume.AddComponent<Senses>();
+        host.RunFrames(300);
+
+        foreach (var name in new[] { MapObjects.OLD_TERRAIN, MapObjects.OLD_ROAD, MapObjects.AIR_LINERS, MapObjects.CAR_TRAFFIC_SUMMER, "SKY", "SUN_LIGHT" })
+            host.Find(name);
+        Assert.Equal("MainCamera", Camera.main!.gameObject.tag);
+        Assert.Equal(400f, Camera.main.farClipPlane);
+        Assert.Equal(LightType.Directional, RenderSettings.sun!.type);
+
+        // the traffic paths: one container per lane, its waypoints in order along the road
+        var world = WorldData.For(MapLayout.SummerMap);
+        var network = host.Find(MapObjects.CAR_WAYPOINT_SUMMER).transform;
+        Assert.Equal(world.TrafficPaths.Count, network.childCount);
+        for (var i = 0; i < network.childCount; i++)
+        {
+            var container = network.GetChild(i).GetComponent<WaypointContainer>()!;
+            var path = world.TrafficPaths[i];
+            Assert.Equal(WorldObjects.PathName(path), container.name);
+            Assert.Equal(path.Points.Count, container.Count);
+            for (var k = 0; k < container.Count; k++)
+                Assert.Equal(path.Points[k], container[k]);
+        }
+
+        // the truck stands on the road at the fixed start spot, in the town whose sector came with the scene
+        var truck = host.Find("KORDA_MAIN");
+        AssertRests(truck, world, world.Layout.Pose("start_00")!.World);
+        Assert.True(SceneManager.IsLoaded("GOROD"));
+        Assert.Contains(senses.entered, c => c.CompareTag("Player2"));
+        Assert.All(senses.entered, c => Assert.True(c.attachedRigidbody != null, $"the volume sensed the static {c.name}"));
+
+        // only the ground near the truck is solid and only the world within the view distance is drawn
+        var streamer = host.Find(MapObjects.OLD_TERRAIN).GetComponent<WorldStreamer>()!;
+        Assert.InRange(streamer.CollidersOn, 1, 30);
+        var here = world.TileAt(truck.transform.position.X, truck.transform.position.Z)!;
+        var far = world.TileAt(400f, 300f)!;
+        var mid = world.TileAt(truck.transform.position.X + 300f, truck.transform.position.Z)!;
+        Assert.True(host.Find($"{MapObjects.OLD_TERRAIN}/{here.Name}").GetComponent<MeshRenderer>()!.enabled);
+        Assert.False(host.Find($"{MapObjects.OLD_TERRAIN}/{here.Name}/FAR").GetComponent<MeshRenderer>()!.enabled);
+        // farther out the coarse ground stands in for the detailed one, and beyond the view distance neither is drawn
+        Assert.False(host.Find($"{MapObjects.OLD_TERRAIN}/{mid.Name}").GetComponent<MeshRenderer>()!.enabled);
+        Assert.True(host.Find($"{MapObjects.OLD_TERRAIN}/{mid.Name}/FAR").GetComponent<MeshRenderer>()!.enabled);
+        Assert.False(host.Find($"{MapObjects.OLD_TERRAIN}/{far.Name}").GetComponent<MeshRenderer>()!.enabled);
+        Assert.False(host.Find($"{MapObjects.OLD_TERRAIN}/{far.Name}/FAR").GetComponent<MeshRenderer>()!.enabled);
+
+        // moved across the map, the truck finds solid ground under it there too
+        var spot = world.Layout.Pose("start_19")!;
+        truck.transform.SetPositionAndRotation(spot.World, Rotation.Euler(0, spot.Yaw, 0));
+        host.RunFrames(300);
+        AssertRests(truck, world, spot.World);
+        Assert.True(host.Find($"{MapObjects.OLD_TERRAIN}/{world.TileAt(spot.World.X, spot.World.Z)!.Name}").GetComponent<MeshRenderer>()!.enabled);
+        Assert.InRange(streamer.CollidersOn, 1, 30);
+    }
+
+    [Fact]
+    public void The_snow_career_scene_loads_the_snow_map_and_hides_the_summer_one()
+    {
+        using var host = new GameHost();
+        Prefs.SetInt("CURRENT_MAP", 1);
+        host.LoadScene("CARRER");
+        host.RunFrames(300);
+
+        Assert.True(SceneManager.IsLoaded(SectorScenes.SNOW_ISLAND));
+        foreach (var name in MapObjects.SummerOnly)
+            Assert.Null(GameObject.Find(name));
+        foreach (var name in new[] { SnowIslandScene.TERRAIN, SnowIslandScene.ROAD, SnowIslandScene.WAYPOINTS, SnowIslandScene.SECTORS })
+            host.Find(name);
+        Assert.Same(MapWorld.Of(MapLayout.SnowMap)!.Data, WorldData.For(MapLayout.SnowMap));
+        Assert.Null(MapWorld.Of(MapLayout.SummerMap));
+
+        var world = WorldData.For(MapLayout.SnowMap);
+        AssertRests(host.Find("KORDA_MAIN"), world, world.Layout.Pose("arrival_snow")!.World);
+        Assert.True(SceneManager.IsLoaded("S_SEAPORT"));
+    }
+
+    [Fact]
+    public void A_stored_pose_places_the_truck()
+    {
+        using var host = new GameHost();
+        var world = WorldData.For(MapLayout.SummerMap);
+        var spot = world.Layout.Pose("start_23")!;
+        Prefs.SetFloat("POS_X", spot.World.X);
+        Prefs.SetFloat("POS_Y", spot.World.Y + 0.1f);
+        Prefs.SetFloat("POS_Z", spot.World.Z);
+        Prefs.SetFloat("ROT", spot.Yaw);
+        Prefs.SetInt("START_POSITION", 2); // the saved pose
+        host.LoadScene("CARRER");
+        var truck = host.Find("KORDA_MAIN");
+        Assert.Equal(spot.World + new Vector3(0, 0.1f, 0), truck.transform.position);
+        Assert.Equal(0f, Mathx.DeltaAngle(spot.Yaw, truck.transform.eulerAngles.Y), 2);
+        Assert.True(SceneManager.IsLoaded("VILLAGE"));
+    }
+}
