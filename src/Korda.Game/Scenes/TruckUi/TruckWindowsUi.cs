@@ -46,11 +46,11 @@ public static class TruckWindowsUi
         var stalled = TruckUiParts.Popup("DAMAGED_OBJ", t, 140f, T("Двигатель заглох!", "The engine has stalled!"), new Color(0.6f, 0f, 0f, 0.9f));
         var title = TruckUiParts.Popup("DRIVER_STATUS_UI", t, 200f, "", new Color(0.1f, 0.4f, 0.1f, 0.92f));
         var titleText = title.transform.Find("Text")!.gameObject.GetComponent<Text>()!;
-        title.gameObject.AddComponent<SelfHide>().seconds = 5f;
+        title.gameObject.AddComponent<Korda.Game.Scenes.CareerUi.HideAfter>().seconds = 5f;
         var head = UiFactory.Text("HEAD", title.transform, T("Новый статус водителя:", "New driver title:"), 16, new Color(1f, 1f, 1f, 0.8f), TextAnchor.UpperCenter);
         head.rectTransform.SetOffsets(new Vector2(0f, -20f), new Vector2(0f, -34f));
         var xpFree = TruckUiParts.Popup("XP_FREE_UP", t, 260f, T("+ опыт за пробег", "+ experience for the distance"), new Color(0.1f, 0.3f, 0.5f, 0.9f));
-        xpFree.gameObject.AddComponent<SelfHide>().seconds = 3f;
+        xpFree.gameObject.AddComponent<Korda.Game.Scenes.CareerUi.HideAfter>().seconds = 3f;
         var waterWarning = TruckUiParts.Popup("WAT_LEVEL_UI", t, 320f, T("Вода у воздухозаборника!", "Water at the air intake!"), new Color(0f, 0.3f, 0.6f, 0.9f));
 
         var size = new Vector2(620f, 300f);
