@@ -14,7 +14,7 @@ public sealed class SceneryCollector
     public const float MaxStep = 1.3f;
 
     readonly Dictionary<(int, int), (MeshBuilder Body, MeshBuilder Detail)> chunks = [];
-    readonly List<BoxSpec> boxes = [];
+    readonly List<SolidBox> boxes = [];
     readonly List<(Vector2 C, float R)> taken = [];
     int things;
 
@@ -57,7 +57,7 @@ public sealed class SceneryCollector
     public void Box(Vector3 foot, float yaw, Vector3 size, Vector3 local = default)
     {
         var offset = Vector3.Transform(local, Matrix4x4.CreateRotationY(yaw * MathF.PI / 180f));
-        boxes.Add(new BoxSpec(foot + offset + new Vector3(0, size.Y / 2, 0), size, yaw));
+        boxes.Add(new SolidBox(foot + offset + new Vector3(0, size.Y / 2, 0), size, yaw));
     }
 
     public bool IsTaken(Vector2 c, float r)

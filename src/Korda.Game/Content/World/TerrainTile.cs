@@ -7,9 +7,3 @@ public sealed record TerrainTile(int X, int Z, Rect2 Rect, IReadOnlyList<GroundQ
 {
     public string Name => $"TILE_{X:00}_{Z:00}";
 }
-
-/// <summary>
-/// A quarter of a ground tile: its drawn mesh, a coarser one for the distance, and its collision mesh (the same
-/// triangles as the drawn one, indexed).
-/// </summary>
-public sealed record GroundQuarter(Rect2 Rect, Mesh Ground, Mesh Far, Mesh Collider);
