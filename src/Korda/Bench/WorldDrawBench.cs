@@ -10,8 +10,8 @@ namespace Korda.Bench;
 
 /// <summary>
 /// The career scene drawn in the window at its start size (1280 x 720) with the view distance at 400 m: from the
-/// chase camera behind the truck at its start spot on each map, and from 40 m up over the summer town looking
-/// across the land. Frame times run from reading the input to showing the frame, vertical sync and frame cap off.
+/// chase camera behind the truck at its start spot on each map, from 40 m up over the summer town looking
+/// across the land, and from a camera driving along a highway (the world streaming as it goes). Frame times run from reading the input to showing the frame, vertical sync and frame cap off.
 /// Skipped with a line when there is no display.
 /// </summary>
 public static class WorldDrawBench
@@ -40,6 +40,7 @@ public static class WorldDrawBench
             Case(window, folder, 0, "summer map, chase camera at the start spot", null);
             Case(window, folder, 0, "summer map, 40 m over the town looking across", (new Vector3(1800f, 55f, 1400f), 40f, 12f));
             Case(window, folder, 1, "snow map, chase camera at the start spot", null);
+            Case(window, folder, 0, "summer map, camera driving the highway at 90 km/h", null, "hw_centre");
         }
         finally
         {
@@ -50,7 +51,7 @@ public static class WorldDrawBench
         }
     }
 
-    static void Case(DesktopFrontend window, string folder, int map, string what, (Vector3 At, float Yaw, float Pitch)? view)
+    static void Case(DesktopFrontend window, string folder, int map, string what, (Vector3 At, float Yaw, float Pitch)? view, string? road = null)
     {
         Engine.Reset();
         Prefs.ResetInMemory();
@@ -65,13 +66,30 @@ public static class WorldDrawBench
             cam.GetComponent<ChaseCamera>()!.enabled = false;
             cam.transform.SetPositionAndRotation(v.At, Rotation.Euler(v.Pitch, v.Yaw, 0f));
         }
+        var path = road is null ? null : Korda.Game.Content.TerrainModel.For(Korda.Game.Content.MapLayout.SummerMap).Roads.Road(road);
+        if (path != null)
+            cam.GetComponent<ChaseCamera>()!.enabled = false;
+        void Drive(int frame)
+        {
+            if (path == null)
+                return;
+            // 25 m/s along the road, 4 m up, looking ahead
+            var s = path.At(frame * 25f / 60f % path.Length);
+            var ahead = path.At(frame * 25f / 60f % path.Length + 20f).Position;
+            cam.transform.position = s.Position + new Vector3(0f, 4f, 0f);
+            cam.transform.LookAt(ahead + new Vector3(0f, 2f, 0f));
+        }
         for (var i = 0; i < Warm; i++)
+        {
+            Drive(i);
             Step(window);
+        }
         var ms = new double[Frames];
         var start = Stopwatch.GetTimestamp();
         for (var i = 0; i < Frames; i++)
         {
             var t0 = Stopwatch.GetTimestamp();
+            Drive(Warm + i);
             Step(window);
             ms[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         }

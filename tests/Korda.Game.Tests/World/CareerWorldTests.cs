@@ -69,25 +69,34 @@ public class CareerWorldTests
 
         // only the ground near the truck is solid and only the world within the view distance is drawn
         var streamer = host.Find(MapObjects.OLD_TERRAIN).GetComponent<WorldStreamer>()!;
-        Assert.InRange(streamer.CollidersOn, 1, 30);
-        var here = world.TileAt(truck.transform.position.X, truck.transform.position.Z)!;
-        var far = world.TileAt(400f, 300f)!;
-        var mid = world.TileAt(truck.transform.position.X + 300f, truck.transform.position.Z)!;
-        Assert.True(host.Find($"{MapObjects.OLD_TERRAIN}/{here.Name}").GetComponent<MeshRenderer>()!.enabled);
-        Assert.False(host.Find($"{MapObjects.OLD_TERRAIN}/{here.Name}/FAR").GetComponent<MeshRenderer>()!.enabled);
+        Assert.InRange(streamer.CollidersOn, 1, 40);
+        string Quarter(Vector3 at, string part = "")
+        {
+            var tile = world.TileAt(at.X, at.Z)!;
+            var q = tile.Quarters.Select((quarter, k) => (quarter, k)).First(p => p.quarter.Rect.Contains(at.X, at.Z)).k;
+            return $"{MapObjects.OLD_TERRAIN}/{tile.Name}/GROUND_{q}{part}";
+        }
+        bool Drawn(string path) => host.Find(path).GetComponent<MeshRenderer>()!.enabled;
+        var here = truck.transform.position;
+        var mid = here + new Vector3(300f, 0, 0);
+        var far = new Vector3(400f, 0, 300f);
+        Assert.True(Drawn(Quarter(here)));
+        Assert.False(Drawn(Quarter(here, "/FAR")));
+        Assert.True(host.Find(Quarter(here)).GetComponent<MeshCollider>()!.enabled);
         // farther out the coarse ground stands in for the detailed one, and beyond the view distance neither is drawn
-        Assert.False(host.Find($"{MapObjects.OLD_TERRAIN}/{mid.Name}").GetComponent<MeshRenderer>()!.enabled);
-        Assert.True(host.Find($"{MapObjects.OLD_TERRAIN}/{mid.Name}/FAR").GetComponent<MeshRenderer>()!.enabled);
-        Assert.False(host.Find($"{MapObjects.OLD_TERRAIN}/{far.Name}").GetComponent<MeshRenderer>()!.enabled);
-        Assert.False(host.Find($"{MapObjects.OLD_TERRAIN}/{far.Name}/FAR").GetComponent<MeshRenderer>()!.enabled);
+        Assert.False(Drawn(Quarter(mid)));
+        Assert.True(Drawn(Quarter(mid, "/FAR")));
+        Assert.False(Drawn(Quarter(far)));
+        Assert.False(Drawn(Quarter(far, "/FAR")));
+        Assert.False(host.Find(Quarter(far)).GetComponent<MeshCollider>()!.enabled);
 
         // moved across the map, the truck finds solid ground under it there too
         var spot = world.Layout.Pose("start_19")!;
         truck.transform.SetPositionAndRotation(spot.World, Rotation.Euler(0, spot.Yaw, 0));
         host.RunFrames(300);
         AssertRests(truck, world, spot.World);
-        Assert.True(host.Find($"{MapObjects.OLD_TERRAIN}/{world.TileAt(spot.World.X, spot.World.Z)!.Name}").GetComponent<MeshRenderer>()!.enabled);
-        Assert.InRange(streamer.CollidersOn, 1, 30);
+        Assert.True(Drawn(Quarter(spot.World)));
+        Assert.InRange(streamer.CollidersOn, 1, 40);
     }
 
     [Fact]

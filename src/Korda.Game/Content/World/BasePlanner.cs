@@ -41,7 +41,7 @@ public static class BasePlanner
             }
         }
         new Scatter { Centre = c, Radius = half * 0.8f, Size = new Vector2(28, 9), BoxHeight = 4f }
-            .Place(sc, ref rng, 4, 150, (mb, _) => BuildingModels.Hall(mb, new Vector2(28, 9), 3.8f, Barracks, new Color(0.3f, 0.35f, 0.3f), sc.Palette));
+            .Place(sc, ref rng, 4, 150, (mb, _) => BuildingModels.Hall(mb, new Vector2(28, 9), 3.8f, Barracks, new Color(0.3f, 0.35f, 0.3f), sc.Palette, sc.Detail));
         new Scatter { Centre = c, Radius = half * 0.8f, Size = new Vector2(18, 26), BoxHeight = 9f }
             .Place(sc, ref rng, 2, 150, (mb, _) => IndustryModels.Hangar(mb, 18f, 26f, 9f, IndustryModels.Khaki.Shade(0.15f)));
         new Scatter { Centre = c, Radius = half * 0.8f, Size = new Vector2(3, 8), BoxHeight = 3f }
@@ -65,7 +65,7 @@ public static class BasePlanner
             .Place(sc, ref rng, 1, 80, (mb, _) =>
             {
                 var r = new HashRandom(seed, 700 + place.Id, 99);
-                BuildingModels.House(mb, new Vector2(7, 6), 1, sc.Palette, ref r);
+                BuildingModels.House(mb, new Vector2(7, 6), 1, sc.Palette, ref r, sc.Detail);
             });
         new Scatter { Centre = c, Radius = place.Radius * 0.7f, Size = new Vector2(3, 3), MaxStep = 2f, BoxHeight = 30f }
             .Place(sc, ref rng, 1, 80, (mb, _) => IndustryModels.Mast(mb, 30f));

@@ -5,7 +5,7 @@ using Korda.Platform.Rendering;
 namespace Korda.Game.Content.World;
 
 /// <summary>
-/// Houses and blocks, drawn in their own frame: the footprint centred on the origin, standing on y = 0 and reaching
+/// Houses and blocks, drawn in their own frame (windows and doors into <c>detail</c> when given, drawn only near): the footprint centred on the origin, standing on y = 0 and reaching
 /// <see cref="Foundation"/> below it, the front (door and most windows) towards +z. Callers place them with
 /// <see cref="LowPoly.At"/>.
 /// </summary>
@@ -37,7 +37,7 @@ public static class BuildingModels
     static Color Roof(Palette palette, Color roof) => palette.RoofSnow > 0 ? roof.Mix(palette.SnowCap, palette.RoofSnow) : roof;
 
     /// <summary>A one- or two-storey house with a pitched roof: <paramref name="size"/> is width (x) by depth (z).</summary>
-    public static float House(MeshBuilder mb, Vector2 size, int storeys, Palette palette, ref HashRandom rng)
+    public static float House(MeshBuilder mb, Vector2 size, int storeys, Palette palette, ref HashRandom rng, MeshBuilder? detail = null)
     {
         var walls = rng.Pick(HouseWalls);
         var roof = Roof(palette, rng.Pick(Roofs));
@@ -55,13 +55,13 @@ public static class BuildingModels
         }
         else
             mb.Gable(new Vector3(0, h, 0), new Vector3(size.X, ridge, size.Y), roof, walls);
-        Windows(mb, size, storeys, 1.1f, 1.2f, 2.6f);
-        FrontDoor(mb, size, 0.9f, 2.1f, rng.Range(-0.25f, 0.25f) * size.X);
+        Windows(detail ?? mb, size, storeys, 1.1f, 1.2f, 2.6f);
+        FrontDoor(detail ?? mb, size, 0.9f, 2.1f, rng.Range(-0.25f, 0.25f) * size.X);
         return h + ridge;
     }
 
     /// <summary>A block of flats with a flat roof, a row of windows on every storey and an entrance per section.</summary>
-    public static float Block(MeshBuilder mb, Vector2 size, int storeys, Palette palette, ref HashRandom rng)
+    public static float Block(MeshBuilder mb, Vector2 size, int storeys, Palette palette, ref HashRandom rng, MeshBuilder? detail = null)
     {
         var walls = rng.Pick(BlockWalls);
         var h = storeys * Storey;
@@ -72,17 +72,17 @@ public static class BuildingModels
         for (var s = 0; s < storeys; s++)
         {
             var y = s * Storey + 1.0f;
-            Band(mb, new Vector3(-size.X / 2 + 0.8f, y, size.Y / 2 + 0.1f), new Vector3(size.X / 2 - 0.8f, y + 1.3f, size.Y / 2 + 0.1f), Vector3.UnitZ, Glass);
-            Band(mb, new Vector3(size.X / 2 - 0.8f, y, -size.Y / 2 - 0.1f), new Vector3(-size.X / 2 + 0.8f, y + 1.3f, -size.Y / 2 - 0.1f), -Vector3.UnitZ, Glass);
+            Band(detail ?? mb, new Vector3(-size.X / 2 + 0.8f, y, size.Y / 2 + 0.1f), new Vector3(size.X / 2 - 0.8f, y + 1.3f, size.Y / 2 + 0.1f), Vector3.UnitZ, Glass);
+            Band(detail ?? mb, new Vector3(size.X / 2 - 0.8f, y, -size.Y / 2 - 0.1f), new Vector3(-size.X / 2 + 0.8f, y + 1.3f, -size.Y / 2 - 0.1f), -Vector3.UnitZ, Glass);
         }
         var sections = Math.Max(1, (int)(size.X / 14f));
         for (var k = 0; k < sections; k++)
-            FrontDoor(mb, size, 1.4f, 2.3f, -size.X / 2 + (k + 0.5f) * size.X / sections);
+            FrontDoor(detail ?? mb, size, 1.4f, 2.3f, -size.X / 2 + (k + 0.5f) * size.X / sections);
         return h + 0.4f;
     }
 
     /// <summary>A hall, shop or workshop: one tall storey under a shallow roof, with a wide door.</summary>
-    public static float Hall(MeshBuilder mb, Vector2 size, float height, Color walls, Color roof, Palette palette)
+    public static float Hall(MeshBuilder mb, Vector2 size, float height, Color walls, Color roof, Palette palette, MeshBuilder? detail = null)
     {
         roof = Roof(palette, roof);
         mb.Block(new Vector3(0, -Foundation, 0), new Vector3(size.X + 0.2f, Foundation + 0.3f, size.Y + 0.2f), Plinth);
@@ -91,7 +91,7 @@ public static class BuildingModels
         var door = MathF.Min(size.X * 0.4f, 6f);
         Band(mb, new Vector3(-door / 2, 0.3f, size.Y / 2 + 0.1f), new Vector3(door / 2, MathF.Min(height - 0.8f, 4.5f), size.Y / 2 + 0.1f), Vector3.UnitZ,
             walls.Shade(-0.45f));
-        Band(mb, new Vector3(-size.X / 2 + 1, height - 1.6f, size.Y / 2 + 0.1f), new Vector3(size.X / 2 - 1, height - 0.9f, size.Y / 2 + 0.1f), Vector3.UnitZ, Glass);
+        Band(detail ?? mb, new Vector3(-size.X / 2 + 1, height - 1.6f, size.Y / 2 + 0.1f), new Vector3(size.X / 2 - 1, height - 0.9f, size.Y / 2 + 0.1f), Vector3.UnitZ, Glass);
         return height;
     }
 

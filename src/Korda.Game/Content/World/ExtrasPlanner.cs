@@ -28,7 +28,7 @@ public static class ExtrasPlanner
             .Place(sc, ref rng, 8, 1500, (mb, k) =>
             {
                 var r = new HashRandom(seed, 900 + seedKey, 100 + k);
-                BuildingModels.House(mb, new Vector2(5, 4), 1, sc.Palette, ref r);
+                BuildingModels.House(mb, new Vector2(5, 4), 1, sc.Palette, ref r, sc.Detail);
             });
     }
 
@@ -110,7 +110,7 @@ public static class ExtrasPlanner
             .Place(sc, ref rng, 1, 300, (mb, _) =>
             {
                 var r = new HashRandom(seed, 900 + seedKey, 299);
-                BuildingModels.House(mb, new Vector2(7, 6), 1, sc.Palette, ref r);
+                BuildingModels.House(mb, new Vector2(7, 6), 1, sc.Palette, ref r, sc.Detail);
             });
         new Scatter { Centre = centre, Radius = radius, Size = new Vector2(4, 4), BoxHeight = 14f, Accept = Inside }
             .Place(sc, ref rng, 1, 300, (mb, _) => IndustryModels.Watchtower(mb, 12f, new Color(0.42f, 0.34f, 0.24f)));

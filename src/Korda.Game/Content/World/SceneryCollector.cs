@@ -4,7 +4,8 @@ using Korda.Platform.Rendering;
 namespace Korda.Game.Content.World;
 
 /// <summary>
-/// Gathers the scenery of a sector as it is planned: parts go into one mesh per ground square, solid parts add a
+/// Gathers the scenery of a sector as it is planned: parts go into one mesh per ground square (small parts into a
+/// second one drawn only near), solid parts add a
 /// box, and every placed thing takes its ground so that nothing else stands there. <see cref="TrySite"/> finds
 /// where a footprint fits: clear of the layout's poses and zones, off the roads, on dry and even enough ground.
 /// </summary>
@@ -12,8 +13,8 @@ public sealed class SceneryCollector
 {
     public const float MaxStep = 1.3f;
 
-    readonly Dictionary<(int, int), MeshBuilder> chunks = [];
-    readonly List<BoxSpec> boxes = [];
+    readonly Dictionary<(int, int), (MeshBuilder Body, MeshBuilder Detail)> chunks = [];
+    readonly List<SolidBox> boxes = [];
     readonly List<(Vector2 C, float R)> taken = [];
     int things;
 
@@ -28,23 +29,35 @@ public sealed class SceneryCollector
     public Palette Palette => World.Palette;
 
     /// <summary>The mesh of the ground square of <paramref name="position"/>, placing what is drawn next there, turned by <paramref name="yaw"/>.</summary>
-    public MeshBuilder At(Vector3 position, float yaw) => Near(position).At(position, yaw);
+    public MeshBuilder At(Vector3 position, float yaw)
+    {
+        var body = Near(position).At(position, yaw);
+        Detail.At(position, yaw);
+        return body;
+    }
 
     /// <summary>The mesh of the ground square of <paramref name="position"/>, drawing in world coordinates.</summary>
     public MeshBuilder Near(Vector3 position)
     {
         var key = ((int)MathF.Floor(position.X / TerrainGrid.TileSize), (int)MathF.Floor(position.Z / TerrainGrid.TileSize));
-        if (!chunks.TryGetValue(key, out var mb))
-            chunks[key] = mb = new MeshBuilder();
+        if (!chunks.TryGetValue(key, out var pair))
+            chunks[key] = pair = (new MeshBuilder(), new MeshBuilder());
         things++;
-        return mb.Reset();
+        Detail = pair.Detail.Reset();
+        return pair.Body.Reset();
     }
+
+    /// <summary>
+    /// The small parts (windows, doors) of the thing placed last, drawn only near: the detail mesh of its ground
+    /// square, placed like it.
+    /// </summary>
+    public MeshBuilder Detail { get; private set; } = new();
 
     /// <summary>A solid box standing on <paramref name="foot"/>, offset by <paramref name="local"/> in the thing's own frame.</summary>
     public void Box(Vector3 foot, float yaw, Vector3 size, Vector3 local = default)
     {
         var offset = Vector3.Transform(local, Matrix4x4.CreateRotationY(yaw * MathF.PI / 180f));
-        boxes.Add(new BoxSpec(foot + offset + new Vector3(0, size.Y / 2, 0), size, yaw));
+        boxes.Add(new SolidBox(foot + offset + new Vector3(0, size.Y / 2, 0), size, yaw));
     }
 
     public bool IsTaken(Vector2 c, float r)
@@ -104,13 +117,13 @@ public sealed class SceneryCollector
 
     public SceneryPlan Finish()
     {
-        var list = new List<(Rect2, Mesh)>();
-        foreach (var ((tx, tz), mb) in chunks.OrderBy(c => c.Key.Item2).ThenBy(c => c.Key.Item1))
+        var list = new List<SceneryChunk>();
+        foreach (var ((tx, tz), (body, detail)) in chunks.OrderBy(c => c.Key.Item2).ThenBy(c => c.Key.Item1))
         {
-            if (mb.VertexCount == 0)
+            if (body.VertexCount == 0)
                 continue;
-            var mesh = mb.Build($"SCENERY_{tx}_{tz}");
-            list.Add((Rect2.Of(mesh.bounds), mesh));
+            var mesh = body.Build($"SCENERY_{tx}_{tz}");
+            list.Add(new SceneryChunk(Rect2.Of(mesh.bounds), mesh, detail.VertexCount > 0 ? detail.Build($"SCENERY_{tx}_{tz}_DETAIL") : null));
         }
         return new SceneryPlan(Scene, list, boxes.ToList(), things);
     }

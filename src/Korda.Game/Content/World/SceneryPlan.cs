@@ -3,17 +3,17 @@ using Korda.Platform.Rendering;
 
 namespace Korda.Game.Content.World;
 
-/// <summary>A solid box of scenery: its centre, size and heading (a house, a tank, a crane's legs).</summary>
-public readonly record struct BoxSpec(Vector3 Centre, Vector3 Size, float Yaw);
-
 /// <summary>The scenery of one sector scene: merged meshes by ground square and the boxes that make it solid.</summary>
-public sealed record SceneryPlan(string Scene, IReadOnlyList<(Rect2 Rect, Mesh Mesh)> Chunks, IReadOnlyList<BoxSpec> Boxes, int Things)
+public sealed record SceneryPlan(string Scene, IReadOnlyList<SceneryChunk> Chunks, IReadOnlyList<SolidBox> Boxes, int Things)
 {
     public ulong ContentHash()
     {
         var h = new MeshHash();
-        foreach (var (_, mesh) in Chunks)
-            h.Add(mesh);
+        foreach (var c in Chunks)
+        {
+            h.Add(c.Body);
+            h.Add(c.Detail);
+        }
         foreach (var b in Boxes)
         {
             h.Add(b.Centre);

@@ -76,7 +76,7 @@ public static class TownPlanner
                 }
                 sc.Take(new Vector3(plotCentre.X, 0, plotCentre.Y), plot);
                 var mb = sc.At(foot, yaw);
-                var top = BuildingModels.House(mb, size, 1, sc.Palette, ref rng);
+                var top = BuildingModels.House(mb, size, 1, sc.Palette, ref rng, sc.Detail);
                 sc.Box(foot, yaw, new Vector3(size.X, top * 0.8f, size.Y));
                 // the plot: a fence with a gate in front, a shed and a tree at the back
                 var hx = plot.X / 2;
@@ -134,11 +134,11 @@ public static class TownPlanner
         var mb = sc.At(foot, yaw);
         float top;
         if (storeys >= 3)
-            top = BuildingModels.Block(mb, size, storeys, sc.Palette, ref rng);
+            top = BuildingModels.Block(mb, size, storeys, sc.Palette, ref rng, sc.Detail);
         else if (size.X > 13 && rng.Chance(0.5f))
-            top = BuildingModels.Hall(mb, size, 5.5f, new Color(0.78f, 0.74f, 0.68f), new Color(0.35f, 0.36f, 0.38f), sc.Palette);
+            top = BuildingModels.Hall(mb, size, 5.5f, new Color(0.78f, 0.74f, 0.68f), new Color(0.35f, 0.36f, 0.38f), sc.Palette, sc.Detail);
         else
-            top = BuildingModels.House(mb, size, storeys, sc.Palette, ref rng);
+            top = BuildingModels.House(mb, size, storeys, sc.Palette, ref rng, sc.Detail);
         sc.Box(foot, yaw, new Vector3(size.X, top, size.Y));
         return true;
     }

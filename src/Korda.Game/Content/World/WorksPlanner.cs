@@ -23,7 +23,7 @@ public static class WorksPlanner
                 Accept = at => world.Terrain.ShoreDistance(at.X, at.Y) is > 4f and < 16f }
             .Place(sc, ref rng, 3, 400, (mb, _) => IndustryModels.GantryCrane(mb, 22f));
         new Scatter { Centre = Centre(place), Radius = place.Radius * 0.7f, Size = new Vector2(36, 20), BoxHeight = 10f }
-            .Place(sc, ref rng, 3, 120, (mb, _) => BuildingModels.Hall(mb, new Vector2(36, 20), 10f, Corrugated, DarkRoof, sc.Palette));
+            .Place(sc, ref rng, 3, 120, (mb, _) => BuildingModels.Hall(mb, new Vector2(36, 20), 10f, Corrugated, DarkRoof, sc.Palette, sc.Detail));
         Yard(sc, place, 14);
     }
 
@@ -70,7 +70,7 @@ public static class WorksPlanner
         new Scatter { Centre = Centre(place), Radius = place.Radius * 0.8f, Size = new Vector2(9, 9), BoxHeight = 30f }
             .Place(sc, ref rng, 2, 100, (mb, _) => IndustryModels.Derrick(mb, 30f));
         new Scatter { Centre = Centre(place), Radius = place.Radius * 0.5f, Size = new Vector2(18, 12), BoxHeight = 6f }
-            .Place(sc, ref rng, 2, 80, (mb, _) => BuildingModels.Hall(mb, new Vector2(18, 12), 6f, new Color(0.70f, 0.62f, 0.45f), DarkRoof, sc.Palette));
+            .Place(sc, ref rng, 2, 80, (mb, _) => BuildingModels.Hall(mb, new Vector2(18, 12), 6f, new Color(0.70f, 0.62f, 0.45f), DarkRoof, sc.Palette, sc.Detail));
     }
 
     public static void Quarry(SceneryCollector sc, PlaceRecord place)
@@ -82,7 +82,7 @@ public static class WorksPlanner
         new Scatter { Centre = Centre(place), Radius = place.Radius * 0.5f, Size = new Vector2(12, 10), BoxHeight = 11f }
             .Place(sc, ref rng, 1, 80, (mb, _) =>
             {
-                BuildingModels.Hall(mb, new Vector2(12, 10), 11f, IndustryModels.Rust.Shade(0.2f), DarkRoof, sc.Palette);
+                BuildingModels.Hall(mb, new Vector2(12, 10), 11f, IndustryModels.Rust.Shade(0.2f), DarkRoof, sc.Palette, sc.Detail);
                 mb.Placement = System.Numerics.Matrix4x4.CreateTranslation(0, 0, 5) * mb.Placement;
                 IndustryModels.Conveyor(mb, 16f, 9f);
             });
@@ -102,7 +102,7 @@ public static class WorksPlanner
         var rng = Seed(sc, place, 4);
         var seed = sc.World.Layout.Terrain.Seed;
         new Scatter { Centre = Centre(place), Radius = place.Radius * 0.5f, Size = new Vector2(28, 14), BoxHeight = 8f }
-            .Place(sc, ref rng, 1, 80, (mb, _) => BuildingModels.Hall(mb, new Vector2(28, 14), 8f, new Color(0.55f, 0.40f, 0.28f), DarkRoof, sc.Palette));
+            .Place(sc, ref rng, 1, 80, (mb, _) => BuildingModels.Hall(mb, new Vector2(28, 14), 8f, new Color(0.55f, 0.40f, 0.28f), DarkRoof, sc.Palette, sc.Detail));
         new Scatter { Centre = Centre(place), Radius = place.Radius * 0.8f, Size = new Vector2(4, 9), RoadMargin = 3f, BoxHeight = 2f }
             .Place(sc, ref rng, 10, 200, (mb, k) =>
             {
@@ -115,7 +115,7 @@ public static class WorksPlanner
             .Place(sc, ref rng, 1, 60, (mb, _) =>
             {
                 var r = new HashRandom(seed, 500 + place.Id, 499);
-                BuildingModels.House(mb, new Vector2(8, 7), 1, sc.Palette, ref r);
+                BuildingModels.House(mb, new Vector2(8, 7), 1, sc.Palette, ref r, sc.Detail);
             });
     }
 
@@ -123,7 +123,7 @@ public static class WorksPlanner
     {
         var rng = Seed(sc, place, 5);
         new Scatter { Centre = Centre(place), Radius = place.Radius * 0.6f, Size = new Vector2(44, 24), BoxHeight = 14f }
-            .Place(sc, ref rng, 3, 150, (mb, k) => BuildingModels.Hall(mb, new Vector2(44, 24), 12f + k * 2, k % 2 == 0 ? Brick : Corrugated, DarkRoof, sc.Palette));
+            .Place(sc, ref rng, 3, 150, (mb, k) => BuildingModels.Hall(mb, new Vector2(44, 24), 12f + k * 2, k % 2 == 0 ? Brick : Corrugated, DarkRoof, sc.Palette, sc.Detail));
         new Scatter { Centre = Centre(place), Radius = place.Radius * 0.6f, Size = new Vector2(6, 6), BoxHeight = 36f }
             .Place(sc, ref rng, 3, 120, (mb, k) => IndustryModels.Chimney(mb, 34f + 4 * k, 2.4f));
         new Scatter { Centre = Centre(place), Radius = place.Radius * 0.7f, Size = new Vector2(10, 10), BoxHeight = 8f }
@@ -138,7 +138,7 @@ public static class WorksPlanner
             .Place(sc, ref rng, 2, 80, (mb, k) =>
             {
                 var r = new HashRandom(seed, 500 + place.Id, 600 + k);
-                BuildingModels.House(mb, new Vector2(9, 7), 1, sc.Palette, ref r);
+                BuildingModels.House(mb, new Vector2(9, 7), 1, sc.Palette, ref r, sc.Detail);
             });
         new Scatter { Centre = Centre(place), Radius = place.Radius * 0.6f, Size = new Vector2(3, 3), BoxHeight = 28f }
             .Place(sc, ref rng, 1, 80, (mb, _) => IndustryModels.Mast(mb, 28f));

@@ -6,7 +6,7 @@ namespace Korda.Game.Content.World;
 
 /// <summary>
 /// Everything a map's world is drawn and driven on, generated from its layout the same way every time: the ground
-/// in tiles (meshes, woods, collision quarters), the roads in runs, the water, the traffic lights at junctions and
+/// in tiles (quarters drawn near and far and solid, woods), the roads in runs, the water, the traffic lights at junctions and
 /// the traffic paths along the roads. Plain data: the scenes make objects of it.
 /// </summary>
 public sealed class WorldData
@@ -93,11 +93,13 @@ public sealed class WorldData
         var h = new MeshHash();
         foreach (var t in Tiles)
         {
-            h.Add(t.Ground);
-            h.Add(t.Far);
+            foreach (var q in t.Quarters)
+            {
+                h.Add(q.Ground);
+                h.Add(q.Far);
+                h.Add(q.Collider);
+            }
             h.Add(t.Trees);
-            foreach (var c in t.Chunks)
-                h.Add(c.Mesh);
         }
         foreach (var r in Roads)
         {

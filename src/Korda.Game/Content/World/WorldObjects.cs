@@ -23,8 +23,8 @@ public static class WorldObjects
     public const float RoadDetailShare = 0.5f;
 
     /// <summary>
-    /// The terrain root: tiles "TILE_xx_zz" (with "FAR", the coarse ground for the distance, "TREES" and the colliders
-    /// "GROUND_0".."GROUND_3"), "WATER", its streamer and map handle.
+    /// The terrain root: tiles "TILE_xx_zz" with their quarters "GROUND_0".."GROUND_3" (each drawn, with "FAR", the
+    /// coarse ground for the distance, and solid) and their woods "TREES"; "WATER"; its streamer and map handle.
     /// </summary>
     public static GameObject Terrain(WorldData data, string name)
     {
@@ -35,20 +35,21 @@ public static class WorldObjects
         var colliders = new List<(Rect2, Collider)>();
         foreach (var tile in data.Tiles)
         {
-            var go = Drawn(root.transform, tile.Name, tile.Ground, ground);
-            var far = Drawn(go.transform, "FAR", tile.Far, ground);
-            pending.Add((tile.Rect, [go.GetComponent<MeshRenderer>()!], [far.GetComponent<MeshRenderer>()!], GroundDetailShare));
+            var go = new GameObject(tile.Name);
+            go.transform.SetParent(root.transform, false);
+            for (var k = 0; k < tile.Quarters.Count; k++)
+            {
+                var q = tile.Quarters[k];
+                var quarter = Drawn(go.transform, "GROUND_" + k, q.Ground, ground);
+                var far = Drawn(quarter.transform, "FAR", q.Far, ground);
+                pending.Add((q.Rect, [quarter.GetComponent<MeshRenderer>()!], [far.GetComponent<MeshRenderer>()!], GroundDetailShare));
+                var mc = quarter.AddComponent<MeshCollider>();
+                mc.sharedMaterial = surface;
+                mc.sharedMesh = q.Collider;
+                colliders.Add((q.Rect, mc));
+            }
             if (tile.Trees is { } trees)
                 pending.Add((tile.Rect, [Drawn(go.transform, "TREES", trees, ground).GetComponent<MeshRenderer>()!], [], TreeShare));
-            for (var k = 0; k < tile.Chunks.Count; k++)
-            {
-                var c = new GameObject("GROUND_" + k);
-                c.transform.SetParent(go.transform, false);
-                var mc = c.AddComponent<MeshCollider>();
-                mc.sharedMaterial = surface;
-                mc.sharedMesh = tile.Chunks[k].Mesh;
-                colliders.Add((tile.Chunks[k].Rect, mc));
-            }
         }
         var water = new GameObject("WATER");
         water.transform.SetParent(root.transform, false);

@@ -10,11 +10,15 @@ namespace Korda.Game.Scenes.Sectors;
 
 /// <summary>
 /// Builds a sector scene: one root object named after the scene, its scenery meshes "SCENERY_x_z" (drawn within
-/// the view distance) and "COLLIDERS" with a solid box "BOX_n" for every building and large thing. Unloading the
+/// the view distance, their windows and doors "DETAIL" within half of it) and "COLLIDERS" with a solid box "BOX_n"
+/// for every building and large thing. Unloading the
 /// scene takes all of it away.
 /// </summary>
 public static class SectorScene
 {
+    /// <summary>Windows and doors are drawn within this share of the view distance.</summary>
+    public const float DetailShare = 0.5f;
+
     public static void Build(Scene scene, string mapName, int sectorNumber)
     {
         var world = WorldData.For(mapName);
@@ -28,9 +32,13 @@ public static class SectorScene
     {
         var root = new GameObject(plan.Scene);
         var material = ModelParts.Painted(plan.Scene + "_SCENERY");
-        var drawn = new List<(Rect2, MeshRenderer)>();
-        foreach (var (rect, mesh) in plan.Chunks)
-            drawn.Add((rect, WorldObjects.Drawn(root.transform, mesh.name, mesh, material).GetComponent<MeshRenderer>()!));
+        var drawn = new List<(Rect2 Rect, MeshRenderer Body, MeshRenderer? Detail)>();
+        foreach (var chunk in plan.Chunks)
+        {
+            var body = WorldObjects.Drawn(root.transform, chunk.Body.name, chunk.Body, material);
+            var detail = chunk.Detail is { } d ? WorldObjects.Drawn(body.transform, "DETAIL", d, material).GetComponent<MeshRenderer>() : null;
+            drawn.Add((chunk.Rect, body.GetComponent<MeshRenderer>()!, detail));
+        }
         var solid = new GameObject("COLLIDERS");
         solid.transform.SetParent(root.transform, false);
         for (var i = 0; i < plan.Boxes.Count; i++)
@@ -42,8 +50,12 @@ public static class SectorScene
             go.AddComponent<BoxCollider>().size = b.Size;
         }
         var streamer = root.AddComponent<WorldStreamer>();
-        foreach (var (rect, r) in drawn)
-            streamer.AddRenderers(rect, r);
+        foreach (var d in drawn)
+        {
+            streamer.AddRenderers(d.Rect, d.Body);
+            if (d.Detail is { } detail)
+                streamer.AddRenderers(d.Rect, [detail], [], DetailShare);
+        }
         return root;
     }
 }
