@@ -23,53 +23,27 @@ public static class DesktopDrawBench
 
     public static void Run()
     {
-        int vsync = Application.vSyncCount, rate = Application.targetFrameRate;
-        Application.vSyncCount = 0;
-        Application.targetFrameRate = -1;
+        using var bench = BenchWindow.Open("desktop drawing");
+        if (bench == null) return;
+        var window = bench.Frontend;
+        Console.WriteLine($"desktop drawing at {Screen.width} x {Screen.height}, {Models} models in view (goal 60 fps):");
+        Case(window, Shape.Boxes, sharedMeshes: true, moving: false, out var cam, out var still);
+        Case(window, Shape.HousesAndTrees, sharedMeshes: true, moving: false, out _, out _);
+        Case(window, Shape.Boxes, sharedMeshes: true, moving: true, out _, out _);
+        Case(window, Shape.Boxes, sharedMeshes: false, moving: true, out _, out _);
+
+        // the blur over the first scene, and alone over an empty view
+        Case(window, Shape.Boxes, sharedMeshes: true, moving: false, out cam, out still, quiet: true);
+        AddBlur(cam);
+        var blurred = Measure(window, null);
+        Console.WriteLine($"  still boxes + blur (size 5, 1 iteration): {Line(blurred)}");
         Engine.Reset();
-        DesktopFrontend? window = null;
-        string reason;
-        try { window = DesktopFrontend.TryOpen(out reason); }
-        catch (InvalidOperationException e) { reason = e.Message; }
-        if (window == null)
-        {
-            Console.WriteLine($"desktop drawing: skipped ({reason})");
-            Restore(vsync, rate);
-            return;
-        }
-        try
-        {
-            Console.WriteLine($"desktop drawing at {Screen.width} x {Screen.height}, {Models} models in view (goal 60 fps):");
-            Case(window, Shape.Boxes, sharedMeshes: true, moving: false, out var cam, out var still);
-            Case(window, Shape.HousesAndTrees, sharedMeshes: true, moving: false, out _, out _);
-            Case(window, Shape.Boxes, sharedMeshes: true, moving: true, out _, out _);
-            Case(window, Shape.Boxes, sharedMeshes: false, moving: true, out _, out _);
-
-            // the blur over the first scene, and alone over an empty view
-            Case(window, Shape.Boxes, sharedMeshes: true, moving: false, out cam, out still, quiet: true);
-            AddBlur(cam);
-            var blurred = Measure(window, null);
-            Console.WriteLine($"  still boxes + blur (size 5, 1 iteration): {Line(blurred)}");
-            Engine.Reset();
-            var empty = MakeCamera();
-            var bare = Measure(window, null);
-            AddBlur(empty);
-            var withBlur = Measure(window, null);
-            Console.WriteLine($"  blur: {blurred.median - still.median:0.00} ms over the still boxes, {withBlur.median - bare.median:0.00} ms " +
-                              $"over an empty view ({bare.median:0.00} -> {withBlur.median:0.00} ms), medians (goal < 3 ms)");
-        }
-        finally
-        {
-            window.Dispose();
-            Engine.Reset();
-            Restore(vsync, rate);
-        }
-    }
-
-    static void Restore(int vsync, int rate)
-    {
-        Application.vSyncCount = vsync;
-        Application.targetFrameRate = rate;
+        var empty = MakeCamera();
+        var bare = Measure(window, null);
+        AddBlur(empty);
+        var withBlur = Measure(window, null);
+        Console.WriteLine($"  blur: {blurred.median - still.median:0.00} ms over the still boxes, {withBlur.median - bare.median:0.00} ms " +
+                          $"over an empty view ({bare.median:0.00} -> {withBlur.median:0.00} ms), medians (goal < 3 ms)");
     }
 
     static void AddBlur(Camera cam)

@@ -20,35 +20,13 @@ public static class WorldDrawBench
 
     public static void Run(string folder)
     {
-        int vsync = Application.vSyncCount, rate = Application.targetFrameRate;
-        Application.vSyncCount = 0;
-        Application.targetFrameRate = -1;
-        Engine.Reset();
-        DesktopFrontend? window = null;
-        string reason;
-        try { window = DesktopFrontend.TryOpen(out reason); }
-        catch (InvalidOperationException e) { reason = e.Message; }
-        if (window == null)
-        {
-            Console.WriteLine($"career scene drawn: skipped ({reason})");
-            Application.vSyncCount = vsync;
-            Application.targetFrameRate = rate;
-            return;
-        }
-        try
-        {
-            Case(window, folder, 0, "summer map, chase camera at the start spot", null);
-            Case(window, folder, 0, "summer map, 40 m over the town looking across", (new Vector3(1800f, 55f, 1400f), 40f, 12f));
-            Case(window, folder, 1, "snow map, chase camera at the start spot", null);
-            Case(window, folder, 0, "summer map, camera driving the highway at 90 km/h", null, "hw_centre");
-        }
-        finally
-        {
-            window.Dispose();
-            Engine.Reset();
-            Application.vSyncCount = vsync;
-            Application.targetFrameRate = rate;
-        }
+        using var bench = BenchWindow.Open("career scene drawn");
+        if (bench == null) return;
+        var window = bench.Frontend;
+        Case(window, folder, 0, "summer map, chase camera at the start spot", null);
+        Case(window, folder, 0, "summer map, 40 m over the town looking across", (new Vector3(1800f, 55f, 1400f), 40f, 12f));
+        Case(window, folder, 1, "snow map, chase camera at the start spot", null);
+        Case(window, folder, 0, "summer map, camera driving the highway at 90 km/h", null, "hw_centre");
     }
 
     static void Case(DesktopFrontend window, string folder, int map, string what, (Vector3 At, float Yaw, float Pitch)? view, string? road = null)

@@ -1,0 +1,44 @@
+using Korda.Platform.Core;
+using Korda.Platform.Desktop;
+
+namespace Korda.Bench;
+
+/// <summary>A window for the drawing benchmarks: unpaced (no vsync, no frame cap) while it is open.</summary>
+public sealed class BenchWindow : IDisposable
+{
+    readonly int vsync, rate;
+    public DesktopFrontend Frontend { get; }
+
+    BenchWindow(DesktopFrontend frontend, int vsync, int rate)
+    {
+        Frontend = frontend;
+        this.vsync = vsync;
+        this.rate = rate;
+    }
+
+    /// <summary>Opens the window, or prints "<paramref name="what"/>: skipped (reason)" and gives null.</summary>
+    public static BenchWindow? Open(string what)
+    {
+        int vsync = Application.vSyncCount, rate = Application.targetFrameRate;
+        Application.vSyncCount = 0;
+        Application.targetFrameRate = -1;
+        Engine.Reset();
+        DesktopFrontend? window = null;
+        string reason;
+        try { window = DesktopFrontend.TryOpen(out reason); }
+        catch (InvalidOperationException e) { reason = e.Message; }
+        if (window != null) return new BenchWindow(window, vsync, rate);
+        Console.WriteLine($"{what}: skipped ({reason})");
+        Application.vSyncCount = vsync;
+        Application.targetFrameRate = rate;
+        return null;
+    }
+
+    public void Dispose()
+    {
+        Frontend.Dispose();
+        Engine.Reset();
+        Application.vSyncCount = vsync;
+        Application.targetFrameRate = rate;
+    }
+}
