@@ -20,15 +20,6 @@ public sealed class INFO_BOX_CARRER : Behaviour
     public int book;
     public int region_, reg_1, reg_2, reg_3, reg_4, reg_5, reg_6;
 
-    /// <summary>The police reputation titles, 0 law-abiding to 10 bandit.</summary>
-    public static readonly (string rus, string eng)[] ReputationTitles =
-    [
-        ("ЗАКОНОПОСЛУШНЫЙ", "LEGISLATIVE"), ("НАДЕЖНЫЙ", "RELIABLE"), ("ДРУЖЕЛЮБНЫЙ", "FRIENDLY"),
-        ("ПОЛОЖИТЕЛЬНЫЙ", "POSITIVE"), ("МИРНЫЙ", "PEACEFUL"), ("НЕЙТРАЛЬНЫЙ", "NEUTRAL"),
-        ("ПОДОЗРИТЕЛЬНЫЙ", "SUSPICIOUS"), ("ПОДОЗРЕВАЕМЫЙ", "SUSPECT"), ("ОПАСНЫЙ", "DANGEROUS"),
-        ("РИСКОВАННЫЙ", "RISKY"), ("БАНДИТ", "BANDIT"),
-    ];
-
     /// <summary>The driver titles earned by distance, indices 0 to 11.</summary>
     public static readonly (string rus, string eng)[] DriverTitles =
     [
@@ -85,14 +76,14 @@ public sealed class INFO_BOX_CARRER : Behaviour
         if (respect == 0)
         {
             if (GamesService.IsSignedIn) GamesService.ReportProgress(AchievementIds.achievement_law_abiding, 100, _ => { });
-            Set(REPUTATION, Pick(ReputationTitles[0]));
+            Set(REPUTATION, ReputationTitles.Title(0, GAME.LANGUAGE));
         }
         for (int k = 0; k <= 8; k++)
-            if (respect > k) Set(REPUTATION, Pick(ReputationTitles[k + 1]));
+            if (respect > k) Set(REPUTATION, ReputationTitles.Title(k + 1, GAME.LANGUAGE));
         if (respect == 10)
         {
             if (GamesService.IsSignedIn) GamesService.ReportProgress(AchievementIds.achievement_bandit, 100, _ => { });
-            Set(REPUTATION, Pick(ReputationTitles[10]));
+            Set(REPUTATION, ReputationTitles.Title(10, GAME.LANGUAGE));
         }
 
         GAME.PLAYER_DRIVER_STATUS = ReadInt("PLAYER_DRIVER_STATUS");

@@ -1,3 +1,5 @@
+using Korda.Game.Truck;
+
 namespace Korda.Game.Services;
 
 /// <summary>
@@ -14,6 +16,11 @@ public static class AchievementIds
     public const string achievement_law_abiding = "korda.law_abiding";
     /// <summary>The career page showed a police reputation of 10.</summary>
     public const string achievement_bandit = "korda.bandit";
+    /// <summary>The truck lay on its side or roof.</summary>
+    public const string achievement_rollover = "korda.rollover";
+
+    /// <summary>The driver title of status 1 to 11 was earned.</summary>
+    public static string DriverStatus(int status) => "korda.driver_status_" + status;
 
     /// <summary>What the achievements screen shows, in its order.</summary>
     public static readonly IReadOnlyList<AchievementInfo> All =
@@ -26,5 +33,10 @@ public static class AchievementIds
             "Репутация у полиции: законопослушный", "Police reputation: law-abiding"),
         new(achievement_bandit, "Бандит", "Bandit",
             "Репутация у полиции: бандит", "Police reputation: bandit"),
+        new(achievement_rollover, "Кувырок", "Rolled over",
+            "Переверните грузовик", "Roll the truck over"),
+        .. Enumerable.Range(1, 11).Select(n => new AchievementInfo(DriverStatus(n),
+            DriverTitles.Name(n, "RUSSIAN")!, DriverTitles.Name(n, "ENGLISH")!,
+            "Звание водителя за пробег", "A driver title earned by distance")),
     ];
 }

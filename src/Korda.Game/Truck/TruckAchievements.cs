@@ -9,13 +9,13 @@ namespace Korda.Game.Truck;
 public static class TruckAchievements
 {
     /// <summary>The truck lay on its side or roof.</summary>
-    public const string ROLLOVER = "ACH_TRUCK_ROLLOVER";
+    public const string ROLLOVER = AchievementIds.achievement_rollover;
 
     /// <summary>Takes an achievement identifier reached just now: the games service, which keeps it only while signed in.</summary>
     public static Action<string>? Reported = static id => GamesService.ReportProgress(id, 100);
 
     /// <summary>The identifier of the driver title earned at status 1 to 11.</summary>
-    public static string DriverTitle(int status) => "ACH_DRIVER_STATUS_" + status;
+    public static string DriverTitle(int status) => AchievementIds.DriverStatus(status);
 
     public static void Report(string id) => Reported?.Invoke(id);
 }
