@@ -7,9 +7,9 @@ public static class BenchCommand
     {
         Console.WriteLine("Korda benchmarks (Release build recommended)");
         EngineLoopBench.Run();
-        PhysicsBench.Run();
         DesktopDrawBench.Run();
         WorldBench.Run();
+        PhysicsBench.Run();
         return 0;
     }
 }

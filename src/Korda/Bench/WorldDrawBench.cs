@@ -35,9 +35,13 @@ public static class WorldDrawBench
         Prefs.ResetInMemory();
         Prefs.Open(new PrefsFile(Path.Combine(folder, "prefs.txt")));
         Prefs.SetInt("CURRENT_MAP", map);
+        Prefs.SetInt("VIEW_DISTANCE", 3); // 400 m, the goal's view distance
         Korda.Game.GameAssembly.RegisterScenes();
         SceneManager.LoadScene("CARRER");
         Engine.EndOfFrame();
+        // the career start applies the stored frame pacing; the benchmark measures unpaced
+        Application.vSyncCount = 0;
+        Application.targetFrameRate = -1;
         var cam = Camera.main!;
         if (view is { } v)
         {
