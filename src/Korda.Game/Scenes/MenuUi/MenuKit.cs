@@ -58,15 +58,8 @@ public static class MenuKit
     public static Text Label(string name, Transform parent, string rus, string eng, Vector2 anchor, Vector2 position, Vector2 size,
         int fontSize = 22, TextAnchor alignment = TextAnchor.MiddleLeft, Color? color = null, bool bold = false)
     {
-        var holder = UiFactory.Element(name, parent, anchor, position, size);
-        var text = holder.gameObject.AddComponent<Text>();
-        text.fontSize = fontSize;
-        text.alignment = alignment;
-        text.color = color ?? Color.white;
-        text.raycastTarget = false;
-        text.supportRichText = false;
-        if (bold) text.fontStyle = FontStyle.Bold;
-        var b = holder.gameObject.AddComponent<BilingualText>();
+        var text = Value(name, parent, anchor, position, size, fontSize, alignment, color, bold);
+        var b = text.gameObject.AddComponent<BilingualText>();
         b.RUS = rus;
         b.ENG = eng;
         text.text = Lang.Pick(rus, eng);
