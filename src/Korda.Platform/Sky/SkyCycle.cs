@@ -102,8 +102,9 @@ public sealed class SkyCycle : Behaviour
             RefreshNow();
             return;
         }
-        if (lightClock >= lightUpdateInterval) RefreshLight();
-        if (ambientClock >= ambientUpdateInterval) RefreshAmbient();
+        // the small slack keeps a whole number of frames from missing an interval by a rounding error
+        if (lightClock + 1e-4f >= lightUpdateInterval) RefreshLight();
+        if (ambientClock + 1e-4f >= ambientUpdateInterval) RefreshAmbient();
     }
 
     /// <summary>Recomputes the light and the ambient at once (a scene start, a jump of the look).</summary>

@@ -5,8 +5,8 @@ namespace Korda.Platform.Sky;
 /// <summary>
 /// The sky's weather fader: a cloud cover (0 custom, 1 none, 2 few, 3 scattered, 4 broken, 5 overcast) and a weather
 /// kind (0 custom, 1 clear, 2 storm, 3 dust, 4 fog). Each chosen look sets the targets of the cloud density and
-/// sharpness, the brightness and the haze, which the current values follow over <see cref="fadeTime"/> seconds of
-/// game time; "custom" (0) leaves that half's targets as they were set by hand.
+/// sharpness, the brightness and the haze, which the current values follow, each crossing its whole range in <see cref="fadeTime"/>
+/// seconds of game time; "custom" (0) leaves that half's targets as they were set by hand.
 /// </summary>
 public sealed class SkyWeather
 {
@@ -38,12 +38,13 @@ public sealed class SkyWeather
     public void Step(float deltaTime)
     {
         Aim();
-        float k = fadeTime <= 0f ? 1f : Mathx.Clamp01(deltaTime / fadeTime);
-        density += (targetDensity - density) * k;
-        sharpness += (targetSharpness - sharpness) * k;
-        brightness += (targetBrightness - brightness) * k;
-        haze += (targetHaze - haze) * k;
-        dust += (targetDust - dust) * k;
+        // each value crosses its whole range in fadeTime
+        float k = fadeTime <= 0f ? float.PositiveInfinity : deltaTime / fadeTime;
+        density = Mathx.MoveTowards(density, targetDensity, k);
+        sharpness = Mathx.MoveTowards(sharpness, targetSharpness, k);
+        brightness = Mathx.MoveTowards(brightness, targetBrightness, k);
+        haze = Mathx.MoveTowards(haze, targetHaze, k);
+        dust = Mathx.MoveTowards(dust, targetDust, k);
     }
 
     /// <summary>Jumps to the chosen look at once.</summary>

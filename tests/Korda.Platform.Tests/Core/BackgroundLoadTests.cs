@@ -1,0 +1,101 @@
+using Korda.Platform.Core;
+using Korda.Platform.Physics;
+using Korda.Testing;
+
+namespace Korda.Platform.Tests.Core;
+
+public sealed class BackgroundLoadTests : IDisposable
+{
+    readonly GameHost host = new();
+    public void Dispose() => host.Dispose();
+
+    int steps, loads;
+
+    void RegisterTown()
+    {
+        SceneManager.Register("BASE", 91, _ => new GameObject("BASE_OBJ"));
+        SceneManager.RegisterInSteps("TOWN", -1, Town);
+        SceneManager.sceneLoaded += s => { if (s.name == "TOWN") loads++; };
+        host.LoadScene("BASE");
+    }
+
+    IEnumerable<object?> Town(Scene _)
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            steps++;
+            yield return null;
+        }
+        var root = new GameObject("TOWN_ROOT");
+        new GameObject("HOUSE").AddComponent<BoxCollider>().transform.SetParent(root.transform);
+    }
+
+    [Fact]
+    public void A_background_load_builds_one_step_a_frame_and_counts_as_loaded_only_when_complete()
+    {
+        RegisterTown();
+        var load = SceneManager.LoadSceneAdditiveAsync("TOWN");
+        SceneManager.LoadSceneAdditiveAsync("TOWN"); // asked twice: built once
+        host.RunFrames(1);
+        Assert.Equal(1, steps);
+        Assert.True(SceneManager.IsLoading("TOWN"));
+        Assert.False(SceneManager.IsLoaded("TOWN"));
+        Assert.False(load.isDone);
+        host.RunFrames(3);
+        Assert.True(load.isDone);
+        Assert.True(SceneManager.IsLoaded("TOWN"));
+        Assert.False(SceneManager.IsLoading("TOWN"));
+        Assert.NotNull(GameObject.Find("TOWN_ROOT/HOUSE"));
+        Assert.Equal((3, 1), (steps, loads));
+        Assert.Equal("BASE", SceneManager.activeScene!.name);
+
+        // asking for a loaded scene finishes at once and builds nothing
+        var again = SceneManager.LoadSceneAdditiveAsync("TOWN");
+        host.RunFrames(2);
+        Assert.True(again.isDone);
+        Assert.Equal((3, 1), (steps, loads));
+    }
+
+    [Fact]
+    public void A_plain_load_runs_every_step_at_once()
+    {
+        RegisterTown();
+        SceneManager.LoadSceneAdditive("TOWN");
+        host.RunFrames(1);
+        Assert.True(SceneManager.IsLoaded("TOWN"));
+        Assert.Equal(3, steps);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_unload_or_a_replacing_load_drops_a_build_under_way_with_what_it_made(bool replace)
+    {
+        RegisterTown();
+        host.RunFrames(1);
+        int objects = Engine.ObjectCount, bodies = PhysicsWorld.bodyCount;
+        var load = SceneManager.LoadSceneAdditiveAsync("TOWN");
+        host.RunFrames(3); // the last step, the one that makes the objects, is next
+        SceneManager.LoadSceneAdditiveAsync("TOWN");
+        host.RunFrames(1);
+        Assert.NotNull(GameObject.Find("HOUSE"));
+        // the objects exist but the scene is not complete until the frame ends: drop it now
+        Assert.True(load.isDone);
+        SceneManager.UnloadScene("TOWN");
+        host.RunFrames(1);
+        Assert.Equal(objects, Engine.ObjectCount);
+
+        var second = SceneManager.LoadSceneAdditiveAsync("TOWN");
+        host.RunFrames(2);
+        if (replace) SceneManager.LoadScene("BASE");
+        else SceneManager.UnloadScene("TOWN");
+        host.RunFrames(4);
+        Assert.True(second.cancelled);
+        Assert.False(second.isDone);
+        Assert.False(SceneManager.IsLoaded("TOWN"));
+        Assert.False(SceneManager.IsLoading("TOWN"));
+        Assert.Null(GameObject.Find("HOUSE"));
+        Assert.Equal(bodies, PhysicsWorld.bodyCount);
+        Assert.Equal(1, loads);
+    }
+}
