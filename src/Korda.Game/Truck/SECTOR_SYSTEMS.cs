@@ -29,6 +29,9 @@ public partial class SECTOR_SYSTEMS : Behaviour
     /// <summary>0 outside and released, 1 loaded (inside, or left with the unload pending), 2 back while an unload was pending.</summary>
     public int current_map_loaded;
 
+    /// <summary>How many delayed unloads are waiting.</summary>
+    int unloadsPending;
+
     /// <summary>The name of a sector volume's object: "SECTOR_" and its number.</summary>
     public static string ObjectName(int number) => "SECTOR_" + number;
 
@@ -58,8 +61,9 @@ public partial class SECTOR_SYSTEMS : Behaviour
     {
         if (current_map_loaded == 1)
         {
-            // back within the minute: the pending unload will only turn the state back to 1
-            current_map_loaded = 2;
+            // back within the minute: the pending unload will only turn the state back to 1. With none pending (the
+            // truck left while the state was 2) the sector is simply entered again, so leaving it starts the unload
+            if (unloadsPending > 0) current_map_loaded = 2;
             UpdateSectorNumbers();
         }
         else if (current_map_loaded == 0)
@@ -85,7 +89,9 @@ public partial class SECTOR_SYSTEMS : Behaviour
 
     IEnumerator UnloadLater()
     {
+        unloadsPending++;
         yield return new WaitSeconds(UnloadDelay);
+        unloadsPending--;
         switch (current_map_loaded)
         {
             case 2:
