@@ -37,14 +37,21 @@ public partial class SECTOR_SYSTEMS : Behaviour
 
     protected override void Start()
     {
-        // the career scene's build loads the sectors under the stored pose; when the start has moved the truck
-        // elsewhere, such a sector is let go like one the truck has just left
-        if (!dynamic_loading || current_map_loaded != 0 || !SceneManager.IsLoaded(MAP_NAME)) return;
-        if (GameObject.Find(Scenes.Templates.KordaTruck.NAME) is { } truck && GetComponent<Collider>() is { } box
-            && box.bounds.Contains(truck.transform.position))
-            return;
-        current_map_loaded = 1;
-        UNLOAD_MAP();
+        // the career start has placed the truck by now, while it is still held and senses no volume: the sector it
+        // stands in starts building at once; a sector the scene's build loaded for a stored pose the start moved
+        // the truck away from is let go like one the truck has just left
+        if (!dynamic_loading || current_map_loaded != 0 || !SceneManager.IsRegistered(MAP_NAME)) return;
+        bool inside = GameObject.Find(Scenes.Templates.KordaTruck.NAME) is { } truck && GetComponent<Collider>() is { } box
+            && box.bounds.Contains(truck.transform.position);
+        if (inside)
+        {
+            if (!SceneManager.IsLoaded(MAP_NAME)) SceneManager.LoadSceneAdditiveAsync(MAP_NAME);
+        }
+        else if (SceneManager.IsLoaded(MAP_NAME))
+        {
+            current_map_loaded = 1;
+            UNLOAD_MAP();
+        }
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -26,7 +26,7 @@ public class SectorStreamingTests
         public Fixture(string tag = SECTOR_SYSTEMS.ZoneTag, bool dynamic = true)
         {
             SceneManager.RegisterInSteps(Town, -1, Build);
-            SceneManager.sceneLoaded += s => { if (s.name == Town) Loads++; };
+            SceneManager.sceneLoaded += Count;
             var go = new GameObject(SECTOR_SYSTEMS.ObjectName(7));
             var box = go.AddComponent<BoxCollider>();
             box.isTrigger = true;
@@ -42,6 +42,11 @@ public class SectorStreamingTests
             sensor.AddComponent<BoxCollider>().isTrigger = true;
             Time.timeScale = 1f;
             Host.RunFrames(2);
+        }
+
+        void Count(Scene s)
+        {
+            if (s.name == Town) Loads++;
         }
 
         static IEnumerable<object?> Build(Scene _)
@@ -81,7 +86,11 @@ public class SectorStreamingTests
 
         public bool Loaded => SceneManager.IsLoaded(Town);
 
-        public void Dispose() => Host.Dispose();
+        public void Dispose()
+        {
+            SceneManager.sceneLoaded -= Count;
+            Host.Dispose();
+        }
     }
 
     [Theory]

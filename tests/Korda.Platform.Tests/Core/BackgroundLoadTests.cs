@@ -7,15 +7,24 @@ namespace Korda.Platform.Tests.Core;
 public sealed class BackgroundLoadTests : IDisposable
 {
     readonly GameHost host = new();
-    public void Dispose() => host.Dispose();
+    public void Dispose()
+    {
+        SceneManager.sceneLoaded -= Count;
+        host.Dispose();
+    }
 
     int steps, loads;
+
+    void Count(Scene s)
+    {
+        if (s.name == "TOWN") loads++;
+    }
 
     void RegisterTown()
     {
         SceneManager.Register("BASE", 91, _ => new GameObject("BASE_OBJ"));
         SceneManager.RegisterInSteps("TOWN", -1, Town);
-        SceneManager.sceneLoaded += s => { if (s.name == "TOWN") loads++; };
+        SceneManager.sceneLoaded += Count;
         host.LoadScene("BASE");
     }
 
