@@ -85,6 +85,8 @@ public static class PrizeShelf
                 text.characterSize = 0.16f;
                 text.color = new Color(1f, 0.86f, 0.5f);
                 text.bold = true;
+                // seen from the shelf view only, not through the walls from the room views
+                text.maxDistance = 6f;
                 var words = label.AddComponent<WorldLabel>();
                 (words.RUS, words.ENG) = Words[mode];
             }
