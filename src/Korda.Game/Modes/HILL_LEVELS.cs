@@ -39,13 +39,7 @@ public sealed class HILL_LEVELS : LevelButton
         SetOpen(OPEN);
         if (OPEN != Medals.DONE) return;
         text?.SetActive(false);
-        var image = gameObject.GetComponent<Image>();
-        if (image != null)
-        {
-            image.sprite = DONE_IMG;
-            image.color = Color.white;
-        }
-        AddPoints(SideModes.SeasonOfFlags(SEASON_2, SEASON_3), Medals.DonePoints);
+        ShowDone(gameObject.GetComponent<Image>(), DONE_IMG, SideModes.SeasonOfFlags(SEASON_2, SEASON_3));
     }
 
     public override void WriteParameters()

@@ -3,6 +3,7 @@ using System.Globalization;
 using Korda.Game.Core;
 using Korda.Game.Services;
 using Korda.Platform.Core;
+using Korda.Platform.Rendering;
 using Korda.Platform.UI;
 
 namespace Korda.Game.Modes;
@@ -70,6 +71,17 @@ public abstract class LevelButton : Behaviour
 
     /// <summary>Adds points to one season of this button's mode.</summary>
     protected void AddPoints(int season, int points) => SeasonScores.Of(Mode, season) += points;
+
+    /// <summary>A done traffic or climb level: the picture shows the done mark at full colour and the season gets its points.</summary>
+    protected void ShowDone(Image? image, Texture2D? mark, int season)
+    {
+        if (image != null)
+        {
+            image.sprite = mark;
+            image.color = Color.white;
+        }
+        AddPoints(season, Medals.DonePoints);
+    }
 
     protected static int Key(string prefix, int id) => KeyCatalogue.ReadInt(prefix + id.ToString(CultureInfo.InvariantCulture));
 

@@ -1,4 +1,3 @@
-using Korda.Platform.Core;
 using Korda.Platform.Rendering;
 using Korda.Platform.UI;
 
@@ -28,12 +27,7 @@ public sealed class TRAFFIC_LEVELS : LevelButton
         OPEN = Key("TRAFFIC", ID);
         SetOpen(OPEN);
         if (OPEN != Medals.DONE) return;
-        if (MEDAL != null)
-        {
-            MEDAL.sprite = DONE_IMG;
-            MEDAL.color = Color.white;
-        }
-        AddPoints(SideModes.SeasonOfId(ID), Medals.DonePoints);
+        ShowDone(MEDAL, DONE_IMG, SideModes.SeasonOfId(ID));
     }
 
     public override void WriteParameters()
