@@ -91,33 +91,30 @@ public partial class OPTIONS_MANAGER
     }
 
     /// <summary>Steering-button sensitivity: slider / 10; at 0 the key and the controller get 0.1.</summary>
-    public void CHANGE_CONTROL_SPEED()
-    {
-        Click();
-        float slider = SPEED_CONTROL_?.value ?? 0f;
-        GAME.SPEED_CONTROl = slider / 10f;
-        if (slider != 0f) Write("CONTROL_SPEED", GAME.SPEED_CONTROl);
-        else
-        {
-            Write("CONTROL_SPEED", 0.1);
-            VehicleSettings.Instance.buttonSteeringSensitivity = 0.1f;
-        }
-        Prefs.Save();
-    }
+    public void CHANGE_CONTROL_SPEED() =>
+        GAME.SPEED_CONTROl = Sensitivity(SPEED_CONTROL_, "CONTROL_SPEED", () => VehicleSettings.Instance.buttonSteeringSensitivity = 0.1f);
 
     /// <summary>Tilt sensitivity: slider / 10; at 0 the key and the controller get 0.1.</summary>
-    public void CHANGE_ACS_SPEED()
+    public void CHANGE_ACS_SPEED() =>
+        GAME.SPEED_ACS = Sensitivity(ACS_SPEED_, "ACS_SPEED", () => VehicleSettings.Instance.tiltSensitivity = 0.1f);
+
+    /// <summary>
+    /// A sensitivity slider: the click, then the value / 10 for the static (returned); the key takes it, but
+    /// never 0: at 0 it gets 0.1 and so does the controller at once, while the static stays 0.
+    /// </summary>
+    float Sensitivity(Platform.UI.Slider? slider, string key, Action atZero)
     {
         Click();
-        float slider = ACS_SPEED_?.value ?? 0f;
-        GAME.SPEED_ACS = slider / 10f;
-        if (slider != 0f) Write("ACS_SPEED", GAME.SPEED_ACS);
+        float at = slider?.value ?? 0f;
+        float value = at / 10f;
+        if (at != 0f) Write(key, value);
         else
         {
-            Write("ACS_SPEED", 0.1);
-            VehicleSettings.Instance.tiltSensitivity = 0.1f;
+            Write(key, 0.1);
+            atZero();
         }
         Prefs.Save();
+        return value;
     }
 
     public void CHANGE_CC_60() => Cruise(0);
