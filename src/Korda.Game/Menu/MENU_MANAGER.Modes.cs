@@ -17,6 +17,7 @@ public partial class MENU_MANAGER
     public GameObject? CLOSED_RACING, CLOSED_RALLY;
     /// <summary>The prize shelf's panel with its buttons.</summary>
     public GameObject? PRIZES_UI;
+    public GameObject? SHELF_LABELS;
 
     /// <summary>The prize-shelf view's three places in the room: position and turn about the vertical axis (degrees).</summary>
     public static readonly (Vector3 position, float yaw)[] PrizePositions =
@@ -88,14 +89,14 @@ public partial class MENU_MANAGER
     {
         prize_position = 0;
         CHECK_PRIZE_POS();
-        Panel([PRIZES_UI, CAMERA_3], [MAIN_MENU_UI, ADDON_MENU_UI, CAMERA_1, CAMERA_2], null);
+        Panel([PRIZES_UI, SHELF_LABELS, CAMERA_3], [MAIN_MENU_UI, ADDON_MENU_UI, CAMERA_1, CAMERA_2], null);
     }
 
     /// <summary>Leaves the prize shelf for the add-on menu.</summary>
     public void CLOSE_PRIZES()
     {
         prize_position = 0;
-        Panel([ADDON_MENU_UI, CAMERA_1, CAMERA_2], [MAIN_MENU_UI, PRIZES_UI, CAMERA_3], null);
+        Panel([ADDON_MENU_UI, CAMERA_1, CAMERA_2], [MAIN_MENU_UI, PRIZES_UI, SHELF_LABELS, CAMERA_3], null);
     }
 
     public void NEXT_PRIZE()

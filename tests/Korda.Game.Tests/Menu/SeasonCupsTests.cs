@@ -134,8 +134,9 @@ public class SeasonCupsTests : MenuHost
 
         Clicks("OPEN_ADDON_MENU");
         Clicks("CLOSE_ADDON_MENU");
+        Assert.False(Active(M.SHELF_LABELS));   // drawn over the picture, so never seen from the room
         Clicks("OPEN_PRIZES");
-        Assert.True(Active(M.PRIZES_UI) && Active(M.CAMERA_3));
+        Assert.True(Active(M.PRIZES_UI) && Active(M.CAMERA_3) && Active(M.SHELF_LABELS));
         Assert.False(Active(M.CAMERA_1) || Active(M.MAIN_MENU_UI));
         int[] forwards = [1, 2, 0], backwards = [2, 1, 0];
         foreach (int p in forwards)
@@ -152,6 +153,6 @@ public class SeasonCupsTests : MenuHost
         Clicks("NEXT_PRIZE", "CLOSE_PRIZES");
         Assert.Equal(0, M.prize_position);
         Assert.True(Active(M.ADDON_MENU_UI) && Active(M.CAMERA_1));
-        Assert.False(Active(M.MAIN_MENU_UI) || Active(M.CAMERA_3));
+        Assert.False(Active(M.MAIN_MENU_UI) || Active(M.CAMERA_3) || Active(M.SHELF_LABELS));
     }
 }

@@ -49,6 +49,11 @@ public static class PrizeShelf
         var ghost = new Material("trophy_place", new Color(1f, 1f, 1f, 0.22f)) { transparent = true };
         var place = CupMesh("trophy_place", new Color(0.75f, 0.78f, 0.82f));
         var root = new GameObject("TROPHY_SHELVES");
+        // the labels are drawn over the picture, so they show only while the shelf view is open
+        var labels = new GameObject("SHELF_LABELS");
+        labels.transform.SetParent(root.transform, false);
+        labels.SetActive(false);
+        m.SHELF_LABELS = labels;
         for (int view = 0; view < Units.Length; view++)
         {
             var (eye, yaw) = MENU_MANAGER.PrizePositions[view];
@@ -79,13 +84,12 @@ public static class PrizeShelf
                     places.Add(spot);
                 }
                 var label = new GameObject("SHELF_LABEL");
-                label.transform.SetParent(unit.transform, false);
+                label.transform.SetParent(labels.transform, false);
                 label.transform.position = centre - forward * 0.25f + new Vector3(0, boards[row] + 0.68f, 0);
                 var text = label.AddComponent<WorldText>();
                 text.characterSize = 0.16f;
                 text.color = new Color(1f, 0.86f, 0.5f);
                 text.bold = true;
-                // seen from the shelf view only, not through the walls from the room views
                 text.maxDistance = 6f;
                 var words = label.AddComponent<WorldLabel>();
                 (words.RUS, words.ENG) = Words[mode];
