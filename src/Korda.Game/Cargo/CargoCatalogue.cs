@@ -9,11 +9,10 @@ public static partial class CargoCatalogue
     static int[] Tons(int min, int max) => Enumerable.Range(min, max - min + 1).ToArray();
 
     /// <summary>The category with this number (1 .. 11), or null.</summary>
-    public static CargoCategory? Category(int number) => number is >= 1 and <= 11 ? All[number - 1] : null;
-
-    /// <summary>Every category, in number order.</summary>
-    public static IReadOnlyList<CargoCategory> All =>
-        all ??= [Bulk, Food, Timber, Dangerous, Furniture, Machinery, Electronics, Animals, Building, Special, Mafia];
-
-    static CargoCategory[]? all;
+    public static CargoCategory? Category(int number) => number switch
+    {
+        1 => Bulk, 2 => Food, 3 => Timber, 4 => Dangerous, 5 => Furniture, 6 => Machinery,
+        7 => Electronics, 8 => Animals, 9 => Building, 10 => Special, 11 => Mafia,
+        _ => null,
+    };
 }

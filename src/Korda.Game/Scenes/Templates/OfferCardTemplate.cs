@@ -22,7 +22,8 @@ public static class OfferCardTemplate
     ];
 
     /// <summary>The card class of cargo category <paramref name="category"/> (1 .. 11).</summary>
-    public static Type CardType(int category) => CardTypes[Math.Clamp(category, 1, CardTypes.Length) - 1];
+    public static Type CardType(int category) =>
+        category is >= 1 and <= 11 ? CardTypes[category - 1] : throw new ArgumentOutOfRangeException(nameof(category), category, "cargo categories are 1 to 11");
 
     /// <summary>Builds a card of cargo category <paramref name="category"/> under <paramref name="parent"/>; it fills itself when it first runs.</summary>
     public static OfferCard Build(int category, Transform parent, string name = "ITEM")
