@@ -40,6 +40,7 @@ public static class MenuScene
         MainPanels.Build(canvas, m);
         CareerPage.Build(canvas, m, loader, views);
         WizardPanel.Build(canvas, m, clips);
+        StoreNotice.Build(canvas, m);
         m.MESSAGE = MessageLine(canvas);
     }
 
