@@ -81,7 +81,7 @@ public class MenuPanelsTests : MenuHost
 
         Assert.Equal([AchievementIds.achievement_bandit], reread.Unlocked);
         Assert.Equal(40, reread.ProgressOf(AchievementIds.achievement_law_abiding));
-        Assert.Empty(Directory.GetFiles(host.DataDir, AchievementStore.FileName + ".*")); // no temporary file left
+        Assert.DoesNotContain(Directory.GetFiles(host.DataDir), f => f.EndsWith(".tmp")); // no temporary file left
 
         Korda.Testing.StaticRecords.Restore(typeof(GamesService).Assembly);   // a new run, not signed in yet
         bool? answered = null;
