@@ -43,9 +43,9 @@ public partial class MENU_MANAGER
     {
         bool russian = GAME.LANGUAGE == "RUSSIAN";
         if (System.IO.Path.GetFileName(file) == AchievementStore.FileName)
-            return russian ? $"Файл достижений был повреждён, и достижения начаты заново. Его копия сохранена:\n{keptAs}"
-                : $"The achievements file was damaged, so achievement progress starts afresh. Its copy is kept as:\n{keptAs}";
-        return russian ? $"Файл сохранения был повреждён, и настройки и карьера начаты заново. Его копия сохранена:\n{keptAs}"
-            : $"The save file was damaged, so the settings and the career start afresh. Its copy is kept as:\n{keptAs}";
+            return russian ? $"Файл достижений был повреждён: достижения начаты заново.\nЕго копия сохранена как\n{keptAs}"
+                : $"The achievements file was damaged: achievement progress starts afresh.\nIts copy is kept as\n{keptAs}";
+        return russian ? $"Файл сохранения был повреждён: настройки и карьера начаты заново.\nЕго копия сохранена как\n{keptAs}"
+            : $"The save file was damaged: the settings and the career start afresh.\nIts copy is kept as\n{keptAs}";
     }
 }

@@ -14,6 +14,9 @@ public static class StoreNotice
     public static void Build(Transform canvas, MENU_MANAGER m)
     {
         var (page, box) = Window("STORE_NOTICE", canvas, V(820, 400), "Сохранение повреждено", "A damaged save");
+        // it may come up over the welcome panel: a solid box keeps that one's text from showing through
+        var glass = box.gameObject.GetComponent<Image>();
+        if (glass != null) glass.color = Glass with { a = 1f };
         var text = Value("TEXT", box, Top, V(0, 80), V(756, 220), 21, TextAnchor.UpperCenter, Pale);
         text.wrap = true;
         var ok = MainButton("CLOSE_STORE_NOTICE", box, "ОК", "OK", Bottom, V(0, -30), V(300, 56), (m, nameof(MENU_MANAGER.CLOSE_STORE_NOTICE)));
