@@ -7,6 +7,7 @@ public static class BenchCommand
     {
         Console.WriteLine("Korda benchmarks (Release build recommended)");
         EngineLoopBench.Run();
+        ModePanelBench.Run();
         DesktopDrawBench.Run();
         WorldBench.Run();
         PhysicsBench.Run();
