@@ -30,13 +30,14 @@ public sealed class BackgroundLoadTests : IDisposable
 
     IEnumerable<object?> Town(Scene _)
     {
+        GameObject? root = null;
         for (var i = 0; i < 3; i++)
         {
             steps++;
+            if (i == 1) root = new GameObject("TOWN_ROOT");
             yield return null;
         }
-        var root = new GameObject("TOWN_ROOT");
-        new GameObject("HOUSE").AddComponent<BoxCollider>().transform.SetParent(root.transform);
+        new GameObject("HOUSE").AddComponent<BoxCollider>().transform.SetParent(root!.transform);
     }
 
     [Fact]
@@ -83,19 +84,19 @@ public sealed class BackgroundLoadTests : IDisposable
         RegisterTown();
         host.RunFrames(1);
         int objects = Engine.ObjectCount, bodies = PhysicsWorld.bodyCount;
+        // a complete town unloads with all it made
         var load = SceneManager.LoadSceneAdditiveAsync("TOWN");
-        host.RunFrames(3); // the last step, the one that makes the objects, is next
-        SceneManager.LoadSceneAdditiveAsync("TOWN");
-        host.RunFrames(1);
-        Assert.NotNull(GameObject.Find("HOUSE"));
-        // the objects exist but the scene is not complete until the frame ends: drop it now
+        host.RunFrames(4);
         Assert.True(load.isDone);
+        Assert.NotNull(GameObject.Find("HOUSE"));
         SceneManager.UnloadScene("TOWN");
         host.RunFrames(1);
         Assert.Equal(objects, Engine.ObjectCount);
 
+        // one under way is given up
         var second = SceneManager.LoadSceneAdditiveAsync("TOWN");
         host.RunFrames(2);
+        Assert.NotNull(GameObject.Find("TOWN_ROOT"));
         if (replace) SceneManager.LoadScene("BASE");
         else SceneManager.UnloadScene("TOWN");
         host.RunFrames(4);
@@ -103,7 +104,8 @@ public sealed class BackgroundLoadTests : IDisposable
         Assert.False(second.isDone);
         Assert.False(SceneManager.IsLoaded("TOWN"));
         Assert.False(SceneManager.IsLoading("TOWN"));
-        Assert.Null(GameObject.Find("HOUSE"));
+        Assert.Null(GameObject.Find("TOWN_ROOT")); // made by the steps that ran
+        Assert.Equal(objects, Engine.ObjectCount);
         Assert.Equal(bodies, PhysicsWorld.bodyCount);
         Assert.Equal(1, loads);
     }
