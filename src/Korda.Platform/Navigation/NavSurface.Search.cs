@@ -1,0 +1,227 @@
+using System.Numerics;
+
+namespace Korda.Platform.Navigation;
+
+public sealed partial class NavSurface
+{
+    // A* state, sized once per bake and reused by every search (a search allocates nothing)
+    float[] cost = [];
+    int[] parent = [];
+    int[] seen = [];
+    bool[] closed = [];
+    int[] heap = [];
+    int[] heapAt = [];
+    int heapCount, searchStamp;
+
+    /// <summary>How many path searches this surface has run.</summary>
+    public int searches { get; private set; }
+
+    void PrepareSearch(int n)
+    {
+        cost = new float[n];
+        parent = new int[n];
+        seen = new int[n];
+        closed = new bool[n];
+        heap = new int[n];
+        heapAt = new int[n];
+        keys = new float[n];
+        searchStamp = 0;
+    }
+
+    /// <summary>
+    /// The triangles from <paramref name="start"/> to <paramref name="goal"/> (A* over neighbours, centre to
+    /// centre), written into <paramref name="corridor"/>. When the goal cannot be reached the corridor ends at the
+    /// reached triangle nearest to it and the result is false.
+    /// </summary>
+    public bool FindCorridor(int start, Vector3 from, int goal, Vector3 to, List<int> corridor)
+    {
+        corridor.Clear();
+        searches++;
+        if (start < 0 || goal < 0 || start >= triangleCount || goal >= triangleCount) return false;
+        if (++searchStamp == int.MaxValue)
+        {
+            Array.Clear(seen);
+            searchStamp = 1;
+        }
+        heapCount = 0;
+        Open(start, 0f, -1, Vector3.Distance(from, to));
+        int nearest = start;
+        float nearestLeft = float.MaxValue;
+        bool reached = false;
+        while (heapCount > 0)
+        {
+            int t = Pop();
+            closed[t] = true;
+            float left = Vector3.Distance(t == start ? from : centers[t], to);
+            if (left < nearestLeft)
+            {
+                nearestLeft = left;
+                nearest = t;
+            }
+            if (t == goal)
+            {
+                reached = true;
+                nearest = t;
+                break;
+            }
+            var here = t == start ? from : centers[t];
+            for (int e = 0; e < 3; e++)
+            {
+                int n = links[t * 3 + e];
+                if (n < 0 || (seen[n] == searchStamp && closed[n])) continue;
+                var there = n == goal ? to : centers[n];
+                float g = cost[t] + Vector3.Distance(here, there);
+                if (seen[n] == searchStamp && g >= cost[n]) continue;
+                Open(n, g, t, Vector3.Distance(there, to));
+            }
+        }
+        for (int t = nearest; t >= 0; t = parent[t]) corridor.Add(t);
+        corridor.Reverse();
+        return reached;
+    }
+
+    void Open(int t, float g, int from, float toGo)
+    {
+        bool known = seen[t] == searchStamp;
+        seen[t] = searchStamp;
+        if (!known) closed[t] = false;
+        cost[t] = g;
+        parent[t] = from;
+        float f = g + toGo;
+        if (known && heapAt[t] >= 0)
+        {
+            keys[heapAt[t]] = f;
+            Up(heapAt[t]);
+            return;
+        }
+        int i = heapCount++;
+        heap[i] = t;
+        keys[i] = f;
+        heapAt[t] = i;
+        Up(i);
+    }
+
+    float[] keys = [];
+
+    int Pop()
+    {
+        int top = heap[0];
+        heapAt[top] = -1;
+        heapCount--;
+        if (heapCount > 0)
+        {
+            heap[0] = heap[heapCount];
+            keys[0] = keys[heapCount];
+            heapAt[heap[0]] = 0;
+            Down(0);
+        }
+        return top;
+    }
+
+    void Up(int i)
+    {
+        while (i > 0)
+        {
+            int p = (i - 1) / 2;
+            if (keys[p] <= keys[i]) break;
+            Swap(i, p);
+            i = p;
+        }
+    }
+
+    void Down(int i)
+    {
+        while (true)
+        {
+            int l = i * 2 + 1, r = l + 1, m = i;
+            if (l < heapCount && keys[l] < keys[m]) m = l;
+            if (r < heapCount && keys[r] < keys[m]) m = r;
+            if (m == i) return;
+            Swap(i, m);
+            i = m;
+        }
+    }
+
+    void Swap(int i, int j)
+    {
+        (heap[i], heap[j]) = (heap[j], heap[i]);
+        (keys[i], keys[j]) = (keys[j], keys[i]);
+        heapAt[heap[i]] = i;
+        heapAt[heap[j]] = j;
+    }
+
+    /// <summary>
+    /// String pulling through a corridor from <paramref name="from"/> (inside its triangle <paramref name="first"/>)
+    /// to <paramref name="to"/>: the path's corners after the start, the last being <paramref name="to"/>, at most
+    /// <paramref name="maxCorners"/> of them, appended to <paramref name="corners"/>.
+    /// </summary>
+    public void PullString(List<int> corridor, int first, Vector3 from, Vector3 to, List<Vector3> corners, int maxCorners = int.MaxValue)
+    {
+        int portals = corridor.Count - first; // portals 1..count-1 between triangles, then the end point
+        var apex = from;
+        Vector3 left = from, right = from;
+        int apexAt = 0, leftAt = 0, rightAt = 0;
+        for (int i = 1; i <= portals && corners.Count < maxCorners; i++)
+        {
+            Vector3 pl, pr;
+            if (i == portals) pl = pr = to;
+            else Portal(corridor[first + i - 1], corridor[first + i], out pl, out pr);
+
+            var ap = Flat(apex);
+            // the right side closes in
+            if (Cross(Flat(right) - ap, Flat(pr) - ap) >= 0f)
+            {
+                if (apex == right || Cross(Flat(left) - ap, Flat(pr) - ap) <= 0f)
+                {
+                    right = pr;
+                    rightAt = i;
+                }
+                else
+                {
+                    // it crossed the left side: the left end is a corner
+                    corners.Add(left);
+                    apex = left;
+                    apexAt = leftAt;
+                    right = left = apex;
+                    rightAt = leftAt = apexAt;
+                    i = apexAt;
+                    continue;
+                }
+            }
+            // the left side closes in
+            if (Cross(Flat(left) - ap, Flat(pl) - ap) <= 0f)
+            {
+                if (apex == left || Cross(Flat(right) - ap, Flat(pl) - ap) >= 0f)
+                {
+                    left = pl;
+                    leftAt = i;
+                }
+                else
+                {
+                    corners.Add(right);
+                    apex = right;
+                    apexAt = rightAt;
+                    right = left = apex;
+                    rightAt = leftAt = apexAt;
+                    i = apexAt;
+                    continue;
+                }
+            }
+        }
+        if (corners.Count < maxCorners && (corners.Count == 0 || corners[^1] != to)) corners.Add(to);
+    }
+
+    /// <summary>The edge from triangle a into b, as its left and right ends seen from a's centre.</summary>
+    void Portal(int a, int b, out Vector3 left, out Vector3 right)
+    {
+        if (!SharedEdge(a, b, out var p, out var q))
+        {
+            left = right = centers[b];
+            return;
+        }
+        var c = Flat(centers[a]);
+        var mid = (Flat(p) + Flat(q)) * 0.5f;
+        if (Cross(mid - c, Flat(p) - c) > 0f) { left = p; right = q; }
+        else { left = q; right = p; }
+    }
+}
