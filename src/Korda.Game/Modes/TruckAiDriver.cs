@@ -87,7 +87,7 @@ public abstract class TruckAiDriver : Behaviour
     /// Steering, gas and brake demands. A driver without a waypoint container, or with an empty one, logs it and
     /// switches itself off; false then.
     /// </summary>
-    protected bool Navigation()
+    public bool Navigation()
     {
         var c = controller;
         var path = waypointsContainer;
@@ -127,7 +127,7 @@ public abstract class TruckAiDriver : Behaviour
     static float Ratio(float value, float of) => of > 0f ? value / of : 1f;
 
     /// <summary>Writes the demands into the controller; <paramref name="dt"/> is the step time of the schedule it runs in.</summary>
-    protected void ApplyTorques(float dt)
+    public void ApplyTorques(float dt)
     {
         var c = controller;
         if (c == null) return;
@@ -150,7 +150,7 @@ public abstract class TruckAiDriver : Behaviour
     /// Unsticking: the time stuck (slow and not rolling forward) grows, and keeps growing while backing out; past
     /// the reverse time the truck backs out, past the end time (or at 25 km/h) it drives forward again.
     /// </summary>
-    protected void Resetting(float dt)
+    public void Resetting(float dt)
     {
         var c = controller;
         if (c == null || c.rigid == null) return;

@@ -169,11 +169,17 @@ public sealed class NavAgent : Behaviour
 
         int at = corridor.IndexOf(tri, head);
         if (at >= 0) { head = at; return; }
-        // stepped beside the corridor's head: take that triangle into it
-        if (corridor.Count > head && IsNeighbour(surface, tri, corridor[head]))
+        // stepped beside the corridor: splice its triangle in before the corridor triangle it touches
+        int near = Math.Min(corridor.Count, head + 8);
+        for (int k = Math.Max(0, head - 2); k < near; k++)
         {
-            if (head > 0) corridor[--head] = tri;
-            else corridor.Insert(0, tri);
+            if (!IsNeighbour(surface, tri, corridor[k])) continue;
+            if (k > 0) corridor[head = k - 1] = tri;
+            else
+            {
+                corridor.Insert(0, tri);
+                head = 0;
+            }
             return;
         }
         Plan();

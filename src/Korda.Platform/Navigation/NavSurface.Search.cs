@@ -25,6 +25,7 @@ public sealed partial class NavSurface
         heap = new int[n];
         heapAt = new int[n];
         keys = new float[n];
+        at = new Vector3[n];
         searchStamp = 0;
     }
 
@@ -45,6 +46,7 @@ public sealed partial class NavSurface
         }
         heapCount = 0;
         Open(start, 0f, -1, Vector3.Distance(from, to));
+        at[start] = from;
         int nearest = start;
         float nearestLeft = float.MaxValue;
         bool reached = false;
@@ -52,7 +54,7 @@ public sealed partial class NavSurface
         {
             int t = Pop();
             closed[t] = true;
-            float left = Vector3.Distance(t == start ? from : centers[t], to);
+            float left = Vector3.Distance(at[t], to);
             if (left < nearestLeft)
             {
                 nearestLeft = left;
@@ -64,15 +66,16 @@ public sealed partial class NavSurface
                 nearest = t;
                 break;
             }
-            var here = t == start ? from : centers[t];
+            var here = at[t];
             for (int e = 0; e < 3; e++)
             {
                 int n = links[t * 3 + e];
                 if (n < 0 || (seen[n] == searchStamp && closed[n])) continue;
-                var there = n == goal ? to : centers[n];
+                var there = n == goal ? to : Crossing(here, to, verts[tris[t * 3 + e]], verts[tris[t * 3 + (e + 1) % 3]]);
                 float g = cost[t] + Vector3.Distance(here, there);
                 if (seen[n] == searchStamp && g >= cost[n]) continue;
                 Open(n, g, t, Vector3.Distance(there, to));
+                at[n] = there;
             }
         }
         for (int t = nearest; t >= 0; t = parent[t]) corridor.Add(t);
@@ -102,6 +105,18 @@ public sealed partial class NavSurface
     }
 
     float[] keys = [];
+    /// <summary>Where the search enters each triangle: on its edge, as near to the straight way on to the goal as the edge allows.</summary>
+    Vector3[] at = [];
+
+    /// <summary>The point of edge a..b where the line from p to the goal g crosses it, or the end nearer to that line.</summary>
+    static Vector3 Crossing(Vector3 p, Vector3 g, Vector3 a, Vector3 b)
+    {
+        var d = Flat(g) - Flat(p);
+        var e = Flat(b) - Flat(a);
+        float den = Cross(d, e);
+        float t = MathF.Abs(den) < 1e-9f ? 0.5f : Cross(Flat(p) - Flat(a), d) / -den;
+        return Vector3.Lerp(a, b, Math.Clamp(t, 0f, 1f));
+    }
 
     int Pop()
     {
