@@ -149,10 +149,11 @@ public sealed class NavAgent : Behaviour
         {
             var was = surface;
             surface = null;
-            foreach (var s in NavSurface.All)
-                if (s.isActiveAndEnabled && s.Locate(p, TrackingReach, up, out tri, out stand))
+            var all = NavSurface.All;
+            for (int i = 0; i < all.Count; i++)
+                if (all[i].isActiveAndEnabled && all[i].Locate(p, TrackingReach, up, out tri, out stand))
                 {
-                    surface = s;
+                    surface = all[i];
                     break;
                 }
             if (surface == null)

@@ -26,12 +26,13 @@ public sealed partial class NavSurface
         heapAt = new int[n];
         keys = new float[n];
         at = new Vector3[n];
+        GrowPortals(n + 2);
         searchStamp = 0;
     }
 
     /// <summary>
-    /// The triangles from <paramref name="start"/> to <paramref name="goal"/> (A* over neighbours, centre to
-    /// centre), written into <paramref name="corridor"/>. When the goal cannot be reached the corridor ends at the
+    /// The triangles from <paramref name="start"/> to <paramref name="goal"/> (A* over neighbours, entering each
+    /// triangle where the straight way on to the goal crosses its edge), written into <paramref name="corridor"/>. When the goal cannot be reached the corridor ends at the
     /// reached triangle nearest to it and the result is false.
     /// </summary>
     public bool FindCorridor(int start, Vector3 from, int goal, Vector3 to, List<int> corridor)
@@ -173,20 +174,30 @@ public sealed partial class NavSurface
     public void PullString(List<int> corridor, int first, Vector3 from, Vector3 to, List<Vector3> corners, int maxCorners = int.MaxValue)
     {
         int portals = corridor.Count - first; // portals 1..count-1 between triangles, then the end point
-        var apex = from;
-        Vector3 left = from, right = from;
+        if (portals < 1) return;
+        if (portalLeft.Length < portals + 1) GrowPortals(portals + 1);
+        int known = 0; // portals worked out so far (a corner takes the scan back, so each is worked out once)
+        portalLeft[0] = portalRight[0] = from;
+        flatLeft[0] = flatRight[0] = Flat(from);
         int apexAt = 0, leftAt = 0, rightAt = 0;
-        for (int i = 1; i <= portals && corners.Count < maxCorners; i++)
+        Vector2 ap = flatLeft[0], left = ap, right = ap;
+        for (int i = 1; i <= portals; i++)
         {
-            Vector3 pl, pr;
-            if (i == portals) pl = pr = to;
-            else Portal(corridor[first + i - 1], corridor[first + i], out pl, out pr);
-
-            var ap = Flat(apex);
-            // the right side closes in
-            if (Cross(Flat(right) - ap, Flat(pr) - ap) >= 0f)
+            if (i > known)
             {
-                if (apex == right || Cross(Flat(left) - ap, Flat(pr) - ap) <= 0f)
+                if (i == portals) portalLeft[i] = portalRight[i] = to;
+                else Portal(corridor[first + i - 1], corridor[first + i], out portalLeft[i], out portalRight[i]);
+                flatLeft[i] = Flat(portalLeft[i]);
+                flatRight[i] = Flat(portalRight[i]);
+                known = i;
+            }
+            var pl = flatLeft[i];
+            var pr = flatRight[i];
+
+            // the right side closes in
+            if (Cross(right - ap, pr - ap) >= 0f)
+            {
+                if (rightAt == apexAt || Cross(left - ap, pr - ap) <= 0f)
                 {
                     right = pr;
                     rightAt = i;
@@ -194,36 +205,45 @@ public sealed partial class NavSurface
                 else
                 {
                     // it crossed the left side: the left end is a corner
-                    corners.Add(left);
-                    apex = left;
-                    apexAt = leftAt;
-                    right = left = apex;
-                    rightAt = leftAt = apexAt;
+                    corners.Add(portalLeft[leftAt]);
+                    if (corners.Count >= maxCorners) return;
+                    apexAt = rightAt = leftAt;
+                    ap = right = left;
                     i = apexAt;
                     continue;
                 }
             }
             // the left side closes in
-            if (Cross(Flat(left) - ap, Flat(pl) - ap) <= 0f)
+            if (Cross(left - ap, pl - ap) <= 0f)
             {
-                if (apex == left || Cross(Flat(right) - ap, Flat(pl) - ap) >= 0f)
+                if (leftAt == apexAt || Cross(right - ap, pl - ap) >= 0f)
                 {
                     left = pl;
                     leftAt = i;
                 }
                 else
                 {
-                    corners.Add(right);
-                    apex = right;
-                    apexAt = rightAt;
-                    right = left = apex;
-                    rightAt = leftAt = apexAt;
+                    corners.Add(portalRight[rightAt]);
+                    if (corners.Count >= maxCorners) return;
+                    apexAt = leftAt = rightAt;
+                    ap = left = right;
                     i = apexAt;
                     continue;
                 }
             }
         }
-        if (corners.Count < maxCorners && (corners.Count == 0 || corners[^1] != to)) corners.Add(to);
+        if (corners.Count == 0 || corners[^1] != to) corners.Add(to);
+    }
+
+    Vector3[] portalLeft = [], portalRight = [];
+    Vector2[] flatLeft = [], flatRight = [];
+
+    void GrowPortals(int size)
+    {
+        portalLeft = new Vector3[size];
+        portalRight = new Vector3[size];
+        flatLeft = new Vector2[size];
+        flatRight = new Vector2[size];
     }
 
     /// <summary>The edge from triangle a into b, as its left and right ends seen from a's centre.</summary>

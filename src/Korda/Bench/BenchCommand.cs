@@ -9,6 +9,7 @@ public static class BenchCommand
         EngineLoopBench.Run();
         DesktopDrawBench.Run();
         WorldBench.Run();
+        RaceAiBench.Run();
         PhysicsBench.Run();
         return 0;
     }

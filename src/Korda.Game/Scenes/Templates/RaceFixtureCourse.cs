@@ -98,13 +98,16 @@ public sealed class RaceFixtureCourse
     /// A rival truck on grid slot n with its race driver on this course; it can pass 110 km/h (its cap is the
     /// driver's). The driver starts switched on.
     /// </summary>
-    public RACE_AI_DRIVER AddRival(int n, Color paint, bool stadium, bool limitSpeed)
+    public RACE_AI_DRIVER AddRival(int n, Color paint, bool stadium, bool limitSpeed) => AddRival<RACE_AI_DRIVER>(n, paint, stadium, limitSpeed);
+
+    /// <summary>The same with a driver of a derived type (a benchmark's timed driver).</summary>
+    public T AddRival<T>(int n, Color paint, bool stadium, bool limitSpeed) where T : RACE_AI_DRIVER, new()
     {
         var truck = KordaTruck.CreateRival($"KORDA_AI{n + 1}", paint);
         GridSlot(n, out var at, out var heading);
         truck.transform.SetPositionAndRotation(at, heading);
         truck.GetComponent<VehicleController>()!.maxspeed = 120f;
-        var driver = truck.AddComponent<RACE_AI_DRIVER>();
+        var driver = truck.AddComponent<T>();
         driver.WAYPOINTS = WAYPOINTS;
         driver.STADIUM = stadium;
         driver.limitSpeed = limitSpeed;
