@@ -171,7 +171,7 @@ public sealed class NavAgent : Behaviour
         int at = corridor.IndexOf(tri, head);
         if (at >= 0) { head = at; return; }
         // stepped beside the corridor: splice its triangle in before the corridor triangle it touches
-        int near = Math.Min(corridor.Count, head + 8);
+        int near = corridor.Count < surface.triangleCount ? Math.Min(corridor.Count, head + 8) : 0;
         for (int k = Math.Max(0, head - 2); k < near; k++)
         {
             if (!IsNeighbour(surface, tri, corridor[k])) continue;

@@ -21,22 +21,19 @@ public static class RaceAiBench
         public double frameUs, stepUs;
         public long bytes;
 
-        protected override void Update()
-        {
-            long b0 = GC.GetAllocatedBytesForCurrentThread();
-            long t0 = Stopwatch.GetTimestamp();
-            base.Update();
-            frameUs += Stopwatch.GetElapsedTime(t0).TotalMicroseconds;
-            bytes += GC.GetAllocatedBytesForCurrentThread() - b0;
-        }
+        protected override void Update() => frameUs += Timed(base.Update);
 
-        protected override void FixedUpdate()
+        protected override void FixedUpdate() => stepUs += Timed(base.FixedUpdate);
+
+        /// <summary>Runs a step: its time in microseconds, its allocations added to <see cref="bytes"/>.</summary>
+        double Timed(Action step)
         {
             long b0 = GC.GetAllocatedBytesForCurrentThread();
             long t0 = Stopwatch.GetTimestamp();
-            base.FixedUpdate();
-            stepUs += Stopwatch.GetElapsedTime(t0).TotalMicroseconds;
+            step();
+            double us = Stopwatch.GetElapsedTime(t0).TotalMicroseconds;
             bytes += GC.GetAllocatedBytesForCurrentThread() - b0;
+            return us;
         }
     }
 

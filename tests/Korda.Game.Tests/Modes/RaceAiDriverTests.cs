@@ -40,6 +40,10 @@ public class RaceAiDriverTests
         return (driver, c);
     }
 
+    /// <summary>Kind 0 a race driver, 1 a truck driver.</summary>
+    static (TruckAiDriver driver, VehicleController c) Rival(int kind, int waypoints = 10, bool container = true) =>
+        kind == 0 ? Rival<RACE_AI_DRIVER>(waypoints, container) : Rival<AI_TRUCK_DRIVER>(waypoints, container);
+
     [Fact]
     public void Set_up_puts_the_rival_on_AI_CAR_with_a_running_AI_engine_and_a_Navigator_agent()
     {
@@ -125,10 +129,7 @@ public class RaceAiDriverTests
     public void Gas_and_brake_demands_in_and_out_of_brake_zones(int kind, bool inZone, float zone, float speed, bool shifting, float gas, float brake)
     {
         using var host = new GameHost();
-        TruckAiDriver d;
-        VehicleController c;
-        if (kind == 0) (d, c) = Rival<RACE_AI_DRIVER>();
-        else (d, c) = Rival<AI_TRUCK_DRIVER>();
+        var (d, c) = Rival(kind);
         host.RunFrames(1);
         d.inBrakeZone = inZone;
         d.maximumSpeedInBrakeZone = zone;
@@ -165,10 +166,7 @@ public class RaceAiDriverTests
     public void A_stuck_truck_backs_out_after_its_reverse_time_and_drives_on_at_the_end_time(int kind, float reverseAt, float forwardAt)
     {
         using var host = new GameHost();
-        TruckAiDriver d;
-        VehicleController c;
-        if (kind == 0) (d, c) = Rival<RACE_AI_DRIVER>();
-        else (d, c) = Rival<AI_TRUCK_DRIVER>();
+        var (d, c) = Rival(kind);
         host.RunFrames(1);
         c.rigid.isKinematic = true;
         const float dt = 0.02f;
@@ -248,9 +246,7 @@ public class RaceAiDriverTests
         EngineLog.Log = log.Add;
         try
         {
-            TruckAiDriver d;
-            if (kind == 0) (d, _) = Rival<RACE_AI_DRIVER>(0, empty);
-            else (d, _) = Rival<AI_TRUCK_DRIVER>(0, empty);
+            var (d, _) = Rival(kind, 0, empty);
             host.RunFrames(30);
             Assert.Equal([line], log);
             Assert.False(d.enabled);
