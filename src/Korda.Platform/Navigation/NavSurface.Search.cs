@@ -26,7 +26,7 @@ public sealed partial class NavSurface
         heapAt = new int[n];
         keys = new float[n];
         at = new Vector3[n];
-        GrowPortals(n + 2);
+        toGoal = new float[n];
         searchStamp = 0;
     }
 
@@ -55,7 +55,7 @@ public sealed partial class NavSurface
         {
             int t = Pop();
             closed[t] = true;
-            float left = Vector3.Distance(at[t], to);
+            float left = toGoal[t];
             if (left < nearestLeft)
             {
                 nearestLeft = left;
@@ -90,6 +90,7 @@ public sealed partial class NavSurface
         seen[t] = searchStamp;
         if (!known) closed[t] = false;
         cost[t] = g;
+        toGoal[t] = toGo;
         parent[t] = from;
         float f = g + toGo;
         if (known && heapAt[t] >= 0)
@@ -108,6 +109,7 @@ public sealed partial class NavSurface
     float[] keys = [];
     /// <summary>Where the search enters each triangle: on its edge, as near to the straight way on to the goal as the edge allows.</summary>
     Vector3[] at = [];
+    float[] toGoal = [];
 
     /// <summary>The point of edge a..b where the line from p to the goal g crosses it, or the end nearer to that line.</summary>
     static Vector3 Crossing(Vector3 p, Vector3 g, Vector3 a, Vector3 b)
@@ -169,81 +171,82 @@ public sealed partial class NavSurface
     /// <summary>
     /// String pulling through a corridor from <paramref name="from"/> (inside its triangle <paramref name="first"/>)
     /// to <paramref name="to"/>: the path's corners after the start, the last being <paramref name="to"/>, at most
-    /// <paramref name="maxCorners"/> of them, appended to <paramref name="corners"/>.
+    /// <paramref name="maxCorners"/> of them, appended to <paramref name="corners"/>. The funnel is kept as a
+    /// double-ended chain (apex in the middle, the left wall on one side, the right wall on the other), so each
+    /// portal end is taken in once and dropped at most once.
     /// </summary>
     public void PullString(List<int> corridor, int first, Vector3 from, Vector3 to, List<Vector3> corners, int maxCorners = int.MaxValue)
     {
-        int portals = corridor.Count - first; // portals 1..count-1 between triangles, then the end point
-        if (portals < 1) return;
-        if (portalLeft.Length < portals + 1) GrowPortals(portals + 1);
-        int known = 0; // portals worked out so far (a corner takes the scan back, so each is worked out once)
-        portalLeft[0] = portalRight[0] = from;
-        flatLeft[0] = flatRight[0] = Flat(from);
-        int apexAt = 0, leftAt = 0, rightAt = 0;
-        Vector2 ap = flatLeft[0], left = ap, right = ap;
-        for (int i = 1; i <= portals; i++)
+        int portals = corridor.Count - first;
+        if (portals < 1 || maxCorners <= 0) return;
+        int size = portals * 2 + 3;
+        if (chain.Length < size)
         {
-            if (i > known)
-            {
-                if (i == portals) portalLeft[i] = portalRight[i] = to;
-                else Portal(corridor[first + i - 1], corridor[first + i], out portalLeft[i], out portalRight[i]);
-                flatLeft[i] = Flat(portalLeft[i]);
-                flatRight[i] = Flat(portalRight[i]);
-                known = i;
-            }
-            var pl = flatLeft[i];
-            var pr = flatRight[i];
-
-            // the right side closes in
-            if (Cross(right - ap, pr - ap) >= 0f)
-            {
-                if (rightAt == apexAt || Cross(left - ap, pr - ap) <= 0f)
-                {
-                    right = pr;
-                    rightAt = i;
-                }
-                else
-                {
-                    // it crossed the left side: the left end is a corner
-                    corners.Add(portalLeft[leftAt]);
-                    if (corners.Count >= maxCorners) return;
-                    apexAt = rightAt = leftAt;
-                    ap = right = left;
-                    i = apexAt;
-                    continue;
-                }
-            }
-            // the left side closes in
-            if (Cross(left - ap, pl - ap) <= 0f)
-            {
-                if (leftAt == apexAt || Cross(right - ap, pl - ap) >= 0f)
-                {
-                    left = pl;
-                    leftAt = i;
-                }
-                else
-                {
-                    corners.Add(portalRight[rightAt]);
-                    if (corners.Count >= maxCorners) return;
-                    apexAt = leftAt = rightAt;
-                    ap = left = right;
-                    i = apexAt;
-                    continue;
-                }
-            }
+            chain = new Vector3[size];
+            flatChain = new Vector2[size];
         }
-        if (corners.Count == 0 || corners[^1] != to) corners.Add(to);
+        int apex = portals + 1, lo = apex, hi = apex;
+        chain[apex] = from;
+        flatChain[apex] = Flat(from);
+        int start = corners.Count;
+        for (int i = 1; i < portals; i++)
+        {
+            Portal(corridor[first + i - 1], corridor[first + i], out var pl, out var pr);
+            if (!AddLeft(pl, ref apex, ref lo, ref hi, corners, start, maxCorners)) return;
+            if (!AddRight(pr, ref apex, ref lo, ref hi, corners, start, maxCorners)) return;
+        }
+        if (!AddLeft(to, ref apex, ref lo, ref hi, corners, start, maxCorners)) return;
+        // the way on from the apex runs along the left wall to the end
+        for (int k = apex - 1; k >= lo && corners.Count - start < maxCorners; k--) corners.Add(chain[k]);
     }
 
-    Vector3[] portalLeft = [], portalRight = [];
-    Vector2[] flatLeft = [], flatRight = [];
+    Vector3[] chain = [];
+    Vector2[] flatChain = [];
 
-    void GrowPortals(int size)
+    /// <summary>A new end of the left wall; false once enough corners are out.</summary>
+    bool AddLeft(Vector3 p, ref int apex, ref int lo, ref int hi, List<Vector3> corners, int start, int max)
     {
-        portalLeft = new Vector3[size];
-        portalRight = new Vector3[size];
-        flatLeft = new Vector2[size];
-        flatRight = new Vector2[size];
+        var q = Flat(p);
+        if (lo < apex && flatChain[lo] == q) return true;
+        // drop wall ends the new end sees past
+        while (lo < apex && Cross(flatChain[lo] - flatChain[lo + 1], q - flatChain[lo + 1]) <= 0f) lo++;
+        if (lo == apex)
+        {
+            // past the right wall: the apex moves along it, each point a corner
+            while (apex < hi && Cross(flatChain[apex + 1] - flatChain[apex], q - flatChain[apex]) < 0f)
+            {
+                apex++;
+                corners.Add(chain[apex]);
+                if (corners.Count - start >= max) return false;
+            }
+            lo = apex;
+        }
+        lo--;
+        chain[lo] = p;
+        flatChain[lo] = q;
+        return true;
+    }
+
+    /// <summary>A new end of the right wall; false once enough corners are out.</summary>
+    bool AddRight(Vector3 p, ref int apex, ref int lo, ref int hi, List<Vector3> corners, int start, int max)
+    {
+        var q = Flat(p);
+        if (hi > apex && flatChain[hi] == q) return true;
+        while (hi > apex && Cross(flatChain[hi] - flatChain[hi - 1], q - flatChain[hi - 1]) >= 0f) hi--;
+        if (hi == apex)
+        {
+            while (apex > lo && Cross(flatChain[apex - 1] - flatChain[apex], q - flatChain[apex]) > 0f)
+            {
+                apex--;
+                corners.Add(chain[apex]);
+                if (corners.Count - start >= max) return false;
+            }
+            hi = apex;
+        }
+        hi++;
+        chain[hi] = p;
+        flatChain[hi] = q;
+        return true;
     }
 
     /// <summary>The edge from triangle a into b, as its left and right ends seen from a's centre.</summary>

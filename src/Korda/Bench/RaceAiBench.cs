@@ -70,9 +70,9 @@ public static class RaceAiBench
             return new Vector3(rand.NextSingle() * 200f, 0f, top ? 180f + rand.NextSingle() * 20f : rand.NextSingle() * 20f);
         }, 1.5f);
 
-        Console.WriteLine($"race AI: path query on a {yard.triangleCount}-triangle surface, median {yardMedian:0.000} ms (goal < 0.2), " +
-                          $"p99 {yardP99:0.000} ms, {yardBytes:0} bytes allocated per query (a yard with blocks); " +
-                          $"end to end of a {road.triangleCount}-triangle 5 km winding road median {roadMedian:0.000} ms, p99 {roadP99:0.000} ms, {roadBytes:0} bytes; " +
+        Console.WriteLine($"race AI: path query on a {road.triangleCount}-triangle surface, median {roadMedian:0.000} ms (goal < 0.2), " +
+                          $"p99 {roadP99:0.000} ms, {roadBytes:0} bytes allocated per query (end to end of a 5 km winding road); " +
+                          $"across a {yard.triangleCount}-triangle yard with blocks median {yardMedian:0.000} ms, p99 {yardP99:0.000} ms, {yardBytes:0} bytes; " +
                           $"through a {maze.triangleCount}-triangle walled maze median {mazeMedian:0.000} ms, p99 {mazeP99:0.000} ms");
         Engine.Reset();
     }
@@ -104,11 +104,14 @@ public static class RaceAiBench
     {
         var corridor = new List<int>(8192);
         var corners = new List<Vector3>(4096);
-        const int queries = 400, warm = 50;
+        const int queries = 400;
         var ms = new List<double>(queries);
         long allocated = 0;
-        for (int q = 0; q < queries + warm; q++)
+        // a second of queries first, so the measured ones run fully compiled code
+        var warming = Stopwatch.StartNew();
+        while (ms.Count < queries)
         {
+            bool measure = warming.ElapsedMilliseconds >= 1000;
             if (!surface.Locate(point(), 4f, reach, out int a, out var from) || !surface.Locate(point(), 4f, reach, out int b, out var to)) continue;
             long b0 = GC.GetAllocatedBytesForCurrentThread();
             long t0 = Stopwatch.GetTimestamp();
@@ -116,7 +119,7 @@ public static class RaceAiBench
             surface.FindCorridor(a, from, b, to, corridor);
             surface.PullString(corridor, 0, from, to, corners);
             double t = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-            if (q < warm) continue;
+            if (!measure) continue;
             allocated += GC.GetAllocatedBytesForCurrentThread() - b0;
             ms.Add(t);
         }
