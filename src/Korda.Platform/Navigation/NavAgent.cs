@@ -74,12 +74,6 @@ public sealed class NavAgent : Behaviour
         }
     }
 
-    /// <summary>Where the agent stands on the surface (its object's position brought onto the surface).</summary>
-    public Vector3 nextPosition
-    {
-        get { Sync(); return stand; }
-    }
-
     /// <summary>Aims the agent at a point; a path is searched only when it differs from the current destination. False off the surface.</summary>
     public bool SetDestination(Vector3 point)
     {
@@ -89,13 +83,6 @@ public sealed class NavAgent : Behaviour
         target = point;
         hasTarget = true;
         return Plan();
-    }
-
-    public void ResetPath()
-    {
-        hasTarget = false;
-        corridor.Clear();
-        head = 0;
     }
 
     bool Plan()

@@ -13,9 +13,6 @@ public sealed partial class NavSurface
     int[] heapAt = [];
     int heapCount, searchStamp;
 
-    /// <summary>How many path searches this surface has run.</summary>
-    public int searches { get; private set; }
-
     void PrepareSearch(int n)
     {
         cost = new float[n];
@@ -38,7 +35,6 @@ public sealed partial class NavSurface
     public bool FindCorridor(int start, Vector3 from, int goal, Vector3 to, List<int> corridor)
     {
         corridor.Clear();
-        searches++;
         if (start < 0 || goal < 0 || start >= triangleCount || goal >= triangleCount) return false;
         if (++searchStamp == int.MaxValue)
         {
