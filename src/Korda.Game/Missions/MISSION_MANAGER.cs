@@ -13,4 +13,10 @@ public partial class MISSION_MANAGER : Behaviour
     /// the truck starts as after it.
     /// </summary>
     public static bool STORY_PLAYABLE;
+
+    /// <summary>Drops an offered or running story mission (the truck is leaving for the other map).</summary>
+    public static void CANCEL() => IN_MISSION = false;
+
+    /// <summary>The scheduler starts afresh: no mission is offered until the first unfinished one comes round.</summary>
+    public static void LOAD_ZADANIE() => IN_MISSION = false;
 }

@@ -23,6 +23,7 @@ public static partial class CareerScene
         BuildWindows(ctx);
         BuildTruckWindows(ctx);
         BuildGameManagement(ctx);
+        BuildMaps(ctx);
     }
 
     /// <summary>Terrain, roads, water, scenery, zones and the traffic paths of the map.</summary>
@@ -51,4 +52,7 @@ public static partial class CareerScene
 
     /// <summary>"GAME_MANAGMENT" with the `GAME` component and its scene references.</summary>
     static partial void BuildGameManagement(CareerSceneContext ctx);
+
+    /// <summary>The weather, the map switch and the puzzle view.</summary>
+    static partial void BuildMaps(CareerSceneContext ctx);
 }
