@@ -71,7 +71,7 @@ public partial class WEATHER_CONTROL
     }
 
     /// <summary>Applies the weather set of a rolled kind: 0 and 3 clear, 1 and 2 clouds, 4 rain (summer) or snow.</summary>
-    internal void ApplyWeather(int kind)
+    public void ApplyWeather(int kind)
     {
         if (kind != 4)
         {

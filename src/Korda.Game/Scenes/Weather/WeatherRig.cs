@@ -47,7 +47,7 @@ public static class WeatherRig
         sound.volume = 0f;
         rain.SetActive(false);
         var snow = Falling(SNOW_FX, above, new Vector3(0f, 12f, -2f), 90f, new Vector3(50f, 50f, 1f), rate: 260f, speed: 2.2f, life: 6f,
-            size: 0.14f, new Color(1f, 1f, 1f, 0.9f), limit: 1500);
+            size: 0.1f, new Color(1f, 1f, 1f, 0.9f), limit: 1500);
         snow.SetActive(false);
         // the storm drives the snow slantwise across the road
         var storm = Falling(SNOW_FX2, above, new Vector3(-14f, 9f, 4f), 55f, new Vector3(50f, 30f, 20f), rate: 900f, speed: 9f, life: 3.5f,
