@@ -24,7 +24,8 @@ public static class SectorScene
         var world = WorldData.For(mapName);
         if (world.Layout.Sector(sectorNumber) is not { } sector)
             throw new InvalidOperationException($"map {mapName} has no sector {sectorNumber}");
-        Spawn(SectorPlanner.Plan(world, sector));
+        var root = Spawn(SectorPlanner.Plan(world, sector));
+        RoadsideStops.Spawn(world, sectorNumber, root.transform);
     }
 
     /// <summary>The objects of a planned sector.</summary>
