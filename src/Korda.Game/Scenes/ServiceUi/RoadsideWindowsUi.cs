@@ -25,18 +25,13 @@ public static class RoadsideWindowsUi
     static void Fuel(CareerSceneContext ctx)
     {
         var w = Holder(ctx, ServiceMembers.Fuel, "ENGINE_STOP_BENZIN");
-        var win = Window(w, "ZAPRKAVKA_UI", new Vector2(640f, 460f), L("АЗС 24", "GAS STATION 24"));
-        Line(w, win, "WELCOME_TEXT", -140f, 22, L("Сеть заправок АЗС 24 приветствует вас!", "The network of gas stations 24 welcomes you!"));
-        Line(w, win, "MY_MONEY", -86f, 24);
-        Line(w, win, "LITR_COST", -50f, 22);
-        Line(w, win, "BENZ_CUR_ALL", -14f, 22);
-        Bar(w, win, "BENZ_POLOSA", 22f, FuelBar);
+        var win = Visit(w, L("АЗС 24", "GAS STATION 24"), L("Сеть заправок АЗС 24 приветствует вас!", "The network of gas stations 24 welcomes you!"),
+            "LITR_COST", "BENZ_CUR_ALL", "BENZ_POLOSA", FuelBar, "STATUS");
         var icon = UiFactory.Image("ICON", win.transform, Centre, new Vector2(-250f, 22f), new Vector2(24f, 36f), FuelBar);
         icon.type = ImageType.Filled;
         icon.fillMethod = FillMethod.Vertical;
         icon.raycastTarget = false;
         w.Add(icon.gameObject);
-        Line(w, win, "STATUS", 62f, 22, L("Ожидание", "Waiting"));
         var fill = Button(w, win, "ZAPR_BUTTON", L("Заправить", "Fill up"), ActionAt, nameof(ServiceWindow.ZAPRAVKA));
         LeaveButtons(w, win, "OTMENA_BUT", "OTMENA_BUT2");
         Focus(win, fill);
@@ -49,16 +44,27 @@ public static class RoadsideWindowsUi
         Focus(notice, ok);
     }
 
+    /// <summary>
+    /// The member's window "ZAPRKAVKA_UI": the greeting and money lines, the price line, the value line over its bar
+    /// and the status line.
+    /// </summary>
+    static Image Visit(ServiceWindow w, string title, string greeting, string price, string value, string bar, Color barColor, string status)
+    {
+        var win = Window(w, "ZAPRKAVKA_UI", new Vector2(640f, 460f), title);
+        Line(w, win, "WELCOME_TEXT", -140f, 22, greeting);
+        Line(w, win, "MY_MONEY", -86f, 24);
+        Line(w, win, price, -50f, 22);
+        Line(w, win, value, -14f, 22);
+        Bar(w, win, bar, 22f, barColor);
+        Line(w, win, status, 62f, 22, L("Ожидание", "Waiting"));
+        return win;
+    }
+
     static void Rest(CareerSceneContext ctx)
     {
         var w = Holder(ctx, ServiceMembers.Rest, "ENGINE_STOP_SLEEP");
-        var win = Window(w, "ZAPRKAVKA_UI", new Vector2(640f, 460f), L("СТОЯНКА", "REST PARKING"));
-        Line(w, win, "WELCOME_TEXT", -140f, 22, L("Место отдыха в вашем распоряжении!", "The place of rest is at your disposal!"));
-        Line(w, win, "MY_MONEY", -86f, 24);
-        Line(w, win, "SLEEP_COST", -50f, 22);
-        Line(w, win, "PERCENT_ENERGY", -14f, 22);
-        Bar(w, win, "SLEEP_POLOSA", 22f, RestBar);
-        Line(w, win, "STATUS_TEXT", 62f, 22, L("Ожидание", "Waiting"));
+        var win = Visit(w, L("СТОЯНКА", "REST PARKING"), L("Место отдыха в вашем распоряжении!", "The place of rest is at your disposal!"),
+            "SLEEP_COST", "PERCENT_ENERGY", "SLEEP_POLOSA", RestBar, "STATUS_TEXT");
         var rest = Button(w, win, "ZAPR_BUTTON", L("Отдохнуть", "Rest"), ActionAt, nameof(ServiceWindow.ZAPRAVKA));
         LeaveButtons(w, win, "OTMENA_BUTTON", "OTMENA_BUTTON2");
         Focus(win, rest);
