@@ -83,6 +83,17 @@ public class ServiceStopTests
         Assert.False(Shown(side.UI_STOP_ENGINE));
     }
 
+    [Fact]
+    public void The_F_key_presses_the_shown_prompt()
+    {
+        using var s = new ServiceScene();
+        Assert.True(Shown(s.FuelSide.UI_STOP_ENGINE));
+        s.S.Host.Input.Hold(Korda.Platform.Controls.KeyCode.F, 1);
+        s.Frames(2);
+        Assert.Equal(1, BENZIN_SERVICE.V_ZAPRAVKE);
+        Assert.True(GAME.BLUR_UI);
+    }
+
     [Theory]
     [InlineData(6, "Good night! The network of gas stations 24 welcomes you!")]
     [InlineData(7, "Good morning! The network of gas stations 24 welcomes you!")]
