@@ -142,7 +142,7 @@ public partial class SLEEP_SERVICE : ServiceStop
         if (SLEEP_NOW != 1) return;
         float dt = Time.deltaTime;
         RefreshMoney();
-        if (WELCOME_TEXT != null) WELCOME_TEXT.text = L("Спокойной ночи!", "Good night!");
+        SetText(WELCOME_TEXT, L("Спокойной ночи!", "Good night!"));
         if (MainCamera is { } cam) cam.rotation = Rotation.Euler(0f, yy, 0f);
         yy += dt * 5f;
         SLEEP += dt * 4f;

@@ -127,7 +127,7 @@ public abstract class ServiceStop : Behaviour
         if (prompt && window != null) window.zone = this;
         Show(UI_STOP_ENGINE, prompt);
         if (!prompt) return;
-        if (m.QuitCaptionWhilePrompt && OTMENA_TEXT != null) OTMENA_TEXT.text = L("Выход", "Quit");
+        if (m.QuitCaptionWhilePrompt) SetText(OTMENA_TEXT, L("Выход", "Quit"));
         if (m.CameraChangeWhilePrompt) TRUCK_CAMERA.CHANGE_CAM = 1;
     }
 
@@ -236,6 +236,12 @@ public abstract class ServiceStop : Behaviour
     {
         var img = BRAKE_BUTTON?.GetComponent<Image>();
         if (img != null) img.enabled = on;
+    }
+
+    /// <summary>Writes a line only when it changes, so a line set on every step costs no new layout.</summary>
+    protected static void SetText(Text? t, string line)
+    {
+        if (t != null && !string.Equals(t.text, line, StringComparison.Ordinal)) t.text = line;
     }
 
     protected static void Show(GameObject? go, bool on)
