@@ -42,17 +42,9 @@ public partial class WEATHER_CONTROL
 
     void MapPreset(bool snow)
     {
-        WEATHER_STATUS = CLEAR;
+        StartClear();
         WriteWeatherText(WeatherTexts.Clear);
-        if (Em1 != null) Em1.maxParticles = 0;
-        if (SSR != null) SSR.volume = 0f;
-        Show(RAIN_FX, false);
         Show(SNOW_FX, false);
-        WEATHER_TIMER = Rand.Range(30, 49);
-        WEATHER_SELECT = 0;
-        RAIN_ENABLE = 0;
-        SetIcon(CLEAR_IMG);
-        SetFader(SkyWeather.KindClear, SkyWeather.CoverFew);
         if (NIGHT_AMBIENT != null && NIGHT_AMBIENT.GetComponent<AudioSource>() is { } night)
         {
             night.enabled = false;

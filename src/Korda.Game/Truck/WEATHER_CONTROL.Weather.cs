@@ -16,6 +16,13 @@ public partial class WEATHER_CONTROL
 
     void WeatherAtCreation()
     {
+        StartClear();
+        SetFlare(LENS);
+    }
+
+    /// <summary>Clear weather from now on, with no rain falling, for 30 to 49 units.</summary>
+    void StartClear()
+    {
         WEATHER_STATUS = CLEAR;
         if (Em1 != null) Em1.maxParticles = 0;
         if (SSR != null) SSR.volume = 0f;
@@ -25,7 +32,6 @@ public partial class WEATHER_CONTROL
         RAIN_ENABLE = 0;
         SetIcon(CLEAR_IMG);
         SetFader(SkyWeather.KindClear, SkyWeather.CoverFew);
-        SetFlare(LENS);
     }
 
     /// <summary>Every 30th frame: the weather runs down, five times as fast during a paid rest.</summary>

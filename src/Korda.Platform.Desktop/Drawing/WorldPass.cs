@@ -273,6 +273,26 @@ internal sealed unsafe class WorldPass : IDisposable
         foreach (ref readonly var p in ps.Particles)
         {
             float s = p.size;
+            if (ps.streakSeconds > 0f && !ps.drawAsCubes)
+            {
+                // a streak: long along the motion, as wide as the particle, turned to face the camera about its length
+                var along = p.velocity * ps.streakSeconds;
+                var side = Vector3.Cross(along, p.position - camera.transform.position);
+                float sideLength = side.Length();
+                if (sideLength > 1e-5f && along.LengthSquared() > 1e-8f)
+                {
+                    side *= s / sideLength;
+                    var normal = Vector3.Normalize(Vector3.Cross(side, along));
+                    var streak = new Matrix4x4(
+                        side.X, side.Y, side.Z, 0f,
+                        along.X, along.Y, along.Z, 0f,
+                        normal.X, normal.Y, normal.Z, 0f,
+                        p.position.X, p.position.Y, p.position.Z, 1f);
+                    float life = Math.Clamp((1f - p.LifeFraction) * 3f, 0f, 1f);
+                    instances.Add(streak, p.color.WithAlpha(p.color.a * life), default, true);
+                    continue;
+                }
+            }
             var m = ps.drawAsCubes
                 ? Matrix4x4.CreateScale(s) * Matrix4x4.CreateTranslation(p.position)
                 : new Matrix4x4(

@@ -38,6 +38,8 @@ public sealed class ParticleSystem : Behaviour
     public bool playOnAwake = true;
     /// <summary>The size of the box, in the object's own axes, that new particles start anywhere inside; zero: from the object's position.</summary>
     public Vector3 shapeBox;
+    /// <summary>Above 0: each particle is drawn as a streak along its motion, this many seconds of its path long (rain).</summary>
+    public float streakSeconds;
     /// <summary>Drawn as small cubes instead of camera-facing quads.</summary>
     public bool drawAsCubes;
 

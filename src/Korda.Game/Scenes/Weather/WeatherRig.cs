@@ -38,8 +38,10 @@ public static class WeatherRig
         var truck = ctx.Get(Templates.KordaTruck.NAME);
         var above = truck != null ? truck.transform : null;
 
-        var rain = Falling(RAIN_FX, above, new Vector3(0f, 14f, -3f), 90f, new Vector3(44f, 44f, 1f), rate: 700f, speed: 18f, life: 1.0f,
-            size: 0.07f, new Color(0.72f, 0.78f, 0.86f, 0.55f), limit: 0);
+        // the rain falls round the chase camera's view of the truck, where it is seen
+        var rain = Falling(RAIN_FX, above, new Vector3(0f, 12f, -6f), 90f, new Vector3(28f, 28f, 1f), rate: 700f, speed: 16f, life: 0.9f,
+            size: 0.035f, new Color(0.78f, 0.82f, 0.9f, 0.6f), limit: 0);
+        rain.GetComponent<ParticleSystem>()!.streakSeconds = 0.05f;
         var sound = rain.AddComponent<AudioSource>();
         sound.clip = WeatherSounds.RainOutside;
         sound.loop = true;
