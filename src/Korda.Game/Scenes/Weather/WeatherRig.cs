@@ -65,8 +65,8 @@ public static class WeatherRig
             go.transform.localPosition = SprayAt[i];
             go.transform.localRotation = Rotation.Euler(-25f, 180f, 0f);
             var ps = go.AddComponent<ParticleSystem>();
-            ps.emissionRate = 70f;
-            ps.maxParticles = 90;
+            ps.emissionRate = 60f;
+            ps.maxParticles = 50;
             ps.startSpeed = 4f;
             ps.startLifetime = 0.7f;
             ps.startSize = 0.35f;
