@@ -18,6 +18,10 @@ public static class AchievementIds
     public const string achievement_bandit = "korda.bandit";
     /// <summary>The truck lay on its side or roof.</summary>
     public const string achievement_rollover = "korda.rollover";
+    /// <summary>The second story mission was completed.</summary>
+    public const string achievement_story_mission_1 = "korda.story_mission_1";
+    /// <summary>The sixth story mission was completed.</summary>
+    public const string achievement_story_mission_5 = "korda.story_mission_5";
 
     // season cups: parking, rally, racing, climb and traffic, seasons 1 to 3, bronze, silver and gold
     public const string achievement_fan_of_the_parking = "korda.fan_of_the_parking";
@@ -138,6 +142,10 @@ public static class AchievementIds
             "Репутация у полиции: бандит", "Police reputation: bandit"),
         new(achievement_rollover, "Кувырок", "Rolled over",
             "Переверните грузовик", "Roll the truck over"),
+        new(achievement_story_mission_1, "Первые шаги", "First steps",
+            "Выполните второе задание сюжета", "Complete the second story mission"),
+        new(achievement_story_mission_5, "Попутчик", "Fellow traveller",
+            "Выполните шестое задание сюжета", "Complete the sixth story mission"),
         .. Enumerable.Range(1, 11).Select(n => new AchievementInfo(DriverStatus(n),
             DriverTitles.Name(n, "RUSSIAN")!, DriverTitles.Name(n, "ENGLISH")!,
             "Звание водителя за пробег", "A driver title earned by distance")),
