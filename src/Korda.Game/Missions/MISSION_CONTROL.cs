@@ -73,11 +73,16 @@ public partial class MISSION_CONTROL : Behaviour
         ShowPage(0);
     }
 
-    /// <summary>Halts the truck under the phone: driving controls and gauges hidden, engine off, hand brake on, the game blurred.</summary>
+    /// <summary>
+    /// Halts the truck under the phone: driving controls and gauges hidden, engine off, hand brake on, the game
+    /// blurred. The engine key goes too, so the phone's buttons are the only controls while it is open; closing
+    /// the phone brings the key back.
+    /// </summary>
     public void HIDE_UI_()
     {
         if (BRAKE_BUTTON != null) BRAKE_BUTTON.enabled = false;
         Show(UI_CANVAS, false);
+        Show(ENGINE_START, false);
         if (Controller is { } c)
         {
             c.engineRunning = false;
