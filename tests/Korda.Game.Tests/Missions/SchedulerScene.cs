@@ -9,7 +9,8 @@ using Korda.Testing;
 namespace Korda.Game.Tests.Missions;
 
 /// <summary>
-/// The scheduler on its own: a scene with "MISSION_MANAGER", 31 bare mission objects, the preparation panel with
+/// The scheduler on its own: a scene with "MISSION_MANAGER", 31 mission objects (a step machine with five
+/// blank pages each), the preparation panel with
 /// its two gauges, the popup object and a stand-in truck whose engine flag the test sets. Runs at the driving
 /// time scale from frame 1; the store holds the test's mission keys (and whatever else the test sets before the start).
 /// </summary>
@@ -44,7 +45,15 @@ public sealed class SchedulerScene : IDisposable
         m.podgotovka_UI_BENZIN = new GameObject("FUEL").AddComponent<Image>();
         m.COMPLETE_UI = Hidden("COMPLETE_UI");
         m.BUSY = Hidden("BUSY");
-        for (int id = 0; id < MISSION_MANAGER.MissionCount; id++) m.ZADANIE_OBJ[id] = Hidden("ZADANIE_" + id);
+        m.PHONE_UI = Hidden("PHONE_UI");
+        for (int id = 0; id < MISSION_MANAGER.MissionCount; id++)
+        {
+            var go = Hidden("ZADANIE_" + id);
+            var c = go.AddComponent<MISSION_CONTROL>();
+            (c.player, c.PHONE_UI) = (truck, m.PHONE_UI);
+            c.EPISODES_UI = [.. Enumerable.Range(0, 5).Select(k => Hidden($"ZADANIE_{id}_PAGE_{k}"))];
+            m.ZADANIE_OBJ[id] = go;
+        }
         Manager = m;
     }
 
@@ -69,6 +78,21 @@ public sealed class SchedulerScene : IDisposable
     }
 
     public bool Offered(int id) => Manager.ZADANIE_OBJ[id]!.activeSelf;
+
+    /// <summary>Shows mission <paramref name="id"/>'s object as the offer does, with that mission current.</summary>
+    public MISSION_CONTROL Activate(int id)
+    {
+        MISSION_MANAGER.CURRENT_ZADANIE = id;
+        Manager.ZADANIE_OBJ[id]!.SetActive(true);
+        return Manager.ZADANIE_OBJ[id]!.GetComponent<MISSION_CONTROL>()!;
+    }
+
+    /// <summary>The pages of the mission shown now, by index.</summary>
+    public static int[] PagesShown(MISSION_CONTROL m) =>
+        [.. m.EPISODES_UI.Select((p, k) => (p, k)).Where(x => x.p!.activeSelf).Select(x => x.k)];
+
+    /// <summary>A step object in the scene, tagged as the missions' step objects are.</summary>
+    public static GameObject StepObject() => new("STEP") { tag = MISSION_CONTROL.StepTag };
 
     public void Dispose() => Host.Dispose();
 }
