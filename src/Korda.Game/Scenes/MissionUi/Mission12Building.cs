@@ -25,6 +25,7 @@ public static class Mission12Building
     {
         if (layout.Pose(PoseId) is not { } pose) return null;
         var root = new GameObject("MISSION_12_BUILDING");
+        root.SetActive(false); // shown once wired: the explosion component picks the building's look then
         root.transform.SetPositionAndRotation(pose.World - new Vector3(0f, 0.2f, 0f), Rotation.Euler(0f, pose.Yaw, 0f));
         var material = ModelParts.Painted("mission_12_building");
 
@@ -39,6 +40,7 @@ public static class Mission12Building
         boom.boom1 = StepTemplates.Blast("BOOM1", at.TransformPoint(new Vector3(-4f, 3f, 3f)), 3f);
         boom.boom2 = StepTemplates.Blast("BOOM2", at.TransformPoint(new Vector3(4f, 4f, -2f)), 4f);
         boom.boom3 = StepTemplates.Blast("BOOM3", at.TransformPoint(new Vector3(0f, 5f, 0f)), 7f);
+        root.SetActive(true);
         return boom;
     }
 
