@@ -19,7 +19,7 @@ public class CareerMissionTests
     [Fact]
     public void A_fixture_mission_runs_from_its_offer_through_two_stops_to_the_popups_credit()
     {
-        using var run = new CareerRun();
+        using var run = new CareerRun(story: true);
         var manager = Manager(run);
         var story = FixtureMission.Write(manager, run.Truck.transform.position);
         int money = GAME.PLAYER_MONEY;
@@ -54,7 +54,7 @@ public class CareerMissionTests
     [Fact]
     public void Later_on_the_offer_page_closes_the_phone_and_gives_the_engine_key_back()
     {
-        using var run = new CareerRun();
+        using var run = new CareerRun(story: true);
         var manager = Manager(run);
         run.Host.RunUntil(() => Shown("ZADANIE_0_PAGE_0"), 250, "the offer of mission 0");
         Assert.False(Shown("ENGINE_RUN")); // the phone is the only control while it is open
@@ -74,7 +74,7 @@ public class CareerMissionTests
         {
             Prefs.SetInt("ZADANIE_0", 1);
             Prefs.SetInt("ZADANIE_1", 1);
-        });
+        }, story: true);
         run.Host.RunFrames(30);
         Assert.False(Shown("STADION_NEWS"));
 
