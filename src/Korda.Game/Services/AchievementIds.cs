@@ -23,6 +23,11 @@ public static class AchievementIds
     /// <summary>The sixth story mission was completed.</summary>
     public const string achievement_story_mission_5 = "korda.story_mission_5";
 
+    /// <summary>A fill at a fuel station filled the tank.</summary>
+    public const string achievement_full_tank = "korda.full_tank";
+    /// <summary>A rest at a rest parking left the driver fully rested.</summary>
+    public const string achievement_rested_driver = "korda.rested_driver";
+
     // season cups: parking, rally, racing, climb and traffic, seasons 1 to 3, bronze, silver and gold
     public const string achievement_fan_of_the_parking = "korda.fan_of_the_parking";
     public const string achievement_parking_master = "korda.parking_master";
@@ -142,6 +147,10 @@ public static class AchievementIds
             "Репутация у полиции: бандит", "Police reputation: bandit"),
         new(achievement_rollover, "Кувырок", "Rolled over",
             "Переверните грузовик", "Roll the truck over"),
+        new(achievement_full_tank, "Полный бак", "Full tank",
+            "Заправьте полный бак", "Fill the tank to the brim"),
+        new(achievement_rested_driver, "Отдохнувший водитель", "Rested driver",
+            "Отдохните на стоянке до конца", "Rest at a parking until fully rested"),
         new(achievement_story_mission_1, "Первые шаги", "First steps",
             "Выполните второе задание сюжета", "Complete the second story mission"),
         new(achievement_story_mission_5, "Попутчик", "Fellow traveller",
