@@ -59,6 +59,7 @@ public static class GameRunner
             frontend.EndFrame();
         }
 
+        Korda.Game.GameAssembly.OnProgramEnd(); // a career in progress is kept with the quit save
         Prefs.Save(); // the orderly exit keeps every write, the quit save's among them
         if (options.DumpPrefsPath != null) PrefsDump.Write(options.DumpPrefsPath);
         if (exit == ExitOk && options.SmokeFrames != null && Engine.ErrorCount > 0)

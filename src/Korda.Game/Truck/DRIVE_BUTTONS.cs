@@ -11,7 +11,8 @@ namespace Korda.Game.Truck;
 /// The on-screen driving controls feeding the player's truck every frame: the pedals, left and right
 /// buttons, the steering wheel or tilt steering, the hand brake, the horn and the windscreen washer, and the
 /// layout that follows the steering mode. The keyboard and the gamepad drive through the same inputs: each
-/// pedal takes the larger of the press and the device, and the steering adds the device's steering.
+/// pedal takes the larger of the press and the device, and the steering adds the device's steering. The left
+/// and right buttons ramp in and out like the steering keys.
 /// </summary>
 public sealed class DRIVE_BUTTONS : Behaviour
 {
@@ -29,6 +30,9 @@ public sealed class DRIVE_BUTTONS : Behaviour
     public PressControl? gasButton, brakeButton, leftButton, rightButton;
     public SteeringWheelControl? steeringWheel;
     public PressControl? handbrakeButton;
+
+    /// <summary>The left and right buttons' steering, ramping in and out.</summary>
+    float buttonSteer;
 
     public float FluidInput, GudokInput, gasInput, brakeInput, leftInput, rightInput, steeringWheelInput, handbrakeInput, gyroInput;
 
@@ -70,6 +74,7 @@ public sealed class DRIVE_BUTTONS : Behaviour
         brakeInput = PressControl.Of(brakeButton);
         leftInput = PressControl.Of(leftButton);
         rightInput = PressControl.Of(rightButton);
+        buttonSteer = settings.RampSteer(buttonSteer, rightInput - leftInput, Time.deltaTime);
         handbrakeInput = PressControl.Of(handbrakeButton);
         steeringWheelInput = steeringWheel != null && steeringWheel.isActiveAndEnabled ? steeringWheel.value : 0f;
         float stick = Input.GetAxis("Horizontal_JOYSTICK");
@@ -78,17 +83,16 @@ public sealed class DRIVE_BUTTONS : Behaviour
         var c = PLAYER?.GetComponent<VehicleController>();
         if (c == null) return;
         var device = PLAYER!.GetComponent<VehicleInput>();
-        bool gamepadType = settings.controllerType == ControllerType.Gamepad;
         float devGas = MathF.Max(device?.gas ?? 0f, Mathx.Clamp01(Input.GetAxis("GAS_JOYSTICK")));
         float devBrake = MathF.Max(device?.brake ?? 0f, Mathx.Clamp01(Input.GetAxis("BRAKE_JOYSTICK")));
         float devHandbrake = MathF.Max(device?.handbrake ?? 0f, Input.GetButton("HANDBRAKE_JOYSTICK") ? 1f : 0f);
-        // the gamepad type already reads the stick into the device's steering; tilt steering reads it as the tilt
-        float devSteer = (device?.steer ?? 0f) + (gamepadType || settings.tiltSteering ? 0f : stick);
+        // the device's steering already holds the keys and the stick (tilt steering reads the stick as the tilt)
+        float devSteer = device != null ? device.steer : settings.tiltSteering ? 0f : stick;
 
         c.gasInput = MathF.Max(gasInput, devGas);
         c.brakeInput = MathF.Max(brakeInput, devBrake);
         c.handbrakeInput = MathF.Max(handbrakeInput, devHandbrake);
-        c.steerInput = rightInput - leftInput + steeringWheelInput + gyroInput + devSteer;
+        c.steerInput = buttonSteer + steeringWheelInput + gyroInput + devSteer;
     }
 
     /// <summary>The wheel layout wins over tilt; with neither, the left and right buttons steer.</summary>
