@@ -11,8 +11,7 @@ namespace Korda.Game.Truck;
 /// The on-screen driving controls feeding the player's truck every frame: the pedals, left and right
 /// buttons, the steering wheel or tilt steering, the hand brake, the horn and the windscreen washer, and the
 /// layout that follows the steering mode. The keyboard and the gamepad drive through the same inputs: each
-/// pedal takes the larger of the press and the device, and the steering adds the device's steering. The left
-/// and right buttons ramp in and out like the steering keys.
+/// pedal takes the larger of the press and the device, and the steering adds the device's steering.
 /// </summary>
 public sealed class DRIVE_BUTTONS : Behaviour
 {
@@ -30,9 +29,6 @@ public sealed class DRIVE_BUTTONS : Behaviour
     public PressControl? gasButton, brakeButton, leftButton, rightButton;
     public SteeringWheelControl? steeringWheel;
     public PressControl? handbrakeButton;
-
-    /// <summary>The left and right buttons' steering, ramping in and out.</summary>
-    float buttonSteer;
 
     public float FluidInput, GudokInput, gasInput, brakeInput, leftInput, rightInput, steeringWheelInput, handbrakeInput, gyroInput;
 
@@ -74,7 +70,6 @@ public sealed class DRIVE_BUTTONS : Behaviour
         brakeInput = PressControl.Of(brakeButton);
         leftInput = PressControl.Of(leftButton);
         rightInput = PressControl.Of(rightButton);
-        buttonSteer = settings.RampSteer(buttonSteer, rightInput - leftInput, Time.deltaTime);
         handbrakeInput = PressControl.Of(handbrakeButton);
         steeringWheelInput = steeringWheel != null && steeringWheel.isActiveAndEnabled ? steeringWheel.value : 0f;
         float stick = Input.GetAxis("Horizontal_JOYSTICK");
@@ -92,7 +87,7 @@ public sealed class DRIVE_BUTTONS : Behaviour
         c.gasInput = MathF.Max(gasInput, devGas);
         c.brakeInput = MathF.Max(brakeInput, devBrake);
         c.handbrakeInput = MathF.Max(handbrakeInput, devHandbrake);
-        c.steerInput = buttonSteer + steeringWheelInput + gyroInput + devSteer;
+        c.steerInput = rightInput - leftInput + steeringWheelInput + gyroInput + devSteer;
     }
 
     /// <summary>The wheel layout wins over tilt; with neither, the left and right buttons steer.</summary>

@@ -31,7 +31,7 @@ public sealed class VehicleSettings
     public float RampSteer(float current, float want, float dt)
     {
         float rate = MathF.Max(buttonSteeringSensitivity, 0.1f) * 4f;
-        if (want == 0f || MathF.Sign(want) != MathF.Sign(current)) rate *= 2f;
+        if (current != 0f && (want == 0f || MathF.Sign(want) != MathF.Sign(current))) rate *= 2f;
         return Mathx.MoveTowards(current, want, rate * dt);
     }
 

@@ -98,6 +98,7 @@ public class PauseTests
     {
         using var run = new CareerRun();
         run.PressBack();
+        run.Host.RunFrames(1); // the page hands its first control over in the frame after it shows
         Assert.Equal("RESUME_BUTTON", EventSystem.current!.currentSelected!.name);
 
         run.Host.Input.Hold(KeyCode.DownArrow, 1);

@@ -60,7 +60,7 @@ public static class PauseWindows
             keep(b.gameObject);
             first ??= b;
         }
-        MenuKit.Focus(window.gameObject, first, first);
+        MenuKit.Focus(window.gameObject, first, first).selectAtOnce = true;
         return window.gameObject;
     }
 
@@ -75,7 +75,7 @@ public static class PauseWindows
         var noButton = CareerStyle.Button(noName, window.transform, no, new Vector2(140f, 90f), size);
         keep(yesButton.gameObject);
         keep(noButton.gameObject);
-        MenuKit.Focus(window.gameObject, noButton, noButton);
+        MenuKit.Focus(window.gameObject, noButton, noButton).selectAtOnce = true;
         window.gameObject.SetActive(false);
         return window.gameObject;
     }
@@ -87,7 +87,7 @@ public static class PauseWindows
         UiFactory.Element("CONTENT", window.transform).SetOffsets(new Vector2(30f, 80f), new Vector2(-30f, -100f));
         var closeButton = CareerStyle.Button(closeName, window.transform, close, new Vector2(0f, 200f), new Vector2(300f, 58f));
         keep(closeButton.gameObject);
-        MenuKit.Focus(window.gameObject, closeButton, closeButton);
+        MenuKit.Focus(window.gameObject, closeButton, closeButton).selectAtOnce = true;
         window.gameObject.SetActive(false);
         return window.gameObject;
     }
