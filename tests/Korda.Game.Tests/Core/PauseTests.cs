@@ -67,11 +67,11 @@ public class PauseTests
         WEATHER_CONTROL.WATER_LEVEL_ = waterLevel;
 
         run.Host.Click("PAUSE_BUTTON");
-        Assert.False(CareerRun.Shown(game.GAME_UI));
+        Assert.False(game.GAME_UI!.activeSelf);
         run.Host.Click("RESUME_BUTTON");
 
         Assert.Equal(startPrompt, CareerRun.Shown(game.ENGINE_RUN));
-        Assert.Equal(buttons, CareerRun.Shown(game.GAME_UI));
+        Assert.Equal(buttons, game.GAME_UI.activeSelf); // the layer itself: its canvas follows the engine
     }
 
     [Theory]

@@ -9,7 +9,7 @@ namespace Korda.Game.Scenes.TruckUi;
 /// <summary>
 /// The truck's gauges on the driving screen, canvas "UI_CANVAS2": fuel with the second-tank marker, the
 /// odometer, the condition icon with the overall gauge (a click shows the part-condition panel) and the
-/// roadside-assistance call.
+/// roadside-assistance call, the driver's level "LEVEL_TXT" and the freshness gauge "SLEEP_POINTS".
 /// </summary>
 internal static class TruckHudUi
 {
@@ -45,8 +45,17 @@ internal static class TruckHudUi
 
         var rescue = UiFactory.Button("RACIA_BUTTON", t, T("ПОМОЩЬ", "RESCUE"), TopLeft, new Vector2(20f, 170f), new Vector2(130f, 44f), 18);
 
+        // the driver's level and freshness (the career hides both in arcade mode)
+        var level = UiFactory.Text("LEVEL_TXT", t, "", 20, Color.white, TextAnchor.MiddleLeft);
+        level.rectTransform.Place(TopLeft, new Vector2(20f, 224f), new Vector2(200f, 30f));
+        level.gameObject.AddComponent<Korda.Game.Scenes.CareerUi.LevelText>();
+        var sleepFill = TruckUiParts.Gauge("SLEEP_FILL", t, TopLeft, new Vector2(20f, 258f), new Vector2(136f, 12f), new Color(0.4f, 0.6f, 1f));
+        sleepFill.gameObject.AddComponent<Korda.Game.Scenes.CareerUi.FreshnessGauge>();
+        var sleep = sleepFill.transform.parent!;
+        sleep.gameObject.name = "SLEEP_POINTS";
+
         foreach (var go in new GameObject[] { fuelGauge.gameObject, fuelText.gameObject, secondTank.gameObject, odometer.gameObject, icon.gameObject,
-                     gauge.gameObject, rescue.gameObject })
+                     gauge.gameObject, rescue.gameObject, level.gameObject, sleep.gameObject })
             ctx.Keep(go);
         return new Hud(canvas.gameObject, fuelGauge, fuelText, secondTank.gameObject, odometer, icon, gauge, conditionButton, rescue);
     }
