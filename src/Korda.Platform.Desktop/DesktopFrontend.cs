@@ -12,8 +12,9 @@ using Color = Raylib_cs.Color;
 namespace Korda.Platform.Desktop;
 
 /// <summary>
-/// The game in a window: 1280 x 720 to start, resizable, full screen with F11 or at the game's request,
-/// vertical sync and frame-rate target from the application's settings. Each frame it reads the keyboard,
+/// The game in a window: 1280 x 720 to start, resizable, a borderless full-screen window with F11 or at the
+/// game's request, vertical sync and frame-rate target from the application's settings, the world drawn at the
+/// game's render size and drawn up over the window. Each frame it reads the keyboard,
 /// mouse and first gamepad into the engine's input, draws every camera's view with the picture effects, then
 /// the overlays (the interface), and shows the frame. It also opens the sound device; without one the game
 /// runs silent. One window at a time.
@@ -89,6 +90,9 @@ public sealed class DesktopFrontend : IFrontend
         if (!renderer.ShadersValid)
             EngineLog.Info($"drawing: the graphics device ({Rlgl.GetVersion()}) refused a shader; parts of the picture are missing");
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        int monitor = Raylib.GetCurrentMonitor();
+        int nativeW = Raylib.GetMonitorWidth(monitor), nativeH = Raylib.GetMonitorHeight(monitor);
+        if (nativeW > 0 && nativeH > 0) Screen.SetNative(nativeW, nativeH);
         Screen.FullScreenRequested = fullScreenHandler;
         Input.Source = input;
 
@@ -186,7 +190,8 @@ public sealed class DesktopFrontend : IFrontend
     {
         bool now = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
         bool want = Screen.fullScreen;
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) want = !now;
+        // read through the game's input, so a script's F11 works as the key does
+        if (Input.GetKeyDown(KeyCode.F11)) want = !now;
         if (fullScreenRequest is { } asked) want = asked;
         fullScreenRequest = null;
         if (want != now) Raylib.ToggleBorderlessWindowed();

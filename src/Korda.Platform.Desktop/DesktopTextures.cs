@@ -1,3 +1,4 @@
+using Korda.Platform.Rendering;
 using Raylib_cs;
 using RenderTexture = Korda.Platform.Rendering.RenderTexture;
 using Texture2D = Korda.Platform.Rendering.Texture2D;
@@ -16,7 +17,7 @@ public static class DesktopTextures
     public const int KeepFrames = 600;
 
     sealed class TargetEntry { public RenderTexture2D target; public int lastUsed; }
-    sealed class TextureEntry { public Raylib_cs.Texture2D texture; public int version; public int lastUsed; }
+    sealed class TextureEntry { public Raylib_cs.Texture2D texture; public int version; public int lastUsed; public TextureFilter filter; }
 
     static readonly Dictionary<RenderTexture, TargetEntry> targets = new(ReferenceEqualityComparer.Instance);
     static readonly Dictionary<Texture2D, TextureEntry> textures = new(ReferenceEqualityComparer.Instance);
@@ -48,14 +49,28 @@ public static class DesktopTextures
                 var image = Raylib.GenImageColor(texture.width, texture.height, Color.White);
                 e.texture = Raylib.LoadTextureFromImage(image);
                 Raylib.UnloadImage(image);
-                Raylib.SetTextureFilter(e.texture, TextureFilter.Bilinear);
+                e.filter = (TextureFilter)(-1);
             }
             Raylib.UpdateTexture(e.texture, texture.pixels);
             e.version = texture.version;
         }
+        var filter = FilterFor(texture);
+        if (e.filter != filter)
+        {
+            Raylib.SetTextureFilter(e.texture, filter);
+            e.filter = filter;
+        }
         e.lastUsed = frame;
         return e.texture;
     }
+
+    /// <summary>Plain smoothing, or slant filtering where the settings give it to the texture.</summary>
+    internal static TextureFilter FilterFor(Texture2D texture) => QualitySettings.anisotropicFiltering switch
+    {
+        AnisotropicFiltering.ForceEnable => TextureFilter.Anisotropic16X,
+        AnisotropicFiltering.Enable when texture.anisoLevel > 1 => TextureFilter.Anisotropic4X,
+        _ => TextureFilter.Bilinear,
+    };
 
     /// <summary>The device render texture a camera with this target draws into.</summary>
     internal static RenderTexture2D GetTarget(RenderTexture texture)

@@ -36,6 +36,39 @@ public class WindowTests
         Assert.Equal((800, 600), (Screen.width, Screen.height));
     }
 
+    sealed class F11Once : Korda.Platform.Controls.IInputSource
+    {
+        public bool press;
+        public void Poll(Korda.Platform.Controls.InputFrame frame)
+        {
+            if (press) frame.keys.Add(Korda.Platform.Controls.KeyCode.F11);
+            press = false;
+        }
+    }
+
+    [SkippableFact]
+    public void A_render_size_request_fills_the_monitor_and_F11_from_the_game_input_gives_a_window_and_back()
+    {
+        using var s = new WindowSession();
+        s.RunFrames(1);
+        int w = Raylib.GetMonitorWidth(Raylib.GetCurrentMonitor()), h = Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor());
+        Assert.Equal((w, h), (Screen.nativeWidth, Screen.nativeHeight));
+
+        Screen.SetResolution(w * 60 / 100, h * 60 / 100, true);
+        s.RunFrames(3);
+        Assert.True(Screen.fullScreen);
+        Assert.Equal((w, h), (Screen.width, Screen.height));
+        Assert.Equal((w * 60 / 100, h * 60 / 100), Screen.RenderSize(w, h));
+
+        var keys = new F11Once { press = true };
+        Korda.Platform.Controls.Input.Source = keys;
+        s.RunFrames(3);
+        Assert.False(Screen.fullScreen);
+        keys.press = true;
+        s.RunFrames(3);
+        Assert.True(Screen.fullScreen);
+    }
+
     sealed class Overlay : IOverlayRenderer
     {
         public (int w, int h) size;

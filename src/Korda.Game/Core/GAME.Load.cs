@@ -63,6 +63,9 @@ public partial class GAME
         TIME_OF_DAY_ = ReadInt("TIME_OF_DAY");
         RAIN_ = ReadInt("RAIN");
         HITS_ = ReadInt("HINTS");
+        TRAFFIC = ReadInt("TRAFFIC");
+        VIBRATE = ReadInt("VIBRATE");
+        SHADOW = ReadInt("SHADOW");
 
         KUZOV_SELECT = 0;
         CARGO_MODE = 0;

@@ -68,4 +68,13 @@ public partial class GAME
 
     /// <summary>Speed of the game clock 0..2: one third, normal, three times (key TIME_OF_DAY).</summary>
     public static int TIME_OF_DAY_;
+
+    /// <summary>Traffic density 0..2 (key TRAFFIC); stored for the traffic to come.</summary>
+    public static int TRAFFIC;
+
+    /// <summary>Vibration 0/1 (key VIBRATE); the desktop has none.</summary>
+    public static int VIBRATE;
+
+    /// <summary>Shadows 0/1 (key SHADOW).</summary>
+    public static int SHADOW;
 }

@@ -1,3 +1,4 @@
+using Korda.Game.Content.World;
 using Korda.Game.Missions;
 using Korda.Game.RoadLife;
 using Korda.Game.Truck;
@@ -47,6 +48,8 @@ public partial class GAME
 
         FindCameraEffects();
         if (MAIN_CAMERA != null && CAM_VIEW >= 0 && CAM_VIEW < FarClipByView.Count) MAIN_CAMERA.farClipPlane = FarClipByView[CAM_VIEW];
+        // the ground's detail and the base-map distance (the far plane less 40) for every map of the career
+        TerrainDetail.Apply(ReadInt("TERRAIN"), MAIN_CAMERA?.farClipPlane ?? FarClipByView[^1], TerrainDetail.CareerErrors);
         if (ReadInt("NOISE") == 1) SetEnabled(MAIN_CAMERA?.GetComponent<FilmNoiseEffect>(), true);
 
         SET_GRAPHICS_PROFILE();

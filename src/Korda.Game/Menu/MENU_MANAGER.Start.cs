@@ -53,7 +53,7 @@ public partial class MENU_MANAGER
         prize_position = 0;
 
         FIRST_MENU = ReadInt("FIRST_LAUNCH");
-        if (!DefaultProfiles.FirstLaunch(Screen.width, Screen.height))
+        if (!DefaultProfiles.FirstLaunch(Screen.nativeWidth, Screen.nativeHeight))
         {
             Show(PRIZES, true);
             Show(MAIN_MENU_UI, true);
@@ -72,10 +72,11 @@ public partial class MENU_MANAGER
 
         CHECK_DESIGN();
 
+        // the monitor's own size, whatever size the window has now
         if (ReadInt("SCREEN") == 0)
         {
-            Write("SCR_WIDTH", Screen.width);
-            Write("SCR_HEIGHT", Screen.height);
+            Write("SCR_WIDTH", Screen.nativeWidth);
+            Write("SCR_HEIGHT", Screen.nativeHeight);
             Write("SCREEN", 1);
             Platform.Storage.Prefs.Save();
         }
@@ -90,7 +91,10 @@ public partial class MENU_MANAGER
         AudioListener.volume = GAME.MASTER_VOLUME * 10f;
         GAME.LANGUAGE = ReadText("LANGUAGE");
 
+        QualitySettings.SetQualityLevel(ReadInt("TEXTURE"));
         SET_GRAPHICS_PROFILE(ReadInt("GRAPHICS_PROFILE"));
+        OPTIONS_MANAGER.APPLY_RESOLUTION();
+        OPTIONS_MANAGER.APPLY_FILTER(ReadInt("FILTER"));
         if (ReadInt("NOISE") == 1) EnableOnViews<FilmNoiseEffect>();
 
         if (KUBOK_UI != null && KUBOK_UI.activeSelf)

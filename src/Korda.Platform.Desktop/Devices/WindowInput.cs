@@ -12,6 +12,7 @@ namespace Korda.Platform.Desktop.Devices;
 internal sealed class WindowInput : IInputSource
 {
     readonly StringBuilder typed = new();
+    string? padName;
 
     public void Poll(InputFrame frame)
     {
@@ -30,7 +31,13 @@ internal sealed class WindowInput : IInputSource
         frame.text = typed.ToString();
 
         frame.gamepadConnected = Raylib.IsGamepadAvailable(0);
-        if (!frame.gamepadConnected) return;
+        if (!frame.gamepadConnected)
+        {
+            padName = null;
+            return;
+        }
+        // the name is read once per connection
+        frame.gamepadName = padName ??= Raylib.GetGamepadName_(0);
         frame.gamepadAxes[(int)GamepadAxis.LeftX] = Raylib.GetGamepadAxisMovement(0, Raylib_cs.GamepadAxis.LeftX);
         frame.gamepadAxes[(int)GamepadAxis.LeftY] = -Raylib.GetGamepadAxisMovement(0, Raylib_cs.GamepadAxis.LeftY);
         frame.gamepadAxes[(int)GamepadAxis.RightX] = Raylib.GetGamepadAxisMovement(0, Raylib_cs.GamepadAxis.RightX);

@@ -10,11 +10,11 @@ namespace Korda.Platform.Desktop.Drawing;
 /// Draws a frame of the world: first every camera with a target texture, then the window's cameras from low
 /// depth to high, each over what the ones before it left. While a window camera has picture effects the
 /// cameras draw into an offscreen picture, the effects run over it after their camera, and the result goes to
-/// the window.
+/// the window. The world is drawn at the game's render size (<see cref="Screen.RenderSize"/>) and drawn up.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
-    const int FrameA = 0, FrameB = 1;
+    const int FrameA = 0, FrameB = 1, Scaled = 20;
 
     readonly MeshCache meshes = new();
     readonly StaticBatcher statics = new();
@@ -35,7 +35,11 @@ internal sealed class SceneRenderer : IDisposable
         effects = new EffectChain(pool);
     }
 
-    /// <summary>Draws into the window's frame (between the device's begin and end of drawing).</summary>
+    /// <summary>
+    /// Draws into the window's frame (between the device's begin and end of drawing). Below the full render
+    /// size the world and its effects are drawn into a smaller picture first, then drawn up over the window;
+    /// edge smoothing, when the quality asks for it, runs over the world's picture last.
+    /// </summary>
     public void Draw(int width, int height)
     {
         statics.Update(meshes);
@@ -47,6 +51,22 @@ internal sealed class SceneRenderer : IDisposable
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             return;
         }
+        var (rw, rh) = Screen.RenderSize(width, height);
+        int smoothing = QualitySettings.current.antiAliasing;
+        if (rw == width && rh == height && smoothing == 0)
+        {
+            DrawCameras(null, width, height);
+            return;
+        }
+        var picture = pool.Get(Scaled, rw, rh);
+        DrawCameras(picture, rw, rh);
+        if (smoothing > 0) effects.Smooth(picture.Texture, null, width, height, smoothing);
+        else effects.Copy(picture.Texture, null, width, height);
+    }
+
+    /// <summary>The window's cameras with their effects into output (null: the window) of w x h.</summary>
+    void DrawCameras(RenderTexture2D? output, int width, int height)
+    {
         bool anyEffects = false;
         foreach (var cam in windowCameras)
         {
@@ -55,11 +75,13 @@ internal sealed class SceneRenderer : IDisposable
         }
         if (!anyEffects)
         {
+            if (output is { } o) Raylib.BeginTextureMode(o);
             foreach (var cam in windowCameras)
             {
                 Clear(cam);
                 world.Draw(cam, width / (float)Math.Max(1, height));
             }
+            if (output is not null) Raylib.EndTextureMode();
             return;
         }
 
@@ -79,7 +101,7 @@ internal sealed class SceneRenderer : IDisposable
             if (visible.Count == 0) continue;
             if (i == windowCameras.Count - 1)
             {
-                effects.Run(frame.Texture, visible, null, width, height);
+                effects.Run(frame.Texture, visible, output, width, height);
                 return;
             }
             slot = slot == FrameA ? FrameB : FrameA;
@@ -87,7 +109,7 @@ internal sealed class SceneRenderer : IDisposable
             effects.Run(frame.Texture, visible, next, width, height);
             frame = next;
         }
-        effects.Copy(frame.Texture, null, width, height);
+        effects.Copy(frame.Texture, output, width, height);
     }
 
     void DrawToTexture(Camera cam)

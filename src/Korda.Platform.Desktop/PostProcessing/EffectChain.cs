@@ -25,6 +25,7 @@ internal sealed class EffectChain : IDisposable
     readonly PostShader vintage = new(PostShaderSource.Vintage);
     readonly PostShader filmNoise = new(PostShaderSource.FilmNoise);
     readonly PostShader frost = new(PostShaderSource.Frost);
+    readonly PostShader smooth = new(PostShaderSource.Smooth);
     readonly Texture2D frostPattern = FrostPattern.Create();
     int frame;
 
@@ -32,7 +33,7 @@ internal sealed class EffectChain : IDisposable
 
     public bool ShadersValid =>
         copy.IsValid && blur.IsValid && blurComposite.IsValid && vignette.IsValid && hueSaturation.IsValid &&
-        vintage.IsValid && filmNoise.IsValid && frost.IsValid;
+        vintage.IsValid && filmNoise.IsValid && frost.IsValid && smooth.IsValid;
 
     /// <summary>The effects of a camera that change its picture now, in their order on its object.</summary>
     public static void Visible(Camera camera, List<ImageEffect> into)
@@ -62,6 +63,15 @@ internal sealed class EffectChain : IDisposable
     public void Copy(Texture2D source, RenderTexture2D? output, int w, int h)
     {
         Begin(copy, output);
+        End(source, output, w, h);
+    }
+
+    /// <summary>Draws a picture over the target with its edges smoothed (level 1 light, 2 full).</summary>
+    public void Smooth(Texture2D source, RenderTexture2D? output, int w, int h, int level)
+    {
+        Begin(smooth, output);
+        smooth.Set("uTexel", new Vector2(1f / Math.Max(1, source.Width), 1f / Math.Max(1, source.Height)));
+        smooth.Set("uStrength", level >= 2 ? 1f : 0.55f);
         End(source, output, w, h);
     }
 
@@ -170,6 +180,7 @@ internal sealed class EffectChain : IDisposable
         vintage.Dispose();
         filmNoise.Dispose();
         frost.Dispose();
+        smooth.Dispose();
         if (frostPattern.Id != 0) Raylib.UnloadTexture(frostPattern);
     }
 }

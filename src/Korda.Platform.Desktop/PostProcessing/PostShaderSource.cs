@@ -20,6 +20,36 @@ internal static class PostShaderSource
         """;
 
     /// <summary>
+    /// Edge smoothing over the drawn world: where the brightness steps sharply between neighbours (uTexel
+    /// apart), the pixel is blended with the neighbours along the edge, by uStrength; flat areas stay sharp.
+    /// </summary>
+    public const string Smooth = Head + """
+        uniform vec2 uTexel;
+        uniform float uStrength;
+        float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
+        void main()
+        {
+            vec2 uv = fragTexCoord;
+            vec3 m = texture(texture0, uv).rgb;
+            vec3 n = texture(texture0, uv + vec2(0.0, -uTexel.y)).rgb;
+            vec3 s = texture(texture0, uv + vec2(0.0, uTexel.y)).rgb;
+            vec3 e = texture(texture0, uv + vec2(uTexel.x, 0.0)).rgb;
+            vec3 w = texture(texture0, uv + vec2(-uTexel.x, 0.0)).rgb;
+            float lm = luma(m), ln = luma(n), ls = luma(s), le = luma(e), lw = luma(w);
+            float lo = min(lm, min(min(ln, ls), min(le, lw)));
+            float hi = max(lm, max(max(ln, ls), max(le, lw)));
+            float contrast = hi - lo;
+            if (contrast < max(0.04, hi * 0.12)) { finalColor = vec4(m, 1.0); return; }
+            // along a horizontal edge blend sideways, along a vertical one up and down
+            float horizontal = abs(ln + ls - 2.0 * lm);
+            float vertical = abs(le + lw - 2.0 * lm);
+            vec3 along = horizontal >= vertical ? (e + w) * 0.5 : (n + s) * 0.5;
+            float k = clamp(contrast * 2.0, 0.0, 1.0) * uStrength;
+            finalColor = vec4(mix(m, along, k * 0.5), 1.0);
+        }
+        """;
+
+    /// <summary>
     /// One blur step: nine bilinear taps on a 3 x 3 grid (weights 1-2-1 by 1-2-1), the grid uStep apart.
     /// Drawn into a quarter-size target from the whole picture it also does the shrinking.
     /// </summary>

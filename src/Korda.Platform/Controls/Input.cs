@@ -110,6 +110,11 @@ public static class Input
     public static float mouseScrollDelta => current.scroll;
     public static string inputString => current.text;
     public static bool gamepadConnected => current.gamepadConnected;
+
+    static readonly string[] noNames = [];
+    /// <summary>The names of the connected gamepads (the first one only on the desktop); empty when none is connected.</summary>
+    public static string[] GetJoystickNames() =>
+        current.gamepadConnected ? [current.gamepadName.Length > 0 ? current.gamepadName : "Gamepad"] : noNames;
     public static float GetGamepadAxis(GamepadAxis axis) => current.gamepadAxes[(int)axis];
     public static bool GetGamepadButton(GamepadButton b) => current.gamepadButtons[(int)b];
     public static bool GetGamepadButtonDown(GamepadButton b) => current.gamepadButtons[(int)b] && !previous.gamepadButtons[(int)b];

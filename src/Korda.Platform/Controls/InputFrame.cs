@@ -13,6 +13,8 @@ public sealed class InputFrame
     public readonly float[] gamepadAxes = new float[(int)GamepadAxis.Count];
     public readonly bool[] gamepadButtons = new bool[(int)GamepadButton.Count];
     public bool gamepadConnected;
+    /// <summary>The connected gamepad's name, as the device gives it.</summary>
+    public string gamepadName = "";
     /// <summary>Characters typed this frame.</summary>
     public string text = "";
 
@@ -26,6 +28,7 @@ public sealed class InputFrame
         Array.Copy(other.gamepadAxes, gamepadAxes, gamepadAxes.Length);
         Array.Copy(other.gamepadButtons, gamepadButtons, gamepadButtons.Length);
         gamepadConnected = other.gamepadConnected;
+        gamepadName = other.gamepadName;
         text = other.text;
     }
 

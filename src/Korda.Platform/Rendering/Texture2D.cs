@@ -8,6 +8,8 @@ public sealed class Texture2D
     public int height { get; }
     public byte[] pixels { get; }
     public int version { get; private set; }
+    /// <summary>Above 1 the texture asks for slant filtering where the settings allow it.</summary>
+    public int anisoLevel = 1;
 
     public Texture2D(int width, int height)
     {

@@ -27,9 +27,13 @@ public static class WorldDrawBench
         Case(window, folder, 0, "summer map, 40 m over the town looking across", (new Vector3(1800f, 55f, 1400f), 40f, 12f));
         Case(window, folder, 1, "snow map, chase camera at the start spot", null);
         Case(window, folder, 0, "summer map, camera driving the highway at 90 km/h", null, "hw_centre");
+        // the render resolution setting: the world drawn at 60 % of the monitor's size, then at all of it
+        foreach (var percent in new[] { 60, 100 })
+            Case(window, folder, 0, $"summer map, chase camera, render resolution {percent} %", null, null, percent);
     }
 
-    static void Case(DesktopFrontend window, string folder, int map, string what, (Vector3 At, float Yaw, float Pitch)? view, string? road = null)
+    static void Case(DesktopFrontend window, string folder, int map, string what, (Vector3 At, float Yaw, float Pitch)? view, string? road = null,
+        int? percent = null)
     {
         Engine.Reset();
         Prefs.ResetInMemory();
@@ -42,6 +46,8 @@ public static class WorldDrawBench
         // the career start applies the stored frame pacing; the benchmark measures unpaced
         Application.vSyncCount = 0;
         Application.targetFrameRate = -1;
+        if (percent is { } p)
+            Screen.SetResolution(Screen.nativeWidth * p / 100, Screen.nativeHeight * p / 100, false);
         var cam = Camera.main!;
         if (view is { } v)
         {

@@ -143,7 +143,7 @@ public class MenuPanelsTests : MenuHost
         Assert.Equal("OPEN_OPTIONS", es.currentSelected!.gameObject.name);
         Press(KeyCode.Return);
         Assert.True(Active(M.OPTIONS));
-        Assert.Equal("CLOSE_OPTIONS", es.currentSelected!.gameObject.name);
+        Assert.Equal("OPEN_VIDEO", es.currentSelected!.gameObject.name);
 
         Press(KeyCode.Escape);
         Assert.True(Active(M.MAIN_MENU_UI));

@@ -35,7 +35,7 @@ public class MenuStartTests : MenuHost
         var onDisk = new PrefsFile(Path.Combine(host.DataDir, DataFolder.PrefsFileName)).Read();
         Assert.Equal(1, onDisk["FIRST_LAUNCH"].Int);
         Assert.Equal(1, onDisk["FIRST_LAUNCH_9"].Int);
-        Assert.Equal((Screen.width, Screen.height), (onDisk["SCR_WIDTH"].Int, onDisk["SCR_HEIGHT"].Int));
+        Assert.Equal((Screen.nativeWidth, Screen.nativeHeight), (onDisk["SCR_WIDTH"].Int, onDisk["SCR_HEIGHT"].Int));
         Assert.Equal("MORVEL89", onDisk["NOMER"].Text);
         // the stored settings are applied
         Assert.Equal("ENGLISH", GAME.LANGUAGE);

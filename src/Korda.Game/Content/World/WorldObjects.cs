@@ -31,7 +31,7 @@ public static class WorldObjects
         var root = new GameObject(name);
         var ground = ModelParts.Painted(name + "_GROUND");
         var surface = GroundMaterials.Instance[data.Palette.Snow ? "Snow" : "Grass"];
-        var pending = new List<(Rect2 Rect, MeshRenderer[] Near, MeshRenderer[] Far, float Share)>();
+        var pending = new List<(Rect2 Rect, MeshRenderer[] Near, MeshRenderer[] Far, float Share, StreamedKind Kind)>();
         var colliders = new List<(Rect2, Collider)>();
         foreach (var tile in data.Tiles)
         {
@@ -42,14 +42,14 @@ public static class WorldObjects
                 var q = tile.Quarters[k];
                 var quarter = Drawn(go.transform, "GROUND_" + k, q.Ground, ground);
                 var far = Drawn(quarter.transform, "FAR", q.Far, ground);
-                pending.Add((q.Rect, [quarter.GetComponent<MeshRenderer>()!], [far.GetComponent<MeshRenderer>()!], GroundDetailShare));
+                pending.Add((q.Rect, [quarter.GetComponent<MeshRenderer>()!], [far.GetComponent<MeshRenderer>()!], GroundDetailShare, StreamedKind.Ground));
                 var mc = quarter.AddComponent<MeshCollider>();
                 mc.sharedMaterial = surface;
                 mc.sharedMesh = q.Collider;
                 colliders.Add((q.Rect, mc));
             }
             if (tile.Trees is { } trees)
-                pending.Add((tile.Rect, [Drawn(go.transform, "TREES", trees, ground).GetComponent<MeshRenderer>()!], [], TreeShare));
+                pending.Add((tile.Rect, [Drawn(go.transform, "TREES", trees, ground).GetComponent<MeshRenderer>()!], [], TreeShare, StreamedKind.Scenery));
         }
         var water = new GameObject("WATER");
         water.transform.SetParent(root.transform, false);
@@ -59,11 +59,11 @@ public static class WorldObjects
         {
             var go = Drawn(water.transform, w.Name, w.Mesh, w.Floor ? ground : waterMaterial);
             go.layer = 4;
-            pending.Add((w.Rect, [go.GetComponent<MeshRenderer>()!], [], 1f));
+            pending.Add((w.Rect, [go.GetComponent<MeshRenderer>()!], [], 1f, StreamedKind.Plain));
         }
         var streamer = root.AddComponent<WorldStreamer>();
         foreach (var p in pending)
-            streamer.AddRenderers(p.Rect, p.Near, p.Far, p.Share);
+            streamer.AddRenderers(p.Rect, p.Near, p.Far, p.Share, p.Kind);
         foreach (var (rect, c) in colliders)
             streamer.AddCollider(rect, c);
         var map = root.AddComponent<MapWorld>();
@@ -101,7 +101,7 @@ public static class WorldObjects
         }
         var streamer = root.AddComponent<WorldStreamer>();
         foreach (var d in drawnItems)
-            streamer.AddRenderers(d.Rect, [d.Near], d.Far is { } f ? [f] : [], d.Share);
+            streamer.AddRenderers(d.Rect, [d.Near], d.Far is { } f ? [f] : [], d.Share, StreamedKind.Scenery);
         foreach (var (rect, c) in colliders)
             streamer.AddCollider(rect, c);
         return root;

@@ -8,7 +8,9 @@ namespace Korda.Game.Content.World;
 /// <summary>
 /// Keeps a map's world light: every <see cref="RendererInterval"/> frames each piece is drawn by its near renderers
 /// within its share of the view distance (the main camera's far clip plane), by its far renderers (a coarser
-/// mesh, or nothing) beyond that, and not at all beyond the view distance; every
+/// mesh, or nothing) beyond that, and not at all beyond the view distance. The ground's share shrinks with the
+/// terrain's pixel error and stops at the base-map distance (<see cref="TerrainDetail"/>); the scenery's with the
+/// quality preset's scenery density. Every
 /// physics step the static colliders within <see cref="colliderReach"/> of the truck (and of any other
 /// <see cref="focuses"/>) are switched on and those beyond <see cref="colliderRelease"/> off, a few per step
 /// except the ones right under a focus, which come at once.
@@ -36,6 +38,7 @@ public sealed class WorldStreamer : Behaviour
         public MeshRenderer[] Near = [];
         public MeshRenderer[] Far = [];
         public float NearShare = 1f;
+        public StreamedKind Kind;
         /// <summary>0 nothing shown, 1 near, 2 far; -1 before the first refresh.</summary>
         public int State = -1;
     }
@@ -59,9 +62,9 @@ public sealed class WorldStreamer : Behaviour
     /// Streams a piece drawn by <paramref name="near"/> within <paramref name="nearShare"/> of the view distance and by
     /// <paramref name="far"/> from there to the view distance.
     /// </summary>
-    public void AddRenderers(Rect2 rect, MeshRenderer[] near, MeshRenderer[] far, float nearShare)
+    public void AddRenderers(Rect2 rect, MeshRenderer[] near, MeshRenderer[] far, float nearShare, StreamedKind kind = StreamedKind.Plain)
     {
-        drawn.Add(new Drawn { Rect = rect, Near = near, Far = far, NearShare = nearShare });
+        drawn.Add(new Drawn { Rect = rect, Near = near, Far = far, NearShare = nearShare, Kind = kind });
         foreach (var r in far)
             r.enabled = false;
     }
@@ -120,10 +123,18 @@ public sealed class WorldStreamer : Behaviour
             eye = Vector3.Zero;
             reach = float.PositiveInfinity;
         }
+        float groundFactor = TerrainDetail.NearFactor, groundBound = TerrainDetail.BasemapDistance;
+        float density = QualitySettings.current.sceneryDensity;
         foreach (var d in drawn)
         {
             var distance = d.Rect.Distance(eye);
-            var state = distance > reach ? 0 : distance <= reach * d.NearShare ? 1 : 2;
+            var near = d.Kind switch
+            {
+                StreamedKind.Ground => MathF.Min(reach * d.NearShare * groundFactor, groundBound),
+                StreamedKind.Scenery => reach * d.NearShare * density,
+                _ => reach * d.NearShare,
+            };
+            var state = distance > reach ? 0 : distance <= near ? 1 : 2;
             if (state == d.State)
                 continue;
             d.State = state;

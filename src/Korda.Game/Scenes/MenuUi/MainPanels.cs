@@ -9,7 +9,7 @@ namespace Korda.Game.Scenes.MenuUi;
 /// <summary>
 /// The main panel and the panels reached from it: the add-on menu, quit, welcome, rate (and the rate prompt),
 /// the maker's games, the ad-free edition, the two share panels, the gallery, the history book, the settings
-/// frame, the cup window's place and the consent panel. Each button's object is named after its handler
+/// screen, the cup window's place and the consent panel. Each button's object is named after its handler
 /// where that is unique.
 /// </summary>
 public static class MainPanels
@@ -154,10 +154,8 @@ public static class MainPanels
 
     static void Options(Transform canvas, MENU_MANAGER m)
     {
-        var (page, box) = Window("OPTIONS", canvas, V(900, 560), "Настройки", "Settings");
-        UiFactory.Element("SETTINGS_PAGES", box, Center, V(0, 0), V(840, 400));
-        var back = Button("CLOSE_OPTIONS", box, "Назад", "Back", Bottom, V(0, -30), Wide, (m, nameof(MENU_MANAGER.CLOSE_OPTIONS)));
-        Focus(page, back, back);
+        var (page, box) = Window("OPTIONS", canvas, V(1200, 660), "Настройки", "Settings");
+        SettingsPanel.Build(box, m, page);
         m.OPTIONS = page;
     }
 

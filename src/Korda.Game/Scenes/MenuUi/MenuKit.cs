@@ -25,6 +25,14 @@ public static class MenuKit
 
     static readonly ColorBlock AccentTints = ButtonTints with { normalColor = new Color(0.80f, 0.48f, 0.08f, 1f), highlightedColor = new Color(1f, 0.70f, 0.22f, 1f), selectedColor = new Color(1f, 0.70f, 0.22f, 1f) };
 
+    /// <summary>A settings choice shows its own colour (chosen or not) and lights up under the pointer and the selection.</summary>
+    static readonly ColorBlock ChoiceTints = new(
+        Color.white,
+        new Color(1f, 0.85f, 0.55f, 1f),
+        new Color(0.8f, 0.65f, 0.4f, 1f),
+        new Color(1f, 0.78f, 0.38f, 1f),
+        new Color(0.55f, 0.55f, 0.55f, 0.7f));
+
     public static Vector2 V(float x, float y) => new(x, y);
 
     public static readonly Vector2 TopLeft = V(0, 0), Top = V(0.5f, 0), TopRight = V(1, 0), Center = V(0.5f, 0.5f),
@@ -110,6 +118,16 @@ public static class MenuKit
         b.colors = AccentTints;
         var caption = b.gameObject.transform.Find("Text")?.gameObject.GetComponent<Text>();
         if (caption != null) caption.fontStyle = FontStyle.Bold;
+        return b;
+    }
+
+    /// <summary>A settings choice: the same button, whose own colour says whether it is the chosen one.</summary>
+    public static Button ChoiceButton(string name, Transform parent, string rus, string eng, Vector2 anchor, Vector2 position, Vector2 size,
+        params (EngineObject target, string handler)[] handlers)
+    {
+        var b = Button(name, parent, rus, eng, anchor, position, size, handlers);
+        b.colors = ChoiceTints;
+        b.gameObject.GetComponent<Image>()!.color = new Color(0f, 0f, 0f, 0.4f);
         return b;
     }
 
