@@ -90,9 +90,13 @@ public class ProgramTests
             using var p = Process.Start(info)!;
             var errors = p.StandardError.ReadToEndAsync();
             await Task.Delay(8000);
-            Assert.False(p.HasExited, "the program ended by itself: " + await errors);
+            if (p.HasExited) Assert.Fail("the program ended by itself: " + await errors);
             using (var kill = Process.Start("kill", ["-TERM", p.Id.ToString()])) kill.WaitForExit();
-            if (!p.WaitForExit(60_000)) { p.Kill(true); Assert.Fail("SIGTERM did not end the program"); }
+            if (!p.WaitForExit(60_000))
+            {
+                p.Kill(true);
+                Assert.Fail("SIGTERM did not end the program");
+            }
             Assert.True(p.ExitCode == 0, $"exit code {p.ExitCode}: {await errors}");
             Assert.Contains(File.ReadAllLines(Path.Combine(dir, "term", "prefs.txt")), l => l.StartsWith("DTP_ALL\t"));
         }
