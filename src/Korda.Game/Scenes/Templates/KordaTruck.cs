@@ -53,6 +53,7 @@ public static class KordaTruck
         model.transform.SetParent(root.transform, false);
         var painted = ModelParts.Painted("korda_paint");
         ModelParts.Attach(model.transform, "CAB", KordaTruckModel.Cab(paint), painted);
+        ModelParts.Attach(model.transform, "GLASS", KordaTruckModel.Windows(), KordaTruckModel.CabGlass());
         ModelParts.Attach(model.transform, "CHASSIS", KordaTruckModel.Chassis(), painted);
         ModelParts.Attach(model.transform, "KUZOV", KordaTruckModel.FlatBody(paint), painted);
         var steering = ModelParts.Attach(model.transform, "STEERING_WHEEL", KordaTruckModel.SteeringWheel(), painted);
