@@ -137,7 +137,7 @@ public partial class DAMAGE_SYSTEM
     /// <summary>
     /// Step 6, the engine key from the devices, only while the start prompt shows and nothing covers the game:
     /// E or Enter starts the engine as a full slide does, in every control mode; the gamepad's start button
-    /// starts it the gamepad's way (running once the controls come back).
+    /// starts it the gamepad's way (running once the controls come back), and the orbit camera stops.
     /// </summary>
     void DeviceStart()
     {
@@ -151,6 +151,8 @@ public partial class DAMAGE_SYSTEM
             return;
         }
         if (!Input.GetButtonDown("START_ENGINE")) return;
+        // the orbit stops here too: a gamepad driver would otherwise never get the driving view
+        StopOrbitCamera();
         TURNTRUCK = 0;
         Show(ENGINE_RUN, false);
         PlayAtCamera(ENGINE_SND);

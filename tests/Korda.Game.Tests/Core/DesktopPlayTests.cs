@@ -29,8 +29,12 @@ public class DesktopPlayTests
         using var run = new CareerRun(() => Prefs.SetInt("GAME_JOYSTICK", joystick));
         run.Host.RunFrames(3);
         Assert.True(Shown("ENGINE_RUN"));
+        var orbit = GameObject.Find("ORBIT_CAMERA")!.GetComponent<OrbitCamera>()!;
+        Assert.True(orbit.enabled); // the view turns round the standing truck
+        Assert.False(Shown("ENGINE_PARTICLE"));
 
         Press(run, key);
+        Assert.False(orbit.enabled);
         Assert.False(Shown("ENGINE_RUN"));
         Assert.True(run.Truck.engineRunning); // a slide start runs the engine at once
         run.Host.RunUntil(() => Shown("UI_CANVAS"), 400, "the driving controls back");
@@ -38,6 +42,7 @@ public class DesktopPlayTests
         Assert.Equal(joystick == 0, Shown("GAS"));
         Assert.Equal(joystick == 0, Shown("LEFT"));
         Assert.True(Shown("CC_BUTTON"));
+        Assert.True(Shown("ENGINE_PARTICLE"));
     }
 
     [Theory]
@@ -71,6 +76,7 @@ public class DesktopPlayTests
         run.Host.RunFrames(1);
         run.Host.ReleaseAxis("START_ENGINE");
         Assert.False(Shown("ENGINE_RUN")); // uncovered, the gamepad starts it
+        Assert.False(GameObject.Find("ORBIT_CAMERA")!.GetComponent<OrbitCamera>()!.enabled);
     }
 
     [Fact]

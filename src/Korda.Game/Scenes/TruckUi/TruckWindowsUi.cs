@@ -100,6 +100,7 @@ public static class TruckWindowsUi
         d.CC = ctx.Get("CC_BUTTON")?.GetComponent<Button>();
         d.CC?.Bind(d, nameof(DAMAGE_SYSTEM.CC_ENABLE_));
         d.CAMERA = ctx.Get("ORBIT_CAMERA") ?? ctx.Get("CAMERA");
+        d.ENGINE_PARTICLE = truck.transform.Find("ENGINE_PARTICLE")?.gameObject;
         d.XP_WINDOW = ctx.Get("XP_WINDOW");
         d.ENGINE_OFF_UI = ctx.Get("ENGINE_OFF_UI");
         d.ENGINE_OFF_UI2 = ctx.Get("ENGINE_OFF_UI2");
