@@ -13,8 +13,6 @@ public sealed class RunLog : IDisposable
     public static RunLog? Open(string? path)
     {
         if (path == null) return null;
-        var dir = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
         var log = new RunLog(new StreamWriter(path, append: false, new UTF8Encoding(false)) { AutoFlush = true });
         EngineLog.Log = line =>
         {
@@ -23,6 +21,9 @@ public sealed class RunLog : IDisposable
         };
         return log;
     }
+
+    /// <summary>Writes lines to the file only (a stack trace the console is spared).</summary>
+    public void FileOnly(string text) => writer.WriteLine(text);
 
     public void Dispose()
     {

@@ -30,9 +30,11 @@ public partial class MENU_MANAGER
         }
         Permissions.RequestOnce(writeExternalStorageResponse, accessCoarseLocationResponse);
         GAME.JOYSTICK_ENABLE = ReadInt("CONTROL") == 3 ? 1 : 0;
+        APPLY_KUBOK();
         Show(PRIZES, false);
         Show(MAIN_MENU_UI, false);
         GAME.LANGUAGE = ReadText("LANGUAGE");
+        Modes.SeasonScores.ZeroAll();
     }
 
     /// <summary>The enable routine: the one-time guards, the first launch, the stored settings and the continue choice.</summary>
@@ -115,6 +117,7 @@ public partial class MENU_MANAGER
         if (prt >= 24) Show(FRAME, true);
 
         CHGA();
+        SHOW_STORE_NOTICE();
     }
 
     /// <summary>The continue buttons by the stored map: the snow-map button on the snow map, else the summer one.</summary>

@@ -2,9 +2,19 @@ using Korda.Platform.Core;
 
 namespace Korda.Game.Modes;
 
-/// <summary>The parking mode's run controller.</summary>
+/// <summary>The parking mode's run controller; the level button in the menu fills its level parameters.</summary>
 public partial class PARING_MANAGER : Behaviour
 {
-    /// <summary>The sky hour 0..24 of the current side-mode level.</summary>
+    /// <summary>The sky hour 0..24 of the current side-mode level (racing, rally and parking levels hand it over here).</summary>
     public static float SKY_TIME;
+    /// <summary>The level weather: "CLEAR", "CLOUD" or "RAIN".</summary>
+    public static string SKY_WEATHER = "";
+    /// <summary>The level must be finished with the trailer coupled.</summary>
+    public static bool NEED_TRAILER;
+    /// <summary>Medal limits in whole seconds, the button's times plus the allowance.</summary>
+    public static int GOLD_TIME, SILVER_TIME, BRONZE_TIME;
+    /// <summary>The layout shown.</summary>
+    public static int ID;
+    /// <summary>The key index of a replaying level, else 0: the level keys then go under <see cref="ID"/>.</summary>
+    public static int ID_2;
 }

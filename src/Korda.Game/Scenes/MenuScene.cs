@@ -38,8 +38,12 @@ public static class MenuScene
 
         var canvas = UiFactory.Canvas("MENU_CANVAS").gameObject.transform;
         MainPanels.Build(canvas, m);
+        var modeSprites = new ModeSprites();
+        ModePanels.Build(canvas, m, modeSprites);
+        PrizeShelf.Build(canvas, m, modeSprites);
         CareerPage.Build(canvas, m, loader, views);
         WizardPanel.Build(canvas, m, clips);
+        StoreNotice.Build(canvas, m);
         m.MESSAGE = MessageLine(canvas);
     }
 

@@ -19,6 +19,109 @@ public static class AchievementIds
     /// <summary>The truck lay on its side or roof.</summary>
     public const string achievement_rollover = "korda.rollover";
 
+    // season cups: parking, rally, racing, climb and traffic, seasons 1 to 3, bronze, silver and gold
+    public const string achievement_fan_of_the_parking = "korda.fan_of_the_parking";
+    public const string achievement_parking_master = "korda.parking_master";
+    public const string achievement_jeweler = "korda.jeweler";
+    public const string achievement_professional_parking = "korda.professional_parking";
+    public const string achievement_best_parker_of_the_year = "korda.best_parker_of_the_year";
+    public const string achievement_the_king_of_parking = "korda.the_king_of_parking";
+    public const string achievement_the_legend_of_parking = "korda.the_legend_of_parking";
+    public const string achievement_the_best_parking_man_of_all_time = "korda.the_best_parking_man_of_all_time";
+    public const string achievement_champion_of_parking = "korda.champion_of_parking";
+    public const string achievement_offroader = "korda.offroader";
+    public const string achievement_conqueror_of_offroad = "korda.conqueror_of_offroad";
+    public const string achievement_winner_of_the_1st_season_of_the_rally = "korda.winner_of_the_1st_season_of_the_rally";
+    public const string achievement_master_offroad = "korda.master_offroad";
+    public const string achievement_champion_offroad = "korda.champion_offroad";
+    public const string achievement_winner_of_the_2_rally_season = "korda.winner_of_the_2_rally_season";
+    public const string achievement_offroad_professional = "korda.offroad_professional";
+    public const string achievement_legend_of_offroad = "korda.legend_of_offroad";
+    public const string achievement_winner_of_the_3_rally_season = "korda.winner_of_the_3_rally_season";
+    public const string achievement_beginner_racer = "korda.beginner_racer";
+    public const string achievement_experienced_racer = "korda.experienced_racer";
+    public const string achievement_winner_of_the_1nd_season_of_races = "korda.winner_of_the_1nd_season_of_races";
+    public const string achievement_master_of_the_race = "korda.master_of_the_race";
+    public const string achievement_professional_racer = "korda.professional_racer";
+    public const string achievement_winner_of_the_2nd_season_of_races = "korda.winner_of_the_2nd_season_of_races";
+    public const string achievement_the_best_racer_of_the_year = "korda.the_best_racer_of_the_year";
+    public const string achievement_legend_of_the_races = "korda.legend_of_the_races";
+    public const string achievement_winner_of_the_3rd_season_of_races = "korda.winner_of_the_3rd_season_of_races";
+    public const string achievement_bronze_raising_of_1_season = "korda.bronze_raising_of_1_season";
+    public const string achievement_silver_raising_of_1_season = "korda.silver_raising_of_1_season";
+    public const string achievement_gold_raising_of_1_season = "korda.gold_raising_of_1_season";
+    public const string achievement_bronze_raising_of_2_season = "korda.bronze_raising_of_2_season";
+    public const string achievement_silver_raising_of_2_season = "korda.silver_raising_of_2_season";
+    public const string achievement_gold_raising_of_2_season = "korda.gold_raising_of_2_season";
+    public const string achievement_bronze_raising_of_3_season = "korda.bronze_raising_of_3_season";
+    public const string achievement_sivler_raising_of_3_season = "korda.sivler_raising_of_3_season";
+    public const string achievement_gold_raising_of_3_season = "korda.gold_raising_of_3_season";
+    public const string achievement_lover_of_traffic = "korda.lover_of_traffic";
+    public const string achievement_fan_of_traffic = "korda.fan_of_traffic";
+    public const string achievement_master_of_traffic = "korda.master_of_traffic";
+    public const string achievement_conqueror_of_traffic = "korda.conqueror_of_traffic";
+    public const string achievement_overclocking_professional = "korda.overclocking_professional";
+    public const string achievement_traffic_winner = "korda.traffic_winner";
+    public const string achievement_the_best_traffic_racer = "korda.the_best_traffic_racer";
+    public const string achievement_overtaking_king = "korda.overtaking_king";
+    public const string achievement_legend_of_traffic = "korda.legend_of_traffic";
+
+    /// <summary>The season-cup achievements' titles, Russian and English.</summary>
+    static readonly (string id, string rus, string eng)[] SeasonCupTitles =
+    [
+        (achievement_fan_of_the_parking, "Любитель парковки", "Fan of parking"),
+        (achievement_parking_master, "Мастер парковки", "Parking master"),
+        (achievement_jeweler, "Ювелир", "Jeweller"),
+        (achievement_professional_parking, "Профессионал парковки", "Parking professional"),
+        (achievement_best_parker_of_the_year, "Лучший парковщик года", "Best parker of the year"),
+        (achievement_the_king_of_parking, "Король парковки", "King of parking"),
+        (achievement_the_legend_of_parking, "Легенда парковки", "Legend of parking"),
+        (achievement_the_best_parking_man_of_all_time, "Лучший парковщик всех времён", "Best parker of all time"),
+        (achievement_champion_of_parking, "Чемпион парковки", "Parking champion"),
+        (achievement_offroader, "Внедорожник", "Off-roader"),
+        (achievement_conqueror_of_offroad, "Покоритель бездорожья", "Conqueror of the off-road"),
+        (achievement_winner_of_the_1st_season_of_the_rally, "Победитель 1 сезона ралли", "Winner of rally season 1"),
+        (achievement_master_offroad, "Мастер бездорожья", "Off-road master"),
+        (achievement_champion_offroad, "Чемпион бездорожья", "Off-road champion"),
+        (achievement_winner_of_the_2_rally_season, "Победитель 2 сезона ралли", "Winner of rally season 2"),
+        (achievement_offroad_professional, "Профессионал бездорожья", "Off-road professional"),
+        (achievement_legend_of_offroad, "Легенда бездорожья", "Legend of the off-road"),
+        (achievement_winner_of_the_3_rally_season, "Победитель 3 сезона ралли", "Winner of rally season 3"),
+        (achievement_beginner_racer, "Начинающий гонщик", "Beginner racer"),
+        (achievement_experienced_racer, "Опытный гонщик", "Experienced racer"),
+        (achievement_winner_of_the_1nd_season_of_races, "Победитель 1 сезона гонок", "Winner of racing season 1"),
+        (achievement_master_of_the_race, "Мастер гонки", "Master of the race"),
+        (achievement_professional_racer, "Профессиональный гонщик", "Professional racer"),
+        (achievement_winner_of_the_2nd_season_of_races, "Победитель 2 сезона гонок", "Winner of racing season 2"),
+        (achievement_the_best_racer_of_the_year, "Лучший гонщик года", "Best racer of the year"),
+        (achievement_legend_of_the_races, "Легенда гонок", "Legend of the races"),
+        (achievement_winner_of_the_3rd_season_of_races, "Победитель 3 сезона гонок", "Winner of racing season 3"),
+        (achievement_bronze_raising_of_1_season, "Бронзовое восхождение 1 сезона", "Bronze climb of season 1"),
+        (achievement_silver_raising_of_1_season, "Серебряное восхождение 1 сезона", "Silver climb of season 1"),
+        (achievement_gold_raising_of_1_season, "Золотое восхождение 1 сезона", "Gold climb of season 1"),
+        (achievement_bronze_raising_of_2_season, "Бронзовое восхождение 2 сезона", "Bronze climb of season 2"),
+        (achievement_silver_raising_of_2_season, "Серебряное восхождение 2 сезона", "Silver climb of season 2"),
+        (achievement_gold_raising_of_2_season, "Золотое восхождение 2 сезона", "Gold climb of season 2"),
+        (achievement_bronze_raising_of_3_season, "Бронзовое восхождение 3 сезона", "Bronze climb of season 3"),
+        (achievement_sivler_raising_of_3_season, "Серебряное восхождение 3 сезона", "Silver climb of season 3"),
+        (achievement_gold_raising_of_3_season, "Золотое восхождение 3 сезона", "Gold climb of season 3"),
+        (achievement_lover_of_traffic, "Любитель трафика", "Traffic lover"),
+        (achievement_fan_of_traffic, "Фанат трафика", "Traffic fan"),
+        (achievement_master_of_traffic, "Мастер трафика", "Traffic master"),
+        (achievement_conqueror_of_traffic, "Покоритель трафика", "Conqueror of traffic"),
+        (achievement_overclocking_professional, "Профессионал разгона", "Speed-up professional"),
+        (achievement_traffic_winner, "Победитель трафика", "Traffic winner"),
+        (achievement_the_best_traffic_racer, "Лучший гонщик трафика", "Best traffic racer"),
+        (achievement_overtaking_king, "Король обгона", "King of overtaking"),
+        (achievement_legend_of_traffic, "Легенда трафика", "Legend of traffic")
+    ];
+
+    /// <summary>The 45 season-cup achievements, mode by mode (parking, rally, racing, climb, traffic), season by season, bronze, silver, gold.</summary>
+    public static readonly IReadOnlyList<string> SeasonCups = [.. SeasonCupTitles.Select(t => t.id)];
+
+    static readonly string[] CupWordsRu = ["Бронзовый", "Серебряный", "Золотой"], CupWordsEn = ["bronze", "silver", "gold"];
+    static readonly string[] ModeWordsRu = ["парковка", "ралли", "гонки", "восхождение", "трафик"], ModeWordsEn = ["parking", "rally", "racing", "climbing", "traffic"];
+
     /// <summary>The driver title of status 1 to 11 was earned.</summary>
     public static string DriverStatus(int status) => "korda.driver_status_" + status;
 
@@ -38,5 +141,7 @@ public static class AchievementIds
         .. Enumerable.Range(1, 11).Select(n => new AchievementInfo(DriverStatus(n),
             DriverTitles.Name(n, "RUSSIAN")!, DriverTitles.Name(n, "ENGLISH")!,
             "Звание водителя за пробег", "A driver title earned by distance")),
+        .. SeasonCupTitles.Select((t, i) => new AchievementInfo(t.id, t.rus, t.eng,
+            $"{CupWordsRu[i % 3]} кубок {i / 3 % 3 + 1} сезона: {ModeWordsRu[i / 9]}", $"The {CupWordsEn[i % 3]} cup of season {i / 3 % 3 + 1}: {ModeWordsEn[i / 9]}")),
     ];
 }

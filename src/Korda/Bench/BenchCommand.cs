@@ -7,6 +7,8 @@ public static class BenchCommand
     {
         Console.WriteLine("Korda benchmarks (Release build recommended)");
         EngineLoopBench.Run();
+        ModePanelBench.Run();
+        CargoOfferBench.Run();
         DesktopDrawBench.Run();
         WorldBench.Run();
         PhysicsBench.Run();

@@ -9,7 +9,7 @@ namespace Korda.Game.Scenes.MenuUi;
 /// <summary>
 /// The main panel and the panels reached from it: the add-on menu, quit, welcome, rate (and the rate prompt),
 /// the maker's games, the ad-free edition, the two share panels, the gallery, the history book, the settings
-/// screen, the cup window's place and the consent panel. Each button's object is named after its handler
+/// screen and the consent panel. Each button's object is named after its handler
 /// where that is unique.
 /// </summary>
 public static class MainPanels
@@ -19,7 +19,6 @@ public static class MainPanels
     public static void Build(Transform canvas, MENU_MANAGER m)
     {
         MainMenu(canvas, m);
-        m.PRIZES = Page("PRIZES", canvas, active: true);
         var privacy = AddonMenu(canvas, m);
         m.QUIT_GAME = Confirm(canvas, "QUIT_GAME", "Выйти из игры?", "Quit the game?", "Ваша карьера сохранена.", "Your career is saved.",
             ("QUIT_YES", "Выйти", "Quit", "QUIT_YES"), ("QUIT_NO", "Остаться", "Stay", "QUIT_NO"), m, backIsSecond: true, firstIsSecond: true);
@@ -45,7 +44,6 @@ public static class MainPanels
             ("OPEN_GALLERY_", "Открыть галерею", "Open the gallery", "OPEN_GALLERY_"), ("CLOSE_GALLERY_", "Назад", "Back", "CLOSE_GALLERY_"), m);
         History(canvas, m);
         Options(canvas, m);
-        m.KUBOK_UI = Page("KUBOK_UI", canvas);
         Consent(canvas, m);
         // the consent panel is opened from the add-on menu, in its place
         privacy.Bind(m.ADDON_MENU_UI!, "SetActive", 0).Bind(m.GDPR_UI!, "SetActive", 1);

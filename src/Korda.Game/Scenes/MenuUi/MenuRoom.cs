@@ -11,7 +11,7 @@ namespace Korda.Game.Scenes.MenuUi;
 
 /// <summary>
 /// The menu's room: a garage bay with the KORDA on the floor, the wallpapered walls, a workbench, tyres, drums,
-/// shelves and a rolling door, ceiling lamps, and the three views (two room views that take turns, the prize
+/// shelves and a rolling door (the trophy shelves: PrizeShelf), ceiling lamps, and the three views (two room views that take turns, the prize
 /// shelf) with their blur, vintage and film-noise effects and their fade-ins. The truck is a model only: no
 /// body, no wheels that drive.
 /// </summary>
@@ -195,8 +195,6 @@ public static class MenuRoom
                     (c + level) % 2 == 0 ? new Color(0.75f, 0.55f, 0.12f) : new Color(0.3f, 0.45f, 0.35f));
         }
         foreach (float z in new[] { -9.45f, -6.55f }) b.Box(new Vector3(8.55f, 1.6f, z), new Vector3(0.06f, 3.2f, 0.06f), Steel);
-        // the prize shelf on the left wall, for the prize-shelf view
-        for (int level = 0; level < 3; level++) b.Box(new Vector3(-8.6f, 1.4f + level * 0.8f, 2.0f), new Vector3(0.6f, 0.06f, 3.2f), Wood);
         // an engine hoist in the back corner
         b.Box(new Vector3(-7.6f, 1.9f, -6.5f), new Vector3(0.14f, 3.8f, 0.14f), Safety);
         b.Box(new Vector3(-6.9f, 3.7f, -6.5f), new Vector3(1.6f, 0.14f, 0.14f), Safety);

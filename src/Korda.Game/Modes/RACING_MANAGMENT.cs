@@ -1,0 +1,16 @@
+using Korda.Platform.Core;
+
+namespace Korda.Game.Modes;
+
+/// <summary>The racing mode's run controller; the level button in the menu fills its level parameters.</summary>
+public partial class RACING_MANAGMENT : Behaviour
+{
+    /// <summary>1: the race runs on the snow map.</summary>
+    public static int SNOW_ACTIVE;
+    /// <summary>The level weather: "CLEAR", "CLOUD" or "RAIN".</summary>
+    public static string SKY_WEATHER = "";
+    /// <summary>The course layout shown (0..41).</summary>
+    public static int ID;
+    /// <summary>The key index of a replaying season-3 level (above 41), else 0: the level keys then go under <see cref="ID"/>.</summary>
+    public static int ID2;
+}
