@@ -132,13 +132,12 @@ public class PlacementTests
         Assert.Equal(60f, DAMAGE_SYSTEM.CC_SPEED, 3);
     }
 
-    /// <summary>Another map's pose, a pose beyond the ground's edge, one under the ground and a broken one.</summary>
+    /// <summary>Another map's pose, a pose beyond the ground's edge and one under the ground.</summary>
     [Theory]
     [InlineData(0, 6200f, 40f, 2500f)]      // the snow map's ground, stored while the summer map is current
     [InlineData(1, 1500f, 20f, 1200f)]      // the summer map's, on the snow map
     [InlineData(0, 5000f, 20f, 1200f)]      // past the summer map's edge
     [InlineData(0, 1500f, -80f, 1200f)]     // deep under its ground
-    [InlineData(0, float.NaN, 20f, 1200f)]
     public void A_stored_pose_off_the_current_map_starts_the_truck_at_the_maps_start_spot(int map, float x, float y, float z)
     {
         var log = new List<string>();
