@@ -3,12 +3,15 @@ using Korda.Platform.Core;
 
 namespace Korda;
 
-/// <summary>`--log PATH`: every log line of the run also goes to that file.</summary>
+/// <summary>`--log PATH`: every log line of the run also goes to that file, with a line for each scene loaded or unloaded.</summary>
 public sealed class RunLog : IDisposable
 {
     readonly StreamWriter writer;
 
     RunLog(StreamWriter w) => writer = w;
+
+    void Loaded(Scene s) => writer.WriteLine($"frame {Time.frameCount}, game time {Time.time:0.0} s: scene {s.name} loaded");
+    void Unloaded(Scene s) => writer.WriteLine($"frame {Time.frameCount}, game time {Time.time:0.0} s: scene {s.name} unloaded");
 
     public static RunLog? Open(string? path)
     {
@@ -19,6 +22,8 @@ public sealed class RunLog : IDisposable
             Console.Error.WriteLine(line);
             log.writer.WriteLine(line);
         };
+        SceneManager.sceneLoaded += log.Loaded;
+        SceneManager.sceneUnloaded += log.Unloaded;
         return log;
     }
 
@@ -28,6 +33,8 @@ public sealed class RunLog : IDisposable
     public void Dispose()
     {
         EngineLog.Log = null;
+        SceneManager.sceneLoaded -= Loaded;
+        SceneManager.sceneUnloaded -= Unloaded;
         writer.Dispose();
     }
 }

@@ -22,6 +22,7 @@ public static partial class CareerScene
         BuildDrivingControls(ctx);
         BuildWindows(ctx);
         BuildTruckWindows(ctx);
+        BuildServices(ctx);
         BuildGameManagement(ctx);
     }
 
@@ -48,6 +49,9 @@ public static partial class CareerScene
 
     /// <summary>The truck's own windows: the part-condition panel and the end windows (empty tank, flooded, wrecked, overturned).</summary>
     static partial void BuildTruckWindows(CareerSceneContext ctx);
+
+    /// <summary>The roadside services: their prompts and windows, and the stops that belong to no sector.</summary>
+    static partial void BuildServices(CareerSceneContext ctx);
 
     /// <summary>"GAME_MANAGMENT" with the `GAME` component and its scene references.</summary>
     static partial void BuildGameManagement(CareerSceneContext ctx);

@@ -19,6 +19,11 @@ public static class AchievementIds
     /// <summary>The truck lay on its side or roof.</summary>
     public const string achievement_rollover = "korda.rollover";
 
+    /// <summary>A fill at a fuel station filled the tank.</summary>
+    public const string achievement_full_tank = "korda.full_tank";
+    /// <summary>A rest at a rest parking left the driver fully rested.</summary>
+    public const string achievement_rested_driver = "korda.rested_driver";
+
     // season cups: parking, rally, racing, climb and traffic, seasons 1 to 3, bronze, silver and gold
     public const string achievement_fan_of_the_parking = "korda.fan_of_the_parking";
     public const string achievement_parking_master = "korda.parking_master";
@@ -138,6 +143,10 @@ public static class AchievementIds
             "Репутация у полиции: бандит", "Police reputation: bandit"),
         new(achievement_rollover, "Кувырок", "Rolled over",
             "Переверните грузовик", "Roll the truck over"),
+        new(achievement_full_tank, "Полный бак", "Full tank",
+            "Заправьте полный бак", "Fill the tank to the brim"),
+        new(achievement_rested_driver, "Отдохнувший водитель", "Rested driver",
+            "Отдохните на стоянке до конца", "Rest at a parking until fully rested"),
         .. Enumerable.Range(1, 11).Select(n => new AchievementInfo(DriverStatus(n),
             DriverTitles.Name(n, "RUSSIAN")!, DriverTitles.Name(n, "ENGLISH")!,
             "Звание водителя за пробег", "A driver title earned by distance")),

@@ -11,6 +11,7 @@ public static class BenchCommand
         CargoOfferBench.Run();
         DesktopDrawBench.Run();
         WorldBench.Run();
+        RaceAiBench.Run();
         PhysicsBench.Run();
         return 0;
     }
