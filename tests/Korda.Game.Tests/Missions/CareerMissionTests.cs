@@ -51,20 +51,25 @@ public class CareerMissionTests
         Assert.True(GAME.SAVE_GAME);
     }
 
-    [Fact]
-    public void Later_on_the_offer_page_closes_the_phone_and_gives_the_engine_key_back()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Later_on_the_offer_page_closes_the_phone_and_gives_the_engine_key_back(bool escape)
     {
         using var run = new CareerRun(story: true);
         var manager = Manager(run);
         run.Host.RunUntil(() => Shown("ZADANIE_0_PAGE_0"), 250, "the offer of mission 0");
         Assert.False(Shown("ENGINE_RUN")); // the phone is the only control while it is open
+        run.Host.RunFrames(2);
 
-        run.Host.Click("ZADANIE_0_LATER");
+        if (escape) run.PressBack();
+        else run.Host.Click("ZADANIE_0_LATER");
 
         Assert.False(Shown("PHONE_UI") || MISSION_MANAGER.IN_MISSION || GAME.BLUR_UI);
         Assert.False(manager.BLUR!.enabled);
         Assert.True(Shown("ENGINE_RUN") && Shown("UI_CANVAS2"));
         Assert.Equal(-20f, manager.ZADANINE_TIMER);
+        Assert.False(Shown("PAUSE_MAIN"));
     }
 
     [Fact]

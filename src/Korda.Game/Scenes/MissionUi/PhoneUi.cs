@@ -1,5 +1,6 @@
 using System.Numerics;
 using Korda.Game.Scenes.CareerUi;
+using Korda.Game.Scenes.MenuUi;
 using Korda.Platform.Core;
 using Korda.Platform.UI;
 using static Korda.Game.Scenes.CareerUi.CareerTexts;
@@ -8,8 +9,8 @@ namespace Korda.Game.Scenes.MissionUi;
 
 /// <summary>
 /// The in-game phone, canvas "MISSION_CANVAS": the phone's layer "PHONE_UI" with the phone and its screen "PHONE_SCREEN", where the
-/// missions' pages and the stadium news "STADION_NEWS" are shown one at a time. Every page gives its first
-/// button to the keyboard and the gamepad when it opens.
+/// missions' pages and the stadium news "STADION_NEWS" are shown one at a time. Every page gives its button to
+/// the keyboard and the gamepad when it opens, and takes Escape and the gamepad's B as that button too.
 /// </summary>
 public static class PhoneUi
 {
@@ -55,7 +56,8 @@ public static class PhoneUi
         var text = UiFactory.Text("MESSAGE", bubble.transform, message, 20, Ink, TextAnchor.UpperLeft);
         text.rectTransform.SetOffsets(new Vector2(16f, 14f), new Vector2(-16f, -14f));
         var button = UiFactory.Button(buttonName, page, buttonLabel, new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(300f, 58f), 24);
-        rect.gameObject.AddComponent<PanelFocus>().first = button;
+        // Enter or A presses the page's button; Escape or B too, as it is the page's way back
+        MenuKit.Focus(rect.gameObject, button, button).selectAtOnce = true;
         rect.gameObject.SetActive(false);
         return (rect.gameObject, button);
     }
