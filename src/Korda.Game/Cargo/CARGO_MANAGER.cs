@@ -80,7 +80,7 @@ public partial class CARGO_MANAGER : Behaviour
         CARGO_GENERATOR.Holding = true;
         ShowLists();
         CARGO_GENERATOR.Holding = false;
-        DestroyShownCards();
+        DestroyListCards();
         foreach (var list in CATEGORY)
             if (list.GetComponent<CARGO_GENERATOR>() is { } generator) generator.CREATE_ITEMS = 1;
     }
@@ -91,7 +91,7 @@ public partial class CARGO_MANAGER : Behaviour
         CARGO_GENERATOR.Holding = true;
         ShowLists();
         CARGO_GENERATOR.Holding = false;
-        DestroyShownCards();
+        DestroyListCards();
         foreach (var list in CATEGORY)
         {
             if (list.GetComponent<CARGO_GENERATOR>() is { } generator) generator.CREATE_ITEMS = 0;
@@ -99,7 +99,26 @@ public partial class CARGO_MANAGER : Behaviour
         }
     }
 
-    /// <summary>Destroys every shown offer card, those of this board's lists and any other on view.</summary>
+    /// <summary>
+    /// Destroys the cards of this board's lists. They are taken from the lists themselves: while the board is
+    /// being shown its children are not yet shown, so a search of the shown cards would miss them.
+    /// </summary>
+    void DestroyListCards()
+    {
+        foreach (var list in CATEGORY)
+        {
+            var panel = list.GetComponent<CARGO_GENERATOR>()?.ParentPanel;
+            if (panel == null) continue;
+            var content = panel.transform;
+            for (int i = 0; i < content.childCount; i++)
+            {
+                var go = content.GetChild(i).gameObject;
+                if (go.CompareTag(OfferCard.Tag)) Destroy(go);
+            }
+        }
+    }
+
+    /// <summary>Destroys every shown offer card, on whichever board it is.</summary>
     public static void DestroyShownCards()
     {
         foreach (var card in GameObject.FindGameObjectsWithTag(OfferCard.Tag)) Destroy(card);
