@@ -125,8 +125,8 @@ public partial class BASE_SERVICE : Behaviour
     /// <summary>The zone's own sprite and its three ground markers: shown between jobs, hidden while one runs.</summary>
     void Markers(bool on)
     {
-        if (GetComponent<MeshRenderer>() is { } own) own.enabled = on;
-        if (on && GetComponent<Collider>() is { } zone) zone.enabled = true;
+        if (GetComponent<MeshRenderer>() is { } own && own.enabled != on) own.enabled = on;
+        if (on && GetComponent<Collider>() is { enabled: false } zone) zone.enabled = true;
         Show(SPR1, on);
         Show(SPR2, on);
         Show(SPR3, on);
