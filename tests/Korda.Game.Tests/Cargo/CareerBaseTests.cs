@@ -27,7 +27,11 @@ public class CareerBaseTests
         host.Click("STOP_ENGINE_BUTTON");
         host.RunFrames(2);
         Assert.True(host.Find("ZAPRKAVKA_UI").activeInHierarchy);
-        var card = GameObject.FindGameObjectsWithTag(OfferCard.Tag)[0].GetComponent<OfferCard>()!;
+        var cards = GameObject.FindGameObjectsWithTag(OfferCard.Tag).Select(go => go.GetComponent<OfferCard>()!).Where(c => !c.Removed).ToList();
+        // offers of the map the truck is on, with their distances from this base
+        Assert.All(cards, c => Assert.NotNull(CargoPlaces.FindDestination(c.DestinationText, snow: map == 1)));
+        Assert.All(cards, c => Assert.True(c.KM > 0, $"{c.DestinationText} at {c.KM} km"));
+        var card = cards[0];
         card.SELECT_();
         host.RunFrames(1);
         host.Click("PICKUP_BUTTON");
