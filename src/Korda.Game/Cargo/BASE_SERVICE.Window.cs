@@ -18,14 +18,13 @@ public partial class BASE_SERVICE
     /// <summary>Seconds of game time from a pick-up to the send-off.</summary>
     public const float SendOffDelay = 3f;
 
-    /// <summary>The greeting of the freight forwarder at this hour of the game clock (24 or later after a jump past midnight reads as evening).</summary>
-    public static string Greeting(int hour, bool russian) => hour switch
-    {
-        >= 7 and <= 11 => russian ? "Доброе утро! Служба грузоперевозок ЛИДЕР ГРУЗА приветствует вас!" : "Good morning! The freight forwarder LEADER CARGO welcomes you!",
-        >= 12 and <= 18 => russian ? "Добрый день! Служба грузоперевозок ЛИДЕР ГРУЗА приветствует вас!" : "Good day! The freight forwarder LEADER CARGO welcomes you!",
-        >= 19 => russian ? "Добрый вечер! Служба грузоперевозок ЛИДЕР ГРУЗА приветствует вас!" : "Good evening! The freight forwarder LEADER CARGO welcomes you!",
-        _ => russian ? "Доброй ночи! Служба грузоперевозок ЛИДЕР ГРУЗА приветствует вас!" : "Good night! The freight forwarder LEADER CARGO welcomes you!",
-    };
+    static readonly Greetings Welcome = new("Служба грузоперевозок ЛИДЕР ГРУЗА приветствует вас!", "The freight forwarder LEADER CARGO welcomes you!");
+
+    /// <summary>
+    /// The greeting of the freight forwarder at this hour of the game clock; an hour of 24 or more (one tick after
+    /// a jump past midnight) still reads as the evening. Null for a negative hour.
+    /// </summary>
+    public static string? Greeting(int hour, bool russian) => Welcome.For(hour >= 24 ? 23 : hour, russian);
 
     /// <summary>The loading spot of a base as its map's layout places it: position and heading, or null for an id with none.</summary>
     public static (Vector3 Position, float Heading)? LoadingPose(int place)
@@ -70,7 +69,7 @@ public partial class BASE_SERVICE
         }
         V_BASE = 1;
         TRUCK_CAMERA.CHANGE_CAM = 1;
-        if (WELCOME_TEXT != null) WELCOME_TEXT.text = Greeting(GAME_CLOCK.GAME_HOUR, GAME.LANGUAGE == "RUSSIAN");
+        if (WELCOME_TEXT != null && Greeting(GAME_CLOCK.GAME_HOUR, GAME.LANGUAGE == "RUSSIAN") is { } greeting) WELCOME_TEXT.text = greeting;
         foreach (var list in CARGO_CATEGORY_LIST) list.SetActive(true);
         Show(ZAPRKAVKA_UI, true);
         CHANGE_INFOBOX();

@@ -24,6 +24,7 @@ public static partial class CareerScene
         BuildWindows(ctx);
         BuildTruckWindows(ctx);
         BuildCargoBases(ctx);
+        BuildServices(ctx);
         BuildGameManagement(ctx);
     }
 
@@ -56,6 +57,9 @@ public static partial class CareerScene
 
     /// <summary>The truck's own windows: the part-condition panel and the end windows (empty tank, flooded, wrecked, overturned).</summary>
     static partial void BuildTruckWindows(CareerSceneContext ctx);
+
+    /// <summary>The roadside services: their prompts and windows, and the stops that belong to no sector.</summary>
+    static partial void BuildServices(CareerSceneContext ctx);
 
     /// <summary>"GAME_MANAGMENT" with the `GAME` component and its scene references.</summary>
     static partial void BuildGameManagement(CareerSceneContext ctx);

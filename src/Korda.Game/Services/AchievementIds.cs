@@ -19,6 +19,11 @@ public static class AchievementIds
     /// <summary>The truck lay on its side or roof.</summary>
     public const string achievement_rollover = "korda.rollover";
 
+    /// <summary>A fill at a fuel station filled the tank.</summary>
+    public const string achievement_full_tank = "korda.full_tank";
+    /// <summary>A rest at a rest parking left the driver fully rested.</summary>
+    public const string achievement_rested_driver = "korda.rested_driver";
+
     // deliveries completed: 1, 5, 10, 20, 30 and 50
     public const string achievement_first_delivery = "korda.first_delivery";
     public const string achievement_5_deliveries = "korda.5_deliveries";
@@ -146,6 +151,10 @@ public static class AchievementIds
             "Репутация у полиции: бандит", "Police reputation: bandit"),
         new(achievement_rollover, "Кувырок", "Rolled over",
             "Переверните грузовик", "Roll the truck over"),
+        new(achievement_full_tank, "Полный бак", "Full tank",
+            "Заправьте полный бак", "Fill the tank to the brim"),
+        new(achievement_rested_driver, "Отдохнувший водитель", "Rested driver",
+            "Отдохните на стоянке до конца", "Rest at a parking until fully rested"),
         new(achievement_first_delivery, "Первый рейс", "First run", "Доставьте первый груз", "Deliver your first cargo"),
         new(achievement_5_deliveries, "Экспедитор", "Forwarder", "Доставьте 5 грузов", "Deliver 5 cargoes"),
         new(achievement_10_deliveries, "Дальнобойщик", "Long hauler", "Доставьте 10 грузов", "Deliver 10 cargoes"),

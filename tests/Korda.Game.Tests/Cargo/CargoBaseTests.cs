@@ -77,7 +77,9 @@ public class CargoBaseTests
     {
         using var desk = new BaseDesk(firstOrderDone: false);
         desk.Controller.engineRunning = true;
-        desk.Host.Click("STOP_ENGINE_BUTTON");
+        desk.Host.HoldAxis(Korda.Game.Scenes.CareerUi.ButtonKey.ServiceStop, 1f); // the prompt's key
+        desk.Host.RunFrames(1);
+        desk.Host.ReleaseAxis(Korda.Game.Scenes.CareerUi.ButtonKey.ServiceStop);
         Assert.True(desk.Windows.FirstOrder.activeSelf);
         Assert.False(desk.Windows.Orders.activeSelf);
         Assert.False(GAME.BLUR_UI);

@@ -81,6 +81,7 @@ public sealed class CargoWindows
         CareerStyle.Line("Text", prompt.transform, L("База ЛИДЕР ГРУЗА. Заглушите двигатель, чтобы взять заказ.", "LEADER CARGO base. Stop the engine to take an order."), -30f, 520f, 18);
         w.StopButton = CareerStyle.Button("STOP_ENGINE_BUTTON", prompt.transform, L("ЗАГЛУШИТЬ ДВИГАТЕЛЬ", "STOP THE ENGINE"), new Vector2(0f, 22f), new Vector2(360f, 50f));
         prompt.gameObject.AddComponent<PanelFocus>().first = w.StopButton;
+        w.StopButton.gameObject.AddComponent<ButtonKey>().input = ButtonKey.ServiceStop;
         w.StopPrompt = Hidden(prompt.gameObject);
 
         var first = CareerStyle.Window("FIRTS_GRUZ_UI", t, new Vector2(700f, 360f), L("ПЕРВЫЙ ЗАКАЗ", "YOUR FIRST ORDER"));

@@ -24,5 +24,6 @@ public static class SnowIslandScene
         WorldObjects.Waypoints(world, WAYPOINTS);
         WorldObjects.Sectors(world.Layout, SECTORS);
         Templates.CargoSites.MapBases(world, CARGO_BASES);
+        RoadsideStops.Spawn(world, null);
     }
 }
