@@ -2,6 +2,7 @@ using System.Numerics;
 using Korda.Game.Cargo;
 using Korda.Game.Content.Sounds;
 using Korda.Game.Core;
+using Korda.Game.Scenes.MenuUi;
 using Korda.Game.Scenes.Templates;
 using Korda.Platform.Core;
 using Korda.Platform.UI;
@@ -80,7 +81,7 @@ public sealed class CargoWindows
         var prompt = UiFactory.Image("UI_STOP_ENGINE", t, Bottom, new Vector2(0f, -170f), new Vector2(560f, 110f), CareerStyle.WindowColor);
         CareerStyle.Line("Text", prompt.transform, L("База ЛИДЕР ГРУЗА. Заглушите двигатель, чтобы взять заказ.", "LEADER CARGO base. Stop the engine to take an order."), -30f, 520f, 18);
         w.StopButton = CareerStyle.Button("STOP_ENGINE_BUTTON", prompt.transform, L("ЗАГЛУШИТЬ ДВИГАТЕЛЬ", "STOP THE ENGINE"), new Vector2(0f, 22f), new Vector2(360f, 50f));
-        prompt.gameObject.AddComponent<PanelFocus>().first = w.StopButton;
+        MenuKit.Focus(prompt.gameObject, w.StopButton, null);
         w.StopButton.gameObject.AddComponent<ButtonKey>().input = ButtonKey.ServiceStop;
         w.StopPrompt = Hidden(prompt.gameObject);
 
@@ -89,7 +90,7 @@ public sealed class CargoWindows
             "Добро пожаловать в ЛИДЕР ГРУЗА! Выберите груз на доске заказов, заберите его на погрузке и доставьте к метке назначения целым и вовремя.",
             "Welcome to LEADER CARGO! Choose a load on the order board, pick it up at the loading spot and bring it to its destination marker whole and on time."), -20f, 620f, 22);
         w.AcceptButton = CareerStyle.Button("ACCEPT_BUTTON", first.transform, L("ПРИНЯТЬ", "ACCEPT"), new Vector2(0f, 120f), new Vector2(300f, 58f));
-        first.gameObject.AddComponent<PanelFocus>().first = w.AcceptButton;
+        MenuKit.Focus(first.gameObject, w.AcceptButton, null).selectAtOnce = true;
         w.FirstOrder = Hidden(first.gameObject);
 
         BuildOrders(w, t);
@@ -99,7 +100,7 @@ public sealed class CargoWindows
         CareerStyle.Line("Text", license.transform, L("За отличную доставку вы получили очко лицензии на перевозки!", "For a fine delivery you have won a haulage-licence point!"), -20f, 560f);
         w.LicenseClose = CareerStyle.Button("LICENSE_OK_BUTTON", license.transform, "OK", new Vector2(0f, 90f), new Vector2(250f, 58f));
         w.LicenseClose.Bind(license.gameObject, nameof(GameObject.SetActive), 0);
-        license.gameObject.AddComponent<PanelFocus>().first = w.LicenseClose;
+        MenuKit.Focus(license.gameObject, w.LicenseClose, w.LicenseClose).selectAtOnce = true;
         w.License = Hidden(license.gameObject);
 
         w.GoodLuck = SendOff("GOOD_LUCK_MSG", t, L("Груз погружен. Заведите двигатель. Счастливого пути!", "The load is aboard. Start the engine. Have a good trip!"));
@@ -153,7 +154,7 @@ public sealed class CargoWindows
         w.PickupButton = UiFactory.Button("PICKUP_BUTTON", boardRt.transform, L("ЗАБРАТЬ ГРУЗ", "PICK UP"), new Vector2(0f, 1f), new Vector2(0f, -70f), new Vector2(400f, 58f), 26);
         manager.GRUZ_PICKUP = w.PickupButton;
         w.LeaveButton = UiFactory.Button("OTMENA_BUTTON", boardRt.transform, L("УЕХАТЬ", "LEAVE"), new Vector2(0f, 1f), Vector2.Zero, new Vector2(400f, 58f), 26);
-        window.gameObject.AddComponent<PanelFocus>().first = w.LeaveButton;
+        MenuKit.Focus(window.gameObject, w.LeaveButton, w.LeaveButton).selectAtOnce = true;
         w.Board = manager;
         w.Orders = Hidden(window.gameObject);
         board.SetActive(true); // shown with its window, which deals the cards then
@@ -174,7 +175,7 @@ public sealed class CargoWindows
         w.MafiaPickupButton = UiFactory.Button("PICKUP_MAFIA_BUTTON", boardRt.transform, L("ЗАБРАТЬ ГРУЗ", "PICK UP"), new Vector2(0f, 1f), new Vector2(0f, -70f), new Vector2(400f, 58f), 26);
         manager.GRUZ_PICKUP = w.MafiaPickupButton;
         w.MafiaLeaveButton = UiFactory.Button("MAFIA_OTMENA_BUTTON", boardRt.transform, L("УЕХАТЬ", "LEAVE"), new Vector2(0f, 1f), Vector2.Zero, new Vector2(400f, 58f), 26);
-        window.gameObject.AddComponent<PanelFocus>().first = w.MafiaLeaveButton;
+        MenuKit.Focus(window.gameObject, w.MafiaLeaveButton, w.MafiaLeaveButton).selectAtOnce = true;
         w.MafiaBoard = manager;
         w.MafiaWindow = Hidden(window.gameObject);
         board.SetActive(true);
@@ -213,7 +214,7 @@ public sealed class CargoWindows
         var window = CareerStyle.Window(name, parent, new Vector2(760f, 560f), title);
         UiFactory.Element("RESULT", window.transform).SetOffsets(new Vector2(30f, 80f), new Vector2(-30f, -100f));
         var close = CareerStyle.Button("EXIT_FINISH_BUTTON", window.transform, L("ПРОДОЛЖИТЬ", "CONTINUE"), new Vector2(0f, 220f), new Vector2(300f, 58f));
-        window.gameObject.AddComponent<PanelFocus>().first = close;
+        MenuKit.Focus(window.gameObject, close, close).selectAtOnce = true;
         return (Hidden(window.gameObject), close);
     }
 
