@@ -19,9 +19,11 @@ public static partial class CareerScene
         BuildSky(ctx);
         BuildCameraRig(ctx);
         BuildCanvas(ctx);
+        BuildCargoWindows(ctx);
         BuildDrivingControls(ctx);
         BuildWindows(ctx);
         BuildTruckWindows(ctx);
+        BuildCargoBases(ctx);
         BuildServices(ctx);
         BuildMissions(ctx);
         BuildGameManagement(ctx);
@@ -41,6 +43,12 @@ public static partial class CareerScene
 
     /// <summary>The "Canvas" with the driving display and the named root panels, and the screen fader.</summary>
     static partial void BuildCanvas(CareerSceneContext ctx);
+
+    /// <summary>The freight forwarder's windows, made before the driving controls so their buttons come first to a scripted press.</summary>
+    static partial void BuildCargoWindows(CareerSceneContext ctx);
+
+    /// <summary>The loading bases of the summer map, the delivery-marker templates and the mafia window's component.</summary>
+    static partial void BuildCargoBases(CareerSceneContext ctx);
 
     /// <summary>The on-screen pedals, steering wheel and driving buttons.</summary>
     static partial void BuildDrivingControls(CareerSceneContext ctx);
