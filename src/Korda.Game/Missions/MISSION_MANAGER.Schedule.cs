@@ -16,7 +16,13 @@ public partial class MISSION_MANAGER
 {
     static readonly Color Green = new(0f, 1f, 0f, 1f), Red = new(1f, 0f, 0f, 1f);
 
-    protected override void Start() => LOAD_ZADANIE();
+    DAMAGE_SYSTEM? truck;
+
+    protected override void Start()
+    {
+        truck = PLAYER != null ? PLAYER.GetComponent<DAMAGE_SYSTEM>() : null;
+        LOAD_ZADANIE();
+    }
 
     /// <summary>
     /// The start routine: no mission offered, the stored progress read, and the first unfinished mission
@@ -54,7 +60,8 @@ public partial class MISSION_MANAGER
         if (Time.timeScale == TimeScales.Driving && !DPS_PATRUL.CHASE && !GAME.BLUR_UI && !IN_MISSION && FreeOfJobs())
             ZADANINE_TIMER += Accrual * Time.deltaTime;
 
-        if (ZADANINE_TIMER > OfferAbove && !IN_MISSION)
+        // an engine start under way would give the driving screen back over the phone when it ends: the offer waits
+        if (ZADANINE_TIMER > OfferAbove && !IN_MISSION && !EngineStarting)
         {
             // the first mission is offered whatever the truck's state; the fitness test then runs for every mission
             if (ZAD_[0] == 0) Offer();
@@ -160,7 +167,10 @@ public partial class MISSION_MANAGER
 
     GameObject? Current => CURRENT_ZADANIE >= 0 && CURRENT_ZADANIE < ZADANIE_OBJ.Length ? ZADANIE_OBJ[CURRENT_ZADANIE] : null;
 
-    bool EngineRunning => PLAYER != null && PLAYER.GetComponent<VehicleController>() is { engineRunning: true };
+    /// <summary>The engine runs and its start is over.</summary>
+    bool EngineRunning => PLAYER != null && PLAYER.GetComponent<VehicleController>() is { engineRunning: true } && !EngineStarting;
+
+    bool EngineStarting => truck != null && truck.Starting;
 
     /// <summary>No cargo job, no passenger and no stadium race.</summary>
     static bool FreeOfJobs() => GAME.CARGO_MODE == 0 && !PASSENGER_SERVICE.PASSENGER_PICKUP && !RACING_TRACK_CONTROL.START_NOW;

@@ -93,4 +93,25 @@ public class CareerMissionTests
         run.Host.RunFrames(5);
         Assert.False(Shown("STADION_NEWS"));
     }
+
+    [Fact]
+    public void A_phone_opens_only_after_an_engine_start_is_over_and_stays_open_over_the_driving_screen()
+    {
+        using var run = new CareerRun(() =>
+        {
+            Prefs.SetInt("ZADANIE_0", 1);
+            Prefs.SetInt("ZADANIE_1", 1);
+        }, story: true);
+        var truck = run.Host.Find(GAME.PLAYER_NAME).GetComponent<DAMAGE_SYSTEM>()!;
+
+        truck.ENGINE_RUN_();
+        run.Truck.engineRunning = true;
+        run.Host.RunFrames(30);
+        Assert.False(Shown("STADION_NEWS")); // the start is still under way
+
+        run.Host.RunUntil(() => Shown("STADION_NEWS"), 300, "the stadium news");
+        run.Host.RunFrames(300);
+        Assert.True(Shown("STADION_NEWS") && GAME.BLUR_UI);
+        Assert.False(Shown("UI_CANVAS"));
+    }
 }
