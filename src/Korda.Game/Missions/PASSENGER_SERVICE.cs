@@ -22,4 +22,7 @@ public partial class PASSENGER_SERVICE : Behaviour
         PASSENGER_PICKUP = false;
         PASSENGER_DAMAGED = false;
     }
+
+    /// <summary>The inside flag: 1 while the truck stands at a passenger's pick-up with its window open.</summary>
+    public static int V_PASSENGER;
 }

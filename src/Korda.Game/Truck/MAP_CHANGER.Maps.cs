@@ -109,8 +109,12 @@ public partial class MAP_CHANGER
     static void DropWhatCannotCross()
     {
         PASSENGER_SERVICE.RESET_PASSENGER();
-        MISSION_MANAGER.CANCEL();
-        MISSION_MANAGER.LOAD_ZADANIE();
+        if (GameObject.FindObjectOfType<MISSION_MANAGER>() is { } missions)
+        {
+            missions.CANCEL();
+            missions.LOAD_ZADANIE();
+        }
+        else MISSION_MANAGER.IN_MISSION = false;
         foreach (var go in GameObject.FindGameObjectsWithTag(MafiaTag)) Destroy(go);
     }
 
