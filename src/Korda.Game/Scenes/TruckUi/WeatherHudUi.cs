@@ -20,7 +20,7 @@ internal static class WeatherHudUi
     public static Hud Build(CareerSceneContext ctx)
     {
         var canvas = ctx.Get("UI_CANVAS2") ?? ctx.Keep(UiFactory.Canvas("UI_CANVAS2", 3).gameObject);
-        var panel = UiFactory.Image("WEATHER_UI", canvas.transform, TopLeft, new Vector2(20f, 224f), new Vector2(200f, 58f), new Color(0f, 0f, 0f, 0.45f));
+        var panel = UiFactory.Image("WEATHER_UI", canvas.transform, TopLeft, new Vector2(20f, 282f), new Vector2(200f, 58f), new Color(0f, 0f, 0f, 0.45f));
         panel.raycastTarget = false;
         var icon = UiFactory.Image("WEATHER_IMG", panel.transform, TopLeft, new Vector2(6f, 5f), new Vector2(48f, 48f), Color.white);
         icon.sprite = WeatherIcons.Clear;
