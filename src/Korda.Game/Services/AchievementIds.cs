@@ -18,6 +18,8 @@ public static class AchievementIds
     public const string achievement_bandit = "korda.bandit";
     /// <summary>The truck lay on its side or roof.</summary>
     public const string achievement_rollover = "korda.rollover";
+    /// <summary>The truck's engine was flooded in deep water.</summary>
+    public const string achievement_drowned_truck = "korda.drowned_truck";
     /// <summary>The second story mission was completed.</summary>
     public const string achievement_story_mission_1 = "korda.story_mission_1";
     /// <summary>The sixth story mission was completed.</summary>
@@ -155,6 +157,8 @@ public static class AchievementIds
             "Репутация у полиции: бандит", "Police reputation: bandit"),
         new(achievement_rollover, "Кувырок", "Rolled over",
             "Переверните грузовик", "Roll the truck over"),
+        new(achievement_drowned_truck, "Подводник", "Submariner",
+            "Утопите грузовик", "Drown the truck"),
         new(achievement_full_tank, "Полный бак", "Full tank",
             "Заправьте полный бак", "Fill the tank to the brim"),
         new(achievement_rested_driver, "Отдохнувший водитель", "Rested driver",
