@@ -89,8 +89,11 @@ public partial class WEATHER_CONTROL
         int hour = GAME_CLOCK.GAME_HOUR;
         if (TIME_TEXT == null || (hour == shownHour && ru == shownHourRussian)) return;
         (shownHour, shownHourRussian) = (hour, ru);
-        TIME_TEXT.text = hour + (hour < 12 ? (ru ? ":00 ДП" : ":00 AM") : (ru ? ":00 ПП" : ":00 PM"));
+        TIME_TEXT.text = ClockText(hour, ru);
     }
+
+    /// <summary>The clock: the 24-hour value with the half of the day (15 reads 15:00 PM; a time jump's 24..41 as such).</summary>
+    public static string ClockText(int hour, bool russian) => hour + (hour < 12 ? (russian ? ":00 ДП" : ":00 AM") : (russian ? ":00 ПП" : ":00 PM"));
 
     void FuelFill()
     {
