@@ -22,6 +22,7 @@ public static partial class CareerScene
         BuildDrivingControls(ctx);
         BuildWindows(ctx);
         BuildTruckWindows(ctx);
+        BuildPolice(ctx);
         BuildGameManagement(ctx);
     }
 
@@ -48,6 +49,9 @@ public static partial class CareerScene
 
     /// <summary>The truck's own windows: the part-condition panel and the end windows (empty tank, flooded, wrecked, overturned).</summary>
     static partial void BuildTruckWindows(CareerSceneContext ctx);
+
+    /// <summary>The traffic police: panels, check controller, templates and spawn volumes.</summary>
+    static partial void BuildPolice(CareerSceneContext ctx);
 
     /// <summary>"GAME_MANAGMENT" with the `GAME` component and its scene references.</summary>
     static partial void BuildGameManagement(CareerSceneContext ctx);

@@ -18,6 +18,10 @@ public static class AchievementIds
     public const string achievement_bandit = "korda.bandit";
     /// <summary>The truck lay on its side or roof.</summary>
     public const string achievement_rollover = "korda.rollover";
+    /// <summary>The truck got away from a police chase.</summary>
+    public const string achievement_police_escape = "korda.police_escape";
+    /// <summary>A police check was passed to the end.</summary>
+    public const string achievement_police_check = "korda.police_check";
 
     // season cups: parking, rally, racing, climb and traffic, seasons 1 to 3, bronze, silver and gold
     public const string achievement_fan_of_the_parking = "korda.fan_of_the_parking";
@@ -138,6 +142,10 @@ public static class AchievementIds
             "Репутация у полиции: бандит", "Police reputation: bandit"),
         new(achievement_rollover, "Кувырок", "Rolled over",
             "Переверните грузовик", "Roll the truck over"),
+        new(achievement_police_escape, "Беглец", "Runaway",
+            "Уйдите от полицейской погони", "Get away from a police chase"),
+        new(achievement_police_check, "Документы в порядке", "Papers in order",
+            "Пройдите проверку ДПС до конца", "Pass a police check to the end"),
         .. Enumerable.Range(1, 11).Select(n => new AchievementInfo(DriverStatus(n),
             DriverTitles.Name(n, "RUSSIAN")!, DriverTitles.Name(n, "ENGLISH")!,
             "Звание водителя за пробег", "A driver title earned by distance")),

@@ -8,4 +8,7 @@ public partial class TRUCK_CAMERA
 
     /// <summary>1 while the cab view is shown, 0 in the other views.</summary>
     public static int camera_mod;
+
+    /// <summary>A patrol car with its siren on is right behind the truck; the siren overlay shows while it is set.</summary>
+    public static bool POLICE_SIREN;
 }

@@ -42,7 +42,7 @@ public static class InterfaceSounds
     static double Bell(double t, double f) =>
         t < 0 ? 0 : (Math.Sin(Math.Tau * f * t) + 0.4 * Math.Sin(Math.Tau * 2.76 * f * t)) * Math.Exp(-t * 9);
 
-    static AudioClip Make(string name, int count, Func<double, double> sample)
+    internal static AudioClip Make(string name, int count, Func<double, double> sample)
     {
         var data = new float[count];
         for (int i = 0; i < count; i++) data[i] = (float)Math.Clamp(sample(i / (double)Rate), -1.0, 1.0);
@@ -50,7 +50,7 @@ public static class InterfaceSounds
     }
 
     /// <summary>A fixed white noise in -1..1 by sample time (the same on every run).</summary>
-    static double Noise(double t)
+    internal static double Noise(double t)
     {
         uint x = (uint)(t * Rate) * 747796405u + 2891336453u;
         x = ((x >> (int)((x >> 28) + 4)) ^ x) * 277803737u;
