@@ -66,8 +66,8 @@ public static partial class CareerScene
         c.BRAKE_BUTTON = ctx.Get("BRAKE")?.GetComponent<Image>();
         c.UI_STOP_ENGINE = ui.StopPrompt.gameObject;
         c.player = ctx.Get(KordaTruck.NAME);
-        c.DialogAlone = Vector2.Zero;
-        c.DialogBesideBribe = new Vector2(-230f, 0f);
+        c.DialogAlone = PoliceUi.PoliceUi.WindowAt;
+        c.DialogBesideBribe = PoliceUi.PoliceUi.WindowAt + new Vector2(-230f, 0f);
 
         ui.StopPrompt.Bind(c, nameof(DPS_SERVICE_.STOP_ENGINE));
         ui.Accept.Bind(c, nameof(DPS_SERVICE_.CHECK_));

@@ -115,9 +115,12 @@ public static class PoliceUi
         return (panel.gameObject, fill);
     }
 
+    /// <summary>The windows stand above the middle, clear of the engine-start prompt along the bottom edge.</summary>
+    public static readonly Vector2 WindowAt = new(0f, -90f);
+
     static Image Window(string name, Transform parent, Vector2 size, string title)
     {
-        var w = UiFactory.Image(name, parent, Center, Vector2.Zero, size, Police);
+        var w = UiFactory.Image(name, parent, Center, WindowAt, size, Police);
         Label(w.transform, "TITLE", title, Top, new Vector2(0f, 14f), new Vector2(size.X - 40f, 40f), 28, Gold);
         return w;
     }
@@ -162,7 +165,7 @@ public static class PoliceUi
 
     static (DPS_FALIED, Button) Sheet(Transform events)
     {
-        var w = Window("DPS_FALIED", events, new Vector2(640f, 560f), T("Вас задержала полиция", "The police have caught you"));
+        var w = Window("DPS_FALIED", events, new Vector2(640f, 510f), T("Вас задержала полиция", "The police have caught you"));
         var s = w.gameObject.AddComponent<DPS_FALIED>();
         (string Ru, string En)[] labels =
         [
@@ -172,15 +175,15 @@ public static class PoliceUi
         var lines = new Text[labels.Length];
         for (int i = 0; i < labels.Length; i++)
         {
-            float y = 70f + i * 42f;
+            float y = 62f + i * 40f;
             Label(w.transform, "LABEL_" + i, T(labels[i].Ru, labels[i].En), Top, new Vector2(-120f, y), new Vector2(340f, 36f), 22, null, TextAnchor.MiddleLeft);
             lines[i] = Label(w.transform, "LINE_" + i, "", Top, new Vector2(190f, y), new Vector2(200f, 36f), 22, null, TextAnchor.MiddleRight);
         }
         (s.OBJ_CARGO, s.OBJ_ANIMAL, s.OBJ_SPEED, s.OBJ_STRAF, s.DPS_CHASE, s.RED_LIGHT, s.DTP) = (lines[0], lines[1], lines[2], lines[3], lines[4], lines[5], lines[6]);
-        Label(w.transform, "MONEY_LABEL", T("Ваши деньги:", "Your money:"), Top, new Vector2(-120f, 376f), new Vector2(340f, 36f), 22, null, TextAnchor.MiddleLeft);
-        s.MY_MONEY = Label(w.transform, "MY_MONEY", "", Top, new Vector2(190f, 376f), new Vector2(200f, 36f), 22, null, TextAnchor.MiddleRight);
-        Label(w.transform, "ITOG_LABEL", T("Итого:", "Total:"), Top, new Vector2(-120f, 424f), new Vector2(340f, 40f), 26, Gold, TextAnchor.MiddleLeft);
-        s.ITOG = Label(w.transform, "ITOG", "", Top, new Vector2(190f, 424f), new Vector2(200f, 40f), 26, new Color(1f, 0.35f, 0.3f), TextAnchor.MiddleRight);
+        Label(w.transform, "MONEY_LABEL", T("Ваши деньги:", "Your money:"), Top, new Vector2(-120f, 346f), new Vector2(340f, 36f), 22, null, TextAnchor.MiddleLeft);
+        s.MY_MONEY = Label(w.transform, "MY_MONEY", "", Top, new Vector2(190f, 346f), new Vector2(200f, 36f), 22, null, TextAnchor.MiddleRight);
+        Label(w.transform, "ITOG_LABEL", T("Итого:", "Total:"), Top, new Vector2(-120f, 390f), new Vector2(340f, 40f), 26, Gold, TextAnchor.MiddleLeft);
+        s.ITOG = Label(w.transform, "ITOG", "", Top, new Vector2(190f, 390f), new Vector2(200f, 40f), 26, new Color(1f, 0.35f, 0.3f), TextAnchor.MiddleRight);
         var close = Close(w, "DPS_FALIED_CLOSE", T("Оплатить", "Pay"));
         Focus(w, close);
         w.gameObject.SetActive(false);
@@ -229,7 +232,7 @@ public static class PoliceUi
     static void Bribe(Transform events, Panels p)
     {
         var w = Window("BRIBE_UI", events, new Vector2(420f, 300f), T("Взятка", "Bribe"));
-        w.rectTransform.anchoredPosition = new Vector2(340f, 0f);
+        w.rectTransform.anchoredPosition = WindowAt + new Vector2(340f, 0f);
         var b = w.gameObject.AddComponent<BRIBE_UI_>();
         p.BribeWindow = b;
         p.Less = UiFactory.Button("BRIBE_LEFT", w.transform, "<", Top, new Vector2(-150f, 80f), new Vector2(70f, 56f), 30);
