@@ -44,6 +44,8 @@ public partial class DPS_PATRUL
 
     Image? fill;
     bool removed;
+    /// <summary>Placed during a pursuit out of the truck's reach: the post holds its place until the truck comes within it.</summary>
+    bool waiting;
 
     protected override void OnEnable()
     {
@@ -66,6 +68,7 @@ public partial class DPS_PATRUL
         Show(NIGHT_LIGHT, false);
         // the first measurement is made now, so a pursuit joined at once starts from the true distance
         distance = player != null ? System.Numerics.Vector3.Distance(transform.position, player.transform.position) : float.MaxValue;
+        waiting = joins && distance > EscapeRange;
 
         if (!joins)
         {
@@ -178,6 +181,12 @@ public partial class DPS_PATRUL
     /// <summary>One frame of the pursuit; true when it ended in capture and the frame's work ends.</summary>
     bool Pursue()
     {
+        if (waiting)
+        {
+            if (Time.frameCount % ChaseFrames == 0 && player != null)
+                waiting = System.Numerics.Vector3.Distance(transform.position, player.transform.position) > EscapeRange;
+            if (waiting) return false;
+        }
         DPS_SERVICE_.DPS_SEARCH_TIME = 0f;
         if (Time.frameCount % ChaseFrames == 0)
         {

@@ -121,6 +121,8 @@ public static class PoliceUi
     static Image Window(string name, Transform parent, Vector2 size, string title)
     {
         var w = UiFactory.Image(name, parent, Center, WindowAt, size, Police);
+        // hidden before its components are added: a window charges or holds the truck only when shown
+        w.gameObject.SetActive(false);
         Label(w.transform, "TITLE", title, Top, new Vector2(0f, 14f), new Vector2(size.X - 40f, 40f), 28, Gold);
         return w;
     }
