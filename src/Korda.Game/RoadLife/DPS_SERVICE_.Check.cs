@@ -165,18 +165,24 @@ public partial class DPS_SERVICE_
     /// <summary>Leave after the check.</summary>
     public void OTMENA2()
     {
-        ReleaseHandBrake();
         GAME.SAVE_GAME = true;
-        GAME.BLUR_UI = false;
-        Show(ENGINE_RUN, true);
-        Show(DPS_UI, false);
-        Show(GOOD_LUCK_UI, true);
-        V_DPS = 0;
         if (DPS_PATRUL.AFTER_CHECK)
         {
             rnd_a = Rand.Range(0, 2);
             if (rnd_a == 1) AddRespect(-1);
         }
+        Release();
+    }
+
+    /// <summary>The check is over and the truck free: the engine waits for its key, the patrols go.</summary>
+    void Release()
+    {
+        ReleaseHandBrake();
+        GAME.BLUR_UI = false;
+        Show(ENGINE_RUN, true);
+        Show(DPS_UI, false);
+        Show(GOOD_LUCK_UI, true);
+        V_DPS = 0;
         RemoveAllPatrols();
         DPS_PATRUL.DPS_IN_ZONE = false;
     }
@@ -196,14 +202,7 @@ public partial class DPS_SERVICE_
         {
             DPS_PATRUL.AFTER_CHECK = true;
             Show(BRIBE_UI, false);
-            ReleaseHandBrake();
-            GAME.BLUR_UI = false;
-            Show(ENGINE_RUN, true);
-            Show(DPS_UI, false);
-            Show(GOOD_LUCK_UI, true);
-            V_DPS = 0;
-            RemoveAllPatrols();
-            DPS_PATRUL.DPS_IN_ZONE = false;
+            Release();
             return;
         }
         LetGoDriving();
