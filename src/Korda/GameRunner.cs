@@ -11,8 +11,9 @@ public static class GameRunner
     public const int ExitOk = 0, ExitError = 1, ExitBadInput = 2, ExitNoButton = 3;
 
     /// <summary>
-    /// Returns the exit code: 0 on an orderly end, 1 when a smoke run met an error, 2 for a bad scene name,
-    /// 3 when a scripted press found no button.
+    /// Returns the exit code: 0 on an orderly end; 1 when a smoke run met an error, the last save failed, or the
+    /// screenshot or the dump could not be written; 2 for a bad scene name; 3 when a scripted press found no
+    /// button or a scripted step's frame was never reached.
     /// </summary>
     public static int Run(Options options, IFrontend frontend)
     {
@@ -39,6 +40,7 @@ public static class GameRunner
 
         var script = new ScriptRunner(options.Steps);
         int frames = 0, exit = ExitOk;
+        bool screenshotWritten = false;
         while (!frontend.ShouldClose && !Application.isQuitting)
         {
             if (options.SmokeFrames is { } limit && frames >= limit) break;
@@ -54,13 +56,33 @@ public static class GameRunner
             Audio.Tick();
             frames++;
             bool last = options.SmokeFrames is { } l2 && frames >= l2;
-            if (last && options.ScreenshotPath != null && !frontend.SaveScreenshot(options.ScreenshotPath))
-                EngineLog.Info($"screenshot: nothing was drawn, {options.ScreenshotPath} not written");
+            if (last && options.ScreenshotPath != null) screenshotWritten = frontend.SaveScreenshot(options.ScreenshotPath);
             frontend.EndFrame();
+        }
+        if (exit == ExitOk && script.Unreached(frames) is { } unreached)
+        {
+            EngineLog.Info(unreached);
+            exit = ExitNoButton;
         }
 
         Prefs.Save(); // the orderly exit keeps every write, the quit save's among them
-        if (options.DumpPrefsPath != null) PrefsDump.Write(options.DumpPrefsPath);
+        int Failed(string line)
+        {
+            EngineLog.Info(line);
+            return exit == ExitOk ? ExitError : exit;
+        }
+        if (Prefs.SaveFailing) exit = Failed($"the last save failed: {Prefs.File?.Path} does not hold this run's changes");
+        if (options.ScreenshotPath != null && !screenshotWritten)
+            exit = Failed(options.SmokeFrames == null ? $"--screenshot {options.ScreenshotPath}: not written (it is taken at the last frame of --smoke FRAMES)"
+                : $"--screenshot {options.ScreenshotPath}: not written (nothing was drawn, or the file could not be written)");
+        if (options.DumpPrefsPath != null)
+        {
+            try { PrefsDump.Write(options.DumpPrefsPath); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                exit = Failed($"--dump-prefs {options.DumpPrefsPath}: not written ({e.Message})");
+            }
+        }
         if (exit == ExitOk && options.SmokeFrames != null && Engine.ErrorCount > 0)
         {
             EngineLog.Info($"smoke run failed: {Engine.ErrorCount} error(s); first: {Engine.FirstError}");

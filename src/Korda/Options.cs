@@ -22,6 +22,14 @@ public sealed class Options
         "             [--pref KEY=VALUE]... [--click HANDLER[(N)]@FRAME]... [--key NAME@FRAME[+FRAMES]]...\n" +
         "             [--axis NAME=VALUE@FRAME[+FRAMES]]... [--dump-prefs PATH] [--log PATH]";
 
+    // the options that take a value, with what the value is
+    static readonly Dictionary<string, string> ValueOf = new(StringComparer.Ordinal)
+    {
+        ["--data"] = "a folder", ["--scene"] = "a scene name", ["--smoke"] = "a number of frames above 0",
+        ["--screenshot"] = "a file path", ["--pref"] = "KEY=VALUE", ["--click"] = "HANDLER@FRAME", ["--key"] = "NAME@FRAME",
+        ["--axis"] = "NAME=VALUE@FRAME", ["--dump-prefs"] = "a file path", ["--log"] = "a file path",
+    };
+
     /// <summary>Parses the arguments; on a bad one returns null with a one-line reason.</summary>
     public static Options? Parse(string[] args, out string? error)
     {
@@ -30,28 +38,31 @@ public sealed class Options
         for (int i = 0; i < args.Length; i++)
         {
             string a = args[i];
-            string? Next()
+            // an option's value: missing, or another option in its place, refuses the option
+            if (ValueOf.TryGetValue(a, out var what) && (i + 1 >= args.Length || args[i + 1].StartsWith("--", StringComparison.Ordinal)))
             {
-                if (i + 1 < args.Length) return args[++i];
+                error = $"{a} needs {what}" + (i + 1 < args.Length ? $" (found the option '{args[i + 1]}' in its place)" : "");
                 return null;
             }
+            string Value() => args[++i];
             switch (a)
             {
                 case "--data":
-                    o.DataDir = Next();
+                    o.DataDir = Value();
                     if (string.IsNullOrWhiteSpace(o.DataDir)) { error = "--data needs a folder"; return null; }
                     break;
                 case "--scene":
-                    o.Scene = Next();
+                    o.Scene = Value();
                     if (string.IsNullOrWhiteSpace(o.Scene)) { error = "--scene needs a scene name"; return null; }
                     break;
                 case "--smoke":
-                    if (!int.TryParse(Next(), NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n <= 0)
+                    var frames = Value();
+                    if (!int.TryParse(frames, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n <= 0)
                     { error = "--smoke needs a number of frames above 0"; return null; }
                     o.SmokeFrames = n;
                     break;
                 case "--screenshot":
-                    o.ScreenshotPath = Next();
+                    o.ScreenshotPath = Value();
                     if (string.IsNullOrWhiteSpace(o.ScreenshotPath)) { error = "--screenshot needs a file path"; return null; }
                     break;
                 case "--bench":
@@ -61,31 +72,31 @@ public sealed class Options
                     o.Headless = true;
                     break;
                 case "--pref":
-                    var pref = PrefAssignment.Parse(Next() ?? "", out error);
+                    var pref = PrefAssignment.Parse(Value(), out error);
                     if (pref == null) return null;
                     o.Prefs.Add(pref);
                     break;
                 case "--click":
-                    var click = ScriptParser.Click(Next() ?? "", out error);
+                    var click = ScriptParser.Click(Value(), out error);
                     if (click == null) return null;
                     o.Steps.Add(click);
                     break;
                 case "--key":
-                    var key = ScriptParser.Key(Next() ?? "", out error);
+                    var key = ScriptParser.Key(Value(), out error);
                     if (key == null) return null;
                     o.Steps.Add(key);
                     break;
                 case "--axis":
-                    var axis = ScriptParser.Axis(Next() ?? "", out error);
+                    var axis = ScriptParser.Axis(Value(), out error);
                     if (axis == null) return null;
                     o.Steps.Add(axis);
                     break;
                 case "--dump-prefs":
-                    o.DumpPrefsPath = Next();
+                    o.DumpPrefsPath = Value();
                     if (string.IsNullOrWhiteSpace(o.DumpPrefsPath)) { error = "--dump-prefs needs a file path"; return null; }
                     break;
                 case "--log":
-                    o.LogPath = Next();
+                    o.LogPath = Value();
                     if (string.IsNullOrWhiteSpace(o.LogPath)) { error = "--log needs a file path"; return null; }
                     break;
                 case "--help" or "-h":

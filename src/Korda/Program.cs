@@ -8,6 +8,12 @@ if (options == null)
     return error == Options.Usage ? 0 : GameRunner.ExitBadInput;
 }
 if (options.Bench) return Korda.Bench.BenchCommand.Run();
+if (StartChecks.Run(options, out var held, out var refusal) is { } refused)
+{
+    Console.Error.WriteLine(refusal);
+    return refused;
+}
+using var folderLock = held; // one game per data folder, for the whole run
 
 RunLog? log;
 try { log = RunLog.Open(options.LogPath); }
@@ -27,7 +33,7 @@ try
 }
 catch (Exception e)
 {
-    EngineLog.Info($"Korda stopped: {e.GetType().Name}: {e.Message}");
-    EngineLog.Info(e.StackTrace ?? "");
+    EngineLog.Info($"Korda stopped: {e.GetType().Name}: {e.Message.ReplaceLineEndings(" ")}");
+    runLog?.FileOnly(e.ToString()); // the stack trace goes to the --log file only
     return GameRunner.ExitError;
 }

@@ -22,7 +22,8 @@ public partial class GAME
     public static CareerWorldState WorldState()
     {
         float x, y, z, yaw;
-        if (PLAYER != null)
+        // a pose that is not finite (physics gone wrong) is never saved: the stored one stays
+        if (PLAYER != null && IsFinitePose(PLAYER.transform))
         {
             var t = PLAYER.transform;
             (x, y, z) = (t.position.X, t.position.Y, t.position.Z);
@@ -45,4 +46,7 @@ public partial class GAME
             Level(DAMAGE_SYSTEM.DVORN_LEVEL, "DVORN_LEVEL_"), Level(DAMAGE_SYSTEM.RUL_LEVEL, "RUL_LEVEL_"),
             Level(DAMAGE_SYSTEM.KUZOV_LEVEL, "KUZOV_LEVEL_"), BRAKE_.DAMAGED);
     }
+
+    static bool IsFinitePose(Transform t) =>
+        float.IsFinite(t.position.X) && float.IsFinite(t.position.Y) && float.IsFinite(t.position.Z) && float.IsFinite(t.eulerAngles.Y);
 }

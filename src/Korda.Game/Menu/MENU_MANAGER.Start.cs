@@ -117,6 +117,7 @@ public partial class MENU_MANAGER
         if (prt >= 24) Show(FRAME, true);
 
         CHGA();
+        SHOW_STORE_NOTICE();
     }
 
     /// <summary>The continue buttons by the stored map: the snow-map button on the snow map, else the summer one.</summary>

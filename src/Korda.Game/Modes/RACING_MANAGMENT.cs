@@ -13,4 +13,10 @@ public partial class RACING_MANAGMENT : Behaviour
     public static int ID;
     /// <summary>The key index of a replaying season-3 level (above 41), else 0: the level keys then go under <see cref="ID"/>.</summary>
     public static int ID2;
+
+    /// <summary>Race phase: 0 set-up, 1 START pressed and counting down, 2 the race is on (the stadium race shares it).</summary>
+    public static int START_RACING;
+
+    /// <summary>The player's place 1..4; 0 until first worked out in a run. It outlasts the run (the stadium rivals read it).</summary>
+    public static int mesto_current;
 }

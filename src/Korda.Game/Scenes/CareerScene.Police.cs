@@ -85,8 +85,6 @@ public static partial class CareerScene
         ui.Sheet.BRAKE_BUTTON = c.BRAKE_BUTTON;
 
         ctx.Keep(SpawnVolumes(layout, patrol, hikers));
-        if (ctx.Get(KordaTruck.NAME)?.transform.Find("PLAYER_TRIGGER") is { } sensor && sensor.gameObject.GetComponent<SECTOR_SYSTEMS>() == null)
-            sensor.gameObject.AddComponent<SECTOR_SYSTEMS>();
     }
 
     /// <summary>The block posts of each sector from the layout: a given pose where the layout has one, else on the ground facing the zone's way.</summary>

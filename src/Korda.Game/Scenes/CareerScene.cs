@@ -22,6 +22,7 @@ public static partial class CareerScene
         BuildDrivingControls(ctx);
         BuildWindows(ctx);
         BuildTruckWindows(ctx);
+        BuildServices(ctx);
         BuildPolice(ctx);
         BuildGameManagement(ctx);
     }
@@ -50,6 +51,8 @@ public static partial class CareerScene
     /// <summary>The truck's own windows: the part-condition panel and the end windows (empty tank, flooded, wrecked, overturned).</summary>
     static partial void BuildTruckWindows(CareerSceneContext ctx);
 
+    /// <summary>The roadside services: their prompts and windows, and the stops that belong to no sector.</summary>
+    static partial void BuildServices(CareerSceneContext ctx);
     /// <summary>The traffic police: panels, check controller, templates and spawn volumes.</summary>
     static partial void BuildPolice(CareerSceneContext ctx);
 

@@ -43,6 +43,7 @@ public static class MenuScene
         PrizeShelf.Build(canvas, m, modeSprites);
         CareerPage.Build(canvas, m, loader, views);
         WizardPanel.Build(canvas, m, clips);
+        StoreNotice.Build(canvas, m);
         m.MESSAGE = MessageLine(canvas);
     }
 

@@ -23,6 +23,11 @@ public static class AchievementIds
     /// <summary>A police check was passed to the end.</summary>
     public const string achievement_police_check = "korda.police_check";
 
+    /// <summary>A fill at a fuel station filled the tank.</summary>
+    public const string achievement_full_tank = "korda.full_tank";
+    /// <summary>A rest at a rest parking left the driver fully rested.</summary>
+    public const string achievement_rested_driver = "korda.rested_driver";
+
     // season cups: parking, rally, racing, climb and traffic, seasons 1 to 3, bronze, silver and gold
     public const string achievement_fan_of_the_parking = "korda.fan_of_the_parking";
     public const string achievement_parking_master = "korda.parking_master";
@@ -146,6 +151,10 @@ public static class AchievementIds
             "Уйдите от полицейской погони", "Get away from a police chase"),
         new(achievement_police_check, "Документы в порядке", "Papers in order",
             "Пройдите проверку ДПС до конца", "Pass a police check to the end"),
+        new(achievement_full_tank, "Полный бак", "Full tank",
+            "Заправьте полный бак", "Fill the tank to the brim"),
+        new(achievement_rested_driver, "Отдохнувший водитель", "Rested driver",
+            "Отдохните на стоянке до конца", "Rest at a parking until fully rested"),
         .. Enumerable.Range(1, 11).Select(n => new AchievementInfo(DriverStatus(n),
             DriverTitles.Name(n, "RUSSIAN")!, DriverTitles.Name(n, "ENGLISH")!,
             "Звание водителя за пробег", "A driver title earned by distance")),

@@ -37,7 +37,7 @@ public static class GamesService
     /// </summary>
     public static void ReportProgress(string id, double progress, Action<bool>? done = null)
     {
-        if (!IsSignedIn || string.IsNullOrEmpty(id))
+        if (!IsSignedIn || string.IsNullOrEmpty(id) || !AchievementStore.IsValidId(id))
         {
             done?.Invoke(false);
             return;
@@ -54,6 +54,9 @@ public static class GamesService
 
     /// <summary>Shows the achievements screen over the current scene.</summary>
     public static void ShowAchievementsUI() => AchievementsScreen.Show();
+
+    /// <summary>Reads the progress kept beside the store's file now (at start, so damage to it is known).</summary>
+    public static void Open() => _ = Store;
 
     /// <summary>The progress kept beside the store's file; in memory only while the store has no file.</summary>
     static AchievementStore Store

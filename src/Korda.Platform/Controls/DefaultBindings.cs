@@ -22,6 +22,7 @@ public static class DefaultBindings
         Button("START_ENGINE", [GamepadButton.South], KeyCode.E);
         Button("LIGHTS_JOYSTICK", [GamepadButton.DpadUp], KeyCode.L);
         Button("DVORNIKI_JOYSTICK", [GamepadButton.DpadDown], KeyCode.K);
+        Button("SERVICE_STOP", [GamepadButton.LeftShoulder], KeyCode.F);
     }
 
     static void Bind(string name, GamepadAxis axis, KeyCode[]? positive = null, KeyCode[]? negative = null) =>

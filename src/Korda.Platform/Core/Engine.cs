@@ -106,6 +106,7 @@ public static partial class Engine
             ProcessDestroys();
             if (!SceneManager.ProcessPending()) break;
         }
+        SceneManager.StepBackgroundBuilds();
         ProcessDestroys();
         if (objectsNeedCompaction)
         {

@@ -13,9 +13,14 @@ public static class Prefs
     static PrefsFile? file;
     static bool dirty;
     static bool saveFailing;
+    // keys a non-finite float was refused for (each reported once)
+    static readonly HashSet<string> refusedKeys = new(StringComparer.Ordinal);
 
     /// <summary>The file behind the store, or null for a store that lives in memory only.</summary>
     public static PrefsFile? File => file;
+
+    /// <summary>True while the last save failed (its writes are still in memory only).</summary>
+    public static bool SaveFailing => saveFailing;
 
     /// <summary>True when a write has not yet been saved.</summary>
     public static bool IsDirty => dirty;
@@ -48,6 +53,13 @@ public static class Prefs
     static void Set(string key, PrefValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
+        if (value.Type == PrefType.Float && !float.IsFinite(value.Float))
+        {
+            // a NaN or an infinity would break whatever reads the key next; the stored value stays
+            if (refusedKeys.Add(key))
+                EngineLog.Info($"prefs: {key} was not set to {value.Float.ToString(System.Globalization.CultureInfo.InvariantCulture)}, which is not a finite number; it keeps its stored value");
+            return;
+        }
         values[key] = value;
         dirty = true;
     }
@@ -88,6 +100,8 @@ public static class Prefs
     public static void ResetInMemory()
     {
         file = null;
+        refusedKeys.Clear();
+        StoreFile.ForgetSetAside();
         values.Clear();
         dirty = false;
         saveFailing = false;

@@ -1,27 +1,23 @@
-using System.Globalization;
 using Korda.Platform.Core;
 
 namespace Korda.Platform.Storage;
 
 /// <summary>
-/// The store's file on disk (format in <see cref="PrefsFormat"/>). Writes go to a temporary file in
-/// the same folder, flushed to disk, then renamed over the old file, so a crash leaves either the old
-/// file or the new one. A missing file reads as an empty store; a damaged one is moved aside under a
-/// new name, reported once, and reads as an empty store. A file that can be neither read nor moved
-/// aside is left alone and never overwritten.
+/// The store's file on disk (format in <see cref="PrefsFormat"/>), kept the way <see cref="StoreFile"/>
+/// keeps every file: written whole through a temporary file of its own and renamed, so a crash leaves either
+/// the old file or the new one. A missing file reads as an empty store; a damaged one is moved aside under a
+/// new name, reported once, and reads as an empty store. Something that is not a regular file of at most
+/// 16 MB, or a file that can be neither read nor moved aside, is left alone and never overwritten.
 /// </summary>
 public sealed class PrefsFile
 {
     /// <summary>The file's full path.</summary>
     public string Path { get; }
 
-    /// <summary>The temporary file a write goes through.</summary>
-    public string TempPath => Path + ".tmp";
-
     /// <summary>Where the last read moved a damaged file, or null.</summary>
     public string? SetAsidePath { get; private set; }
 
-    // set when the last read met a file it could neither read nor move aside
+    // set when the last read met something it could neither read nor move aside
     bool keepOut;
 
     public PrefsFile(string path)
@@ -30,26 +26,28 @@ public sealed class PrefsFile
         Path = System.IO.Path.GetFullPath(path);
     }
 
-    /// <summary>Loads the file. Never throws for a missing, unreadable or damaged file.</summary>
+    /// <summary>Loads the file. Never throws for a missing, unreadable, odd or damaged file.</summary>
     public IReadOnlyDictionary<string, PrefValue> Read()
     {
         keepOut = false;
         SetAsidePath = null;
-        if (!File.Exists(Path) && !Directory.Exists(Path)) return new Dictionary<string, PrefValue>();
-
-        byte[] bytes;
-        try { bytes = File.ReadAllBytes(Path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        var read = StoreFile.Read(Path);
+        switch (read.Outcome)
         {
-            keepOut = true;
-            EngineLog.Info($"prefs: cannot read {Path} ({e.Message}); starting on an empty store and leaving the file untouched");
-            return new Dictionary<string, PrefValue>();
+            case StoreRead.Missing:
+                return new Dictionary<string, PrefValue>();
+            case StoreRead.NotAFile:
+            case StoreRead.Unreadable:
+                keepOut = true;
+                EngineLog.Info($"prefs: cannot read {Path} ({read.Reason}); starting on an empty store and leaving it untouched");
+                return new Dictionary<string, PrefValue>();
         }
 
-        try { return PrefsFormat.Decode(bytes); }
+        try { return PrefsFormat.Decode(read.Bytes); }
         catch (PrefsFormatException e)
         {
-            SetAside(e.Message);
+            SetAsidePath = StoreFile.MoveAside(Path, "prefs", e.Message, "started on an empty store");
+            keepOut = SetAsidePath == null;
             return new Dictionary<string, PrefValue>();
         }
     }
@@ -59,47 +57,6 @@ public sealed class PrefsFile
     {
         if (keepOut)
             throw new IOException($"{Path} could not be read or set aside, so it is not overwritten");
-        byte[] bytes = PrefsFormat.Encode(values);
-        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
-        try
-        {
-            using (var fs = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                fs.Write(bytes);
-                fs.Flush(flushToDisk: true);
-            }
-            File.Move(TempPath, Path, overwrite: true);
-        }
-        catch
-        {
-            try { File.Delete(TempPath); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-            throw;
-        }
-    }
-
-    void SetAside(string reason)
-    {
-        string stem = $"{Path}.damaged-{DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
-        for (int n = 1; n <= 1000; n++)
-        {
-            string target = n == 1 ? stem : $"{stem}-{n}";
-            if (File.Exists(target) || Directory.Exists(target)) continue;
-            try
-            {
-                File.Move(Path, target, overwrite: false);
-                SetAsidePath = target;
-                EngineLog.Info($"prefs: {Path} is damaged ({reason}); kept it as {target} and started on an empty store");
-                return;
-            }
-            catch (IOException) when (File.Exists(target)) { }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                keepOut = true;
-                EngineLog.Info($"prefs: {Path} is damaged ({reason}) and could not be set aside ({e.Message}); starting on an empty store and leaving the file untouched");
-                return;
-            }
-        }
-        keepOut = true;
-        EngineLog.Info($"prefs: {Path} is damaged ({reason}) and no free name was found to set it aside; starting on an empty store and leaving the file untouched");
+        StoreFile.Write(Path, PrefsFormat.Encode(values));
     }
 }

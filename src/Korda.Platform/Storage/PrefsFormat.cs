@@ -88,6 +88,8 @@ internal static class PrefsFormat
             case "float":
                 if (!float.TryParse(f[2], FloatStyle, CultureInfo.InvariantCulture, out float x))
                     throw new PrefsFormatException($"line {lineNo} has a bad float");
+                // no save writes one (the store refuses them), so a NaN or an infinity is damage
+                if (!float.IsFinite(x)) throw new PrefsFormatException($"line {lineNo} has a float that is not a finite number");
                 return (key, PrefValue.Of(x));
             case "text":
                 return (key, PrefValue.Of(PrefsEscape.Unescape(f[2])));

@@ -12,6 +12,7 @@ public static class BenchCommand
         PoliceBench.Run();
         DesktopDrawBench.Run();
         WorldBench.Run();
+        RaceAiBench.Run();
         PhysicsBench.Run();
         return 0;
     }

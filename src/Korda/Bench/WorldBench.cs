@@ -23,6 +23,8 @@ public static class WorldBench
             foreach (var map in new[] { 0, 1 })
                 Career(folder, map);
             Sectors(folder);
+            IntoTown(folder);
+            SkyBench.Run(folder);
             WorldDrawBench.Run(folder);
         }
         finally
@@ -69,6 +71,44 @@ public static class WorldBench
         var truck = GameObject.Find("KORDA_MAIN")!.transform.position;
         Console.WriteLine($"career scene ({name} map): frame median {samples[frames / 2]:0.00} ms, p99 {samples[frames * 99 / 100]:0.00} ms, " +
                           $"{allocated / (double)frames:0} bytes allocated per frame; truck at rest at ({truck.X:0.0}, {truck.Y:0.00}, {truck.Z:0.0})");
+    }
+
+    /// <summary>
+    /// The truck out in the country while the town's sector is released, then at the town's edge: the longest
+    /// simulation frame while the volume loads the town in the background.
+    /// </summary>
+    static void IntoTown(string folder)
+    {
+        Start(folder, 0);
+        Prefs.SetInt("START_POSITION", 1);
+        SceneManager.LoadScene("CARRER");
+        Engine.EndOfFrame();
+        for (var i = 0; i < 300; i++)
+            Engine.Frame(1f / 60f);
+        var truck = GameObject.Find("KORDA_MAIN")!;
+        var world = Korda.Game.Content.World.WorldData.For(MapLayout.SummerMap);
+        void Put(float x, float z)
+        {
+            truck.transform.SetPositionAndRotation(new System.Numerics.Vector3(x, world.SurfaceHeight(x, z) + 0.3f, z), Rotation.Euler(0, 90f, 0));
+            truck.GetComponent<Rigidbody>()!.velocity = System.Numerics.Vector3.Zero;
+        }
+        Put(1480f, 1523f);
+        for (var i = 0; i < 62 * 60 && SceneManager.IsLoaded("GOROD"); i++)
+            Engine.Frame(1f / 60f);
+        var released = !SceneManager.IsLoaded("GOROD");
+        Put(1560f, 1526f);
+        var worst = 0.0;
+        int building = 0, after = 0;
+        for (var i = 0; i < 900 && after < 30; i++)
+        {
+            var t0 = Stopwatch.GetTimestamp();
+            Engine.Frame(1f / 60f);
+            worst = Math.Max(worst, Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+            if (SceneManager.IsLoading("GOROD")) building++;
+            else if (SceneManager.IsLoaded("GOROD")) after++;
+        }
+        Console.WriteLine($"into the town: GOROD {(released ? "released, then" : "never released, still")} built over {building} frames, " +
+                          $"longest simulation frame {worst:0.0} ms (goal <= 16)");
     }
 
     static void Sectors(string folder)

@@ -63,7 +63,18 @@ public static partial class ScriptParser
             error = $"--axis '{text}': expected NAME=VALUE@FRAME or NAME=VALUE@FRAME+FRAMES";
             return null;
         }
-        return new AxisStep(frame, m.Groups["a"].Value, value, frames);
+        string name = m.Groups["a"].Value;
+        if (!Input.IsBound(name))
+        {
+            error = $"--axis '{text}': no axis or button named '{name}' (names: {string.Join(", ", Input.Bindings.Select(b => b.name).Order(StringComparer.Ordinal))})";
+            return null;
+        }
+        if (value is < -1f or > 1f)
+        {
+            error = $"--axis '{text}': the value {m.Groups["v"].Value} is outside -1..1";
+            return null;
+        }
+        return new AxisStep(frame, name, value, frames);
     }
 
     static bool TryFrames(Match m, out int frames)

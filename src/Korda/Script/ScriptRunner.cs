@@ -24,6 +24,12 @@ public sealed class ScriptRunner
 
     public ScriptRunner(IEnumerable<ScriptStep> steps) => this.steps = steps.OrderBy(s => s.Frame).ToList();
 
+    /// <summary>The line for the first step at a frame a run of <paramref name="framesRun"/> frames never reached, or null.</summary>
+    public string? Unreached(int framesRun) =>
+        steps.FirstOrDefault(s => s.Frame >= framesRun) is { } step
+            ? $"{step.Option()}: the run ended after {framesRun} frame(s), before frame {step.Frame}; the step was never played"
+            : null;
+
     /// <summary>Runs the steps of this frame; returns an error line when a press found no button.</summary>
     public string? BeforeFrame(int frame)
     {

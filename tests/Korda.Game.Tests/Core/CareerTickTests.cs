@@ -94,6 +94,30 @@ public class CareerTickTests
     }
 
     [Theory]
+    [InlineData(1200f, 5f, -300f, true)]
+    [InlineData(float.NaN, 5f, -300f, false)]
+    [InlineData(1200f, float.PositiveInfinity, -300f, false)]
+    [InlineData(1200f, 5f, float.NegativeInfinity, false)]
+    public void The_career_save_takes_the_trucks_pose_only_when_it_is_finite(float x, float y, float z, bool taken)
+    {
+        using var run = new CareerRun(() =>
+        {
+            Prefs.SetFloat("POS_X", 10f);
+            Prefs.SetFloat("POS_Y", 2f);
+            Prefs.SetFloat("POS_Z", 30f);
+            Prefs.SetFloat("ROT", 90f);
+        });
+        var truck = new GameObject("KORDA_MAIN");
+        truck.transform.position = new System.Numerics.Vector3(x, y, z);
+        GAME.PLAYER = truck;
+
+        run.Game.SAVE_GAME_();
+
+        var pose = (Prefs.GetFloat("POS_X"), Prefs.GetFloat("POS_Y"), Prefs.GetFloat("POS_Z"), Prefs.GetFloat("ROT"));
+        Assert.Equal(taken ? (1200f, 5.1f, -300f, 0f) : (10f, 2f, 30f, 90f), pose); // never part of a broken pose
+    }
+
+    [Theory]
     [InlineData("ENGLISH", 12, "BANDIT", 10)]
     [InlineData("RUSSIAN", 12, "БАНДИТ", 10)]
     [InlineData("ENGLISH", -3, "LEGISLATIVE", 0)]

@@ -149,6 +149,114 @@ public sealed class ScriptedRunTests : IDisposable
         Assert.DoesNotContain("\n", error);
     }
 
+    [Theory]
+    [InlineData("--data")]
+    [InlineData("--data", "--smoke", "5")]
+    [InlineData("--smoke", "5", "--screenshot")]
+    [InlineData("--log", "--headless")]
+    [InlineData("--key", "--key", "W@1")]
+    [InlineData("--axis", "NOPE=1@1")]
+    [InlineData("--axis", "GAS_JOYSTICK=1.5@1")]
+    [InlineData("--axis", "Horizontal_JOYSTICK=-2@1")]
+    [InlineData("--axis", "gas_joystick=1@1")]
+    public void An_option_with_its_value_missing_or_wrong_is_refused_in_one_line_naming_it(params string[] args)
+    {
+        Assert.Null(Options.Parse(args, out var error));
+        string named = args.Length > 1 && args[1].Contains('=') ? args[1].Split('=')[0] : args[0] == "--smoke" ? "--screenshot" : args[0];
+        Assert.Contains(named, error);
+        Assert.DoesNotContain("\n", error);
+    }
+
+    [Theory]
+    [InlineData("--click", "OPEN_MAP@50")]
+    [InlineData("--key", "W@5")]
+    [InlineData("--axis", "GAS_JOYSTICK=1@9+2")]
+    public void A_step_at_a_frame_the_run_never_reaches_ends_it_with_exit_3_and_its_line(string option, string step)
+    {
+        Assert.Equal(3, Run(option, step, "--key", "W@1", "--smoke", "5"));
+        var line = Assert.Single(log, l => l.StartsWith(option));
+        Assert.Contains(step.Split('+')[0], line);
+        Assert.Contains("never", line);
+    }
+
+    [Theory]
+    [InlineData("screenshot")]
+    [InlineData("dump")]
+    [InlineData("save")]
+    public void A_run_whose_screenshot_dump_or_last_save_was_not_written_exits_1_with_its_line(string fault)
+    {
+        var args = new List<string> { "--smoke", "3" };
+        string folder = Path.Combine(host.DataDir, "in-the-way");
+        Directory.CreateDirectory(folder);
+        switch (fault)
+        {
+            case "screenshot": args.AddRange(["--screenshot", Path.Combine(host.DataDir, "shot.png")]); break; // headless: nothing drawn
+            case "dump": args.AddRange(["--dump-prefs", folder]); break;
+            default:
+                Directory.CreateDirectory(Path.Combine(host.DataDir, DataFolder.PrefsFileName)); // the store cannot be written
+                args.AddRange(["--pref", "PLAYER_MONEY=1"]);
+                break;
+        }
+        Assert.Equal(1, Run([.. args]));
+        Assert.Contains(log, l => l.Contains(fault switch { "screenshot" => "--screenshot", "dump" => "--dump-prefs", _ => "the last save failed" }));
+    }
+
+    public static TheoryData<string, string, string> BadPaths => new()
+    {
+        // option, how the test lays out the path, the line's start
+        { "--data", "a file", "--data" },
+        { "--data", "under a file", "--data" },
+        { "--screenshot", "missing folder", "--screenshot" },
+        { "--screenshot", "a folder", "--screenshot" },
+        { "--dump-prefs", "missing folder", "--dump-prefs" },
+        { "--log", "a folder", "--log" },
+        { "--log", "a fifo", "--log" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadPaths))]
+    public void A_path_the_run_cannot_use_is_refused_before_the_first_scene_with_exit_2(string option, string layout, string starts)
+    {
+        string file = Path.Combine(host.DataDir, "plain-file");
+        File.WriteAllText(file, "x");
+        string path = layout switch
+        {
+            "a file" => file,
+            "under a file" => Path.Combine(file, "data"),
+            "missing folder" => Path.Combine(host.DataDir, "no-such-folder", "out"),
+            "a folder" => host.DataDir,
+            _ => Path.Combine(host.DataDir, "fifo"),
+        };
+        if (layout == "a fifo") System.Diagnostics.Process.Start("mkfifo", [path])!.WaitForExit();
+        var args = option == "--data" ? new[] { "--data", path } : ["--data", Path.Combine(host.DataDir, "d"), option, path];
+        var options = Options.Parse(args, out var parseError);
+        Assert.True(options != null, parseError);
+
+        int? code = StartChecks.Run(options!, out var held, out var error);
+
+        Assert.Equal(2, code);
+        Assert.Null(held);
+        Assert.StartsWith(starts, error);
+        Assert.DoesNotContain("\n", error);
+        Assert.False(File.Exists(Path.Combine(host.DataDir, "d", DataFolderLock.FileName)) && option == "--data");
+    }
+
+    [Fact]
+    public void A_good_start_holds_the_data_folders_lock_until_it_is_let_go()
+    {
+        string data = Path.Combine(host.DataDir, "fresh", "korda");
+        var options = Options.Parse(["--data", data, "--screenshot", Path.Combine(host.DataDir, "a.png")], out _)!;
+        Assert.Null(StartChecks.Run(options, out var held, out var error));
+        using (held)
+        {
+            Assert.True(held != null, error);
+            Assert.Equal(1, StartChecks.Run(options, out var second, out error)); // a second game on the folder
+            Assert.Null(second);
+            Assert.Contains(data, error);
+        }
+        Assert.Equal([DataFolderLock.FileName], Directory.GetFileSystemEntries(data).Select(Path.GetFileName));
+    }
+
     sealed class Thrower : Behaviour
     {
         protected override void Update() => throw new InvalidOperationException("scripted failure");

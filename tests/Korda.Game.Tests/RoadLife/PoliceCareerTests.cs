@@ -2,6 +2,7 @@ using System.Numerics;
 using Korda.Game.Core;
 using Korda.Game.RoadLife;
 using Korda.Game.Tests.Core;
+using Korda.Platform.Controls;
 using Korda.Platform.Core;
 using Korda.Platform.Storage;
 using Korda.Platform.UI;
@@ -47,7 +48,9 @@ public class PoliceCareerTests
         host.HoldAxis("HANDBRAKE_JOYSTICK", 1f);
         host.RunUntil(() => PoliceScene.Shown(PoliceScene.EventPanel("ENGINE_STOP_DPS")), 600, "the stop prompt");
         host.ReleaseAxis("HANDBRAKE_JOYSTICK");
-        host.Click("ENGINE_STOP_DPS");
+        // the stop key presses the prompt
+        host.Input.Hold(KeyCode.F, 1);
+        host.RunFrames(2);
         Assert.True(PoliceScene.Shown(PoliceScene.EventPanel("DPS_SERVICE")));
         Assert.Equal("SUSPICIOUS", PoliceScene.EventPanel("DPS_SERVICE/RESPECT_TEXT")!.GetComponent<Text>()!.text);
         return patrol;

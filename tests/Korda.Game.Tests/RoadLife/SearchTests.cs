@@ -36,6 +36,14 @@ public class SearchTests
         Assert.True(DPS_PATRUL.CHASE);
     }
 
+    /// <summary>What a sector volume does when the truck enters it.</summary>
+    static void Enter(int sector)
+    {
+        GAME.OLD_SECTOR = GAME.CURRENT_SECTOR;
+        GAME.CURRENT_SECTOR = sector;
+        if (DPS_PATRUL.CHASE) DPS_PATRUL.SECTOR_CHANGED = true;
+    }
+
     /// <summary>Enters sector 3 from sector 2 until the draw places its block posts; returns them.</summary>
     static GameObject[] EnterSector3(PoliceDesk desk)
     {
@@ -43,7 +51,7 @@ public class SearchTests
         for (int i = 0; i < 40; i++)
         {
             bool chase = DPS_PATRUL.CHASE;
-            SECTOR_SYSTEMS.Entered(3);
+            Enter(3);
             desk.Host.RunFrames(1);
             var posts = GameObject.FindGameObjectsWithTag("DPS_");
             if (posts.Length > 0) return posts;
@@ -96,13 +104,13 @@ public class SearchTests
     {
         using var desk = new PoliceDesk();
         GAME.CURRENT_SECTOR = 2;
-        SECTOR_SYSTEMS.Entered(3);
-        Assert.False(DPS_PATRUL.SECTOR_CHANGED);
+        Enter(3);
+        // a request left over from before the chase ended
         DPS_PATRUL.SECTOR_CHANGED = true;
+        desk.Control.block_post_rnd = 1;
         desk.Host.RunFrames(1);
         Assert.False(DPS_PATRUL.SECTOR_CHANGED);
         Assert.Equal(0, desk.Control.block_post_rnd);
         Assert.Empty(GameObject.FindGameObjectsWithTag("DPS_"));
-        Assert.Equal((3, 2), (GAME.CURRENT_SECTOR, GAME.OLD_SECTOR));
     }
 }

@@ -1,6 +1,7 @@
 using Korda.Game.Content;
 using Korda.Game.Content.World;
 using Korda.Game.Scenes.Sectors;
+using Korda.Game.Truck;
 using Korda.Platform.Core;
 using Korda.Platform.Physics;
 using Korda.Testing;
@@ -53,12 +54,12 @@ public class SectorSceneTests
         using var host = new GameHost();
         host.LoadScene(scene);
         var layout = MapLayout.Load(map);
-        var volumes = host.Find(root).GetComponentsInChildren<SectorVolume>();
+        var volumes = host.Find(root).GetComponentsInChildren<SECTOR_SYSTEMS>();
         Assert.Equal(layout.Sectors.Count, volumes.Length);
         foreach (var sector in layout.Sectors)
         {
-            var go = host.Find(root + "/" + SectorVolume.ObjectName(sector.Number));
-            var v = go.GetComponent<SectorVolume>()!;
+            var go = host.Find(root + "/" + SECTOR_SYSTEMS.ObjectName(sector.Number));
+            var v = go.GetComponent<SECTOR_SYSTEMS>()!;
             Assert.Equal((sector.Number, sector.Scene, sector.Dynamic), (v.current_sector, v.MAP_NAME, v.dynamic_loading));
             Assert.True(SceneManager.IsRegistered(v.MAP_NAME));
             var box = go.GetComponent<BoxCollider>()!;

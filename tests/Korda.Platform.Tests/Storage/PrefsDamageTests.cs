@@ -45,6 +45,9 @@ public sealed class PrefsDamageTests : IDisposable
             "bad int" => Signed("korda-prefs\t1\nmoney\tint\t4x2\n"),
             "int out of range" => Signed("korda-prefs\t1\nmoney\tint\t2147483648\n"),
             "comma float" => Signed("korda-prefs\t1\nfuel\tfloat\t0,5\n"),
+            "NaN float" => Signed("korda-prefs\t1\nfuel\tfloat\tNaN\n"),
+            "infinite float" => Signed("korda-prefs\t1\nfuel\tfloat\t-Infinity\n"),
+            "float beyond range" => Signed("korda-prefs\t1\nfuel\tfloat\t1e39\n"),
             "unknown type" => Signed("korda-prefs\t1\nmoney\tlong\t42\n"),
             "two tabs too many" => Signed("korda-prefs\t1\nname\ttext\ta\tb\n"),
             "unknown escape" => Signed("korda-prefs\t1\nname\ttext\t\\q\n"),
@@ -58,7 +61,7 @@ public sealed class PrefsDamageTests : IDisposable
 
     public static TheoryData<string> Kinds => new(
         "garbage", "empty", "cut halfway", "cut before the end line", "end line cut", "value edited",
-        "checksum edited", "bad int", "int out of range", "comma float", "unknown type", "two tabs too many",
+        "checksum edited", "bad int", "int out of range", "comma float", "NaN float", "infinite float", "float beyond range", "unknown type", "two tabs too many",
         "unknown escape", "repeated key", "unknown version", "no header", "not utf-8");
 
     [Theory]
@@ -80,6 +83,7 @@ public sealed class PrefsDamageTests : IDisposable
         Assert.StartsWith(DataFolder.PrefsFileName + ".damaged-", Path.GetFileName(file.SetAsidePath));
         Assert.Equal(damaged, File.ReadAllBytes(file.SetAsidePath));
         Assert.False(File.Exists(box.PrefsPath));
+        Assert.Equal([(box.PrefsPath, file.SetAsidePath)], StoreFile.SetAside); // for the menu's notice
 
         Prefs.Save(); // nothing changed: no file is written
         Prefs.SetInt("money", 7);

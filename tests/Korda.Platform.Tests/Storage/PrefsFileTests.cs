@@ -19,7 +19,6 @@ public sealed class PrefsFileTests : IDisposable
     static readonly float[] Floats =
     [
         0f, 0.1f, 1f / 3f, -2.5f, 123456.79f, float.Epsilon, float.MaxValue, float.MinValue,
-        float.NaN, float.PositiveInfinity, float.NegativeInfinity,
     ];
 
     [Fact]

@@ -8,7 +8,7 @@ namespace Korda.Game.Content.Sounds;
 /// </summary>
 public static class InterfaceSounds
 {
-    const int Rate = 22050;
+    internal const int Rate = 22050;
     static AudioClip? click, buy, pen, presentiment;
 
     /// <summary>A short bright tick.</summary>
@@ -39,7 +39,7 @@ public static class InterfaceSounds
         return (Math.Sin(Math.Tau * 70 * t) * 0.5 + Math.Sin(Math.Tau * 73.5 * t) * 0.4) * envelope * 0.7;
     });
 
-    static double Bell(double t, double f) =>
+    internal static double Bell(double t, double f) =>
         t < 0 ? 0 : (Math.Sin(Math.Tau * f * t) + 0.4 * Math.Sin(Math.Tau * 2.76 * f * t)) * Math.Exp(-t * 9);
 
     internal static AudioClip Make(string name, int count, Func<double, double> sample)

@@ -21,14 +21,29 @@ public static class SectorPlanner
     public static SceneryPlan Plan(WorldData world, SectorRecord sector)
     {
         var sc = new SceneryCollector(world, sector.Scene);
+        foreach (var _ in Steps(sc, sector)) { }
+        return sc.Finish();
+    }
+
+    /// <summary>
+    /// Plans a sector into <paramref name="sc"/> a little at a time: the enumeration pauses after each place and after
+    /// each row of a town's or a village's grid, so a background load can spread the work over frames.
+    /// </summary>
+    public static IEnumerable<object?> Steps(SceneryCollector sc, SectorRecord sector)
+    {
+        var world = sc.World;
         foreach (var place in world.Layout.Places)
         {
             if (SectorOf(world.Layout, place)?.Number != sector.Number)
                 continue;
             switch (place.Kind)
             {
-                case PlaceKind.town: TownPlanner.Town(sc, place); break;
-                case PlaceKind.village: TownPlanner.Village(sc, place); break;
+                case PlaceKind.town:
+                    foreach (var row in TownPlanner.TownRows(sc, place)) yield return row;
+                    break;
+                case PlaceKind.village:
+                    foreach (var row in TownPlanner.VillageRows(sc, place)) yield return row;
+                    break;
                 case PlaceKind.port: WorksPlanner.Port(sc, place); break;
                 case PlaceKind.oilfield: WorksPlanner.Oilfield(sc, place); break;
                 case PlaceKind.quarry: WorksPlanner.Quarry(sc, place); break;
@@ -38,10 +53,10 @@ public static class SectorPlanner
                 case PlaceKind.military: BasePlanner.Military(sc, place); break;
                 case PlaceKind.mountain: BasePlanner.Mountain(sc, place); break;
             }
+            yield return null;
         }
         if (Extras.TryGetValue(sector.Scene, out var extra))
             extra(sc, Area(sector), sector.Number);
-        return sc.Finish();
     }
 
     /// <summary>The sector a place belongs to: the first whose volume holds its centre.</summary>

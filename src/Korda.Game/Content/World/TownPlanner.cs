@@ -10,7 +10,17 @@ namespace Korda.Game.Content.World;
 /// </summary>
 public static class TownPlanner
 {
-    public static void Town(SceneryCollector sc, PlaceRecord place)
+    public static void Town(SceneryCollector sc, PlaceRecord place) => Drain(TownRows(sc, place));
+
+    public static void Village(SceneryCollector sc, PlaceRecord place) => Drain(VillageRows(sc, place));
+
+    static void Drain(IEnumerable<object?> steps)
+    {
+        foreach (var _ in steps) { }
+    }
+
+    /// <summary>A town planned a row of its grid at a time: the enumeration pauses after each row.</summary>
+    public static IEnumerable<object?> TownRows(SceneryCollector sc, PlaceRecord place)
     {
         var rng = new HashRandom(sc.World.Layout.Terrain.Seed, 300 + place.Id, 1);
         var centre = new Vector2(place.X, place.Z);
@@ -44,10 +54,12 @@ public static class TownPlanner
                 if (!Building(sc, ref rng, at, size, storeys, storeys >= 3 ? 5f : 6f, 45f) && rng.Chance(0.45f))
                     Tree(sc, ref rng, at);
             }
+            yield return null;
         }
     }
 
-    public static void Village(SceneryCollector sc, PlaceRecord place)
+    /// <summary>A village planned a row of its grid at a time.</summary>
+    public static IEnumerable<object?> VillageRows(SceneryCollector sc, PlaceRecord place)
     {
         var rng = new HashRandom(sc.World.Layout.Terrain.Seed, 300 + place.Id, 2);
         var centre = new Vector2(place.X, place.Z);
@@ -92,6 +104,7 @@ public static class TownPlanner
                 var tree = Local(foot, yaw, new Vector2(-hx + 2.5f, back + 2.5f));
                 TreeModels.Leafy(sc.At(tree, 0), Vector3.Zero, rng.Range(5, 8), sc.Palette, ref rng);
             }
+            yield return null;
         }
     }
 

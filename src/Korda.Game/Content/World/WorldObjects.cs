@@ -3,6 +3,7 @@ using Korda.Game.Content.Models;
 using Korda.Platform.Core;
 using Korda.Platform.Physics;
 using Korda.Platform.Rendering;
+using Korda.Game.Truck;
 using Korda.Platform.Vehicle;
 
 namespace Korda.Game.Content.World;
@@ -128,7 +129,7 @@ public static class WorldObjects
 
     public static string PathName(WaypointPath path) => path.RoadId + (path.Forward ? "_F" : "_B");
 
-    /// <summary>The sector volumes: "SECTOR_n" trigger boxes on the ignore-raycast layer with their <see cref="SectorVolume"/>.</summary>
+    /// <summary>The sector volumes: "SECTOR_n" trigger boxes on the ignore-raycast layer with their <see cref="SECTOR_SYSTEMS"/>.</summary>
     public static GameObject Sectors(MapLayout layout, string name)
     {
         var root = new GameObject(name);
@@ -136,13 +137,13 @@ public static class WorldObjects
         {
             if (s.Centre.Length != 3 || s.Size.Length != 3)
                 continue;
-            var go = new GameObject(SectorVolume.ObjectName(s.Number)) { layer = VolumeLayer };
+            var go = new GameObject(SECTOR_SYSTEMS.ObjectName(s.Number)) { layer = VolumeLayer };
             go.transform.SetParent(root.transform, false);
             go.transform.localPosition = new Vector3(s.Centre[0], s.Centre[1], s.Centre[2]);
             var box = go.AddComponent<BoxCollider>();
             box.isTrigger = true;
             box.size = new Vector3(s.Size[0], s.Size[1], s.Size[2]);
-            var v = go.AddComponent<SectorVolume>();
+            var v = go.AddComponent<SECTOR_SYSTEMS>();
             v.current_sector = s.Number;
             v.MAP_NAME = s.Scene;
             v.dynamic_loading = s.Dynamic;

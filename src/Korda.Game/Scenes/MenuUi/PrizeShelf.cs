@@ -91,7 +91,7 @@ public static class PrizeShelf
                 text.color = new Color(1f, 0.86f, 0.5f);
                 text.bold = true;
                 text.maxDistance = 6f;
-                var words = label.AddComponent<WorldLabel>();
+                var words = label.AddComponent<BilingualText>();
                 (words.RUS, words.ENG) = Words[mode];
             }
         }

@@ -196,7 +196,7 @@ public static class PoliceUi
     {
         var b = UiFactory.Button("ENGINE_STOP_DPS", events, T("Заглушить двигатель для проверки", "Stop the engine for the check"), Bottom,
             new Vector2(0f, -170f), new Vector2(520f, 70f), 22);
-        b.gameObject.AddComponent<PanelFocus>().first = b;
+        b.gameObject.AddComponent<ButtonKey>().input = ButtonKey.ServiceStop;
         b.gameObject.SetActive(false);
         return b;
     }

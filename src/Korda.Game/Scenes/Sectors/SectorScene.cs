@@ -19,12 +19,23 @@ public static class SectorScene
     /// <summary>Windows and doors are drawn within this share of the view distance.</summary>
     public const float DetailShare = 0.5f;
 
-    public static void Build(Scene scene, string mapName, int sectorNumber)
+    /// <summary>
+    /// Builds the sector a little at a time: the planning pauses after each place and each row of a town, then the
+    /// meshes are made, then the objects; a background load runs one of these steps per frame.
+    /// </summary>
+    public static IEnumerable<object?> BuildInSteps(Scene scene, string mapName, int sectorNumber)
     {
         var world = WorldData.For(mapName);
         if (world.Layout.Sector(sectorNumber) is not { } sector)
             throw new InvalidOperationException($"map {mapName} has no sector {sectorNumber}");
-        Spawn(SectorPlanner.Plan(world, sector));
+        var sc = new SceneryCollector(world, sector.Scene);
+        foreach (var step in SectorPlanner.Steps(sc, sector))
+            yield return step;
+        var plan = sc.Finish();
+        yield return null;
+        var root = Spawn(plan);
+        yield return null;
+        RoadsideStops.Spawn(world, sectorNumber, root.transform);
     }
 
     /// <summary>The objects of a planned sector.</summary>

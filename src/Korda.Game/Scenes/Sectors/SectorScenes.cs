@@ -6,7 +6,8 @@ namespace Korda.Game.Scenes.Sectors;
 /// <summary>
 /// The additive scenes of the maps: "SNOW_ISLAND" (the snow map's ground, roads, traffic paths and sector volumes)
 /// and one scene per sector of either map, by the name on its volume ("GOROD", "SEA_PORT", "S_GOROD", ...).
-/// They are registered by name only; none has a build index.
+/// They are registered by name only; none has a build index. A sector scene builds in steps, so its volume can
+/// load it in the background.
 /// </summary>
 public static class SectorScenes
 {
@@ -21,7 +22,7 @@ public static class SectorScenes
             {
                 var number = sector.Number;
                 var mapName = map;
-                SceneManager.Register(sector.Scene, -1, scene => SectorScene.Build(scene, mapName, number));
+                SceneManager.RegisterInSteps(sector.Scene, -1, scene => SectorScene.BuildInSteps(scene, mapName, number));
             }
         }
     }

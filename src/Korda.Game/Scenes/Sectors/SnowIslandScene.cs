@@ -22,5 +22,6 @@ public static class SnowIslandScene
         WorldObjects.Roads(world, ROAD);
         WorldObjects.Waypoints(world, WAYPOINTS);
         WorldObjects.Sectors(world.Layout, SECTORS);
+        RoadsideStops.Spawn(world, null);
     }
 }
