@@ -44,7 +44,7 @@ public partial class DPS_PATRUL
 
     Image? fill;
     bool removed;
-    /// <summary>Placed during a pursuit out of the truck's reach: the post holds its place until the truck comes within it.</summary>
+    /// <summary>Placed during a pursuit farther than 80 m from the truck: the post holds its place until the truck comes that near.</summary>
     bool waiting;
 
     protected override void OnEnable()
@@ -68,7 +68,7 @@ public partial class DPS_PATRUL
         Show(NIGHT_LIGHT, false);
         // the first measurement is made now, so a pursuit joined at once starts from the true distance
         distance = player != null ? System.Numerics.Vector3.Distance(transform.position, player.transform.position) : float.MaxValue;
-        waiting = joins && distance > EscapeRange;
+        waiting = joins && distance > RestartRange;
 
         if (!joins)
         {
@@ -184,7 +184,7 @@ public partial class DPS_PATRUL
         if (waiting)
         {
             if (Time.frameCount % ChaseFrames == 0 && player != null)
-                waiting = System.Numerics.Vector3.Distance(transform.position, player.transform.position) > EscapeRange;
+                waiting = System.Numerics.Vector3.Distance(transform.position, player.transform.position) > RestartRange;
             if (waiting) return false;
         }
         DPS_SERVICE_.DPS_SEARCH_TIME = 0f;

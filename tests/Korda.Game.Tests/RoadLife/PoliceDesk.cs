@@ -68,7 +68,7 @@ public sealed class PoliceDesk : IDisposable
         (Control.WELCOME_TEXT, Control.TARGET_TEXT, Control.CHECK_PERCENT, Control.CHECK_POLOSA) = (Ui.Welcome, Ui.TargetText, Ui.CheckState, Ui.CheckBar);
         Control.UI_STOP_ENGINE = Ui.StopPrompt.gameObject;
         Control.GOOD_LUCK_UI = Ui.Farewell;
-        Control.BlockPosts = new Dictionary<int, (Vector3, Vector3)[]> { [3] = [(new Vector3(0f, 0f, 40f), Vector3.Zero), (new Vector3(0f, 0f, 900f), Vector3.Zero)] };
+        Control.BlockPosts = new Dictionary<int, (Vector3, Vector3)[]> { [3] = [(new Vector3(0f, 0f, 10f), Vector3.Zero), (new Vector3(0f, 0f, 900f), Vector3.Zero)] };
         Ui.Sheet.BRAKE_BUTTON = null;
         Time.timeScale = TimeScales.Driving;
     }
