@@ -26,7 +26,7 @@ public static class PolicePatrol
     public static readonly Vector3 ZoneSize = new(110f, 80f, 110f);
 
     /// <summary>The check point on the near lane and shoulder, ahead of the car; its trigger's size.</summary>
-    public static readonly Vector3 CheckPointAt = new(-9f, 0f, -7.5f), CheckPointSize = new(6.5f, 30f, 22f);
+    public static readonly Vector3 CheckPointAt = new(5f, 0f, -7.5f), CheckPointSize = new(6.5f, 30f, 30f);
 
     public static GameObject Create(bool blockPost = false)
     {
