@@ -135,7 +135,6 @@ public partial class DPS_SERVICE_
         // a reputation outside 0..10 shows the nearest title
         if (RESPECT_TEXT != null) RESPECT_TEXT.text = ReputationTitles.Title(GAME.RESPECT, GAME.LANGUAGE);
         Greet();
-        FocusFirst(MafiaJob ? BRIBE_BUTTON : ACCEPT_BUTTON);
     }
 
     /// <summary>Accept the check: the bar starts.</summary>

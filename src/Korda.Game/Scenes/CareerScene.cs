@@ -19,10 +19,13 @@ public static partial class CareerScene
         BuildSky(ctx);
         BuildCameraRig(ctx);
         BuildCanvas(ctx);
+        BuildCargoWindows(ctx);
         BuildDrivingControls(ctx);
         BuildWindows(ctx);
         BuildTruckWindows(ctx);
+        BuildCargoBases(ctx);
         BuildServices(ctx);
+        BuildMissions(ctx);
         BuildPolice(ctx);
         BuildGameManagement(ctx);
     }
@@ -42,6 +45,12 @@ public static partial class CareerScene
     /// <summary>The "Canvas" with the driving display and the named root panels, and the screen fader.</summary>
     static partial void BuildCanvas(CareerSceneContext ctx);
 
+    /// <summary>The freight forwarder's windows, made before the driving controls so their buttons come first to a scripted press.</summary>
+    static partial void BuildCargoWindows(CareerSceneContext ctx);
+
+    /// <summary>The loading bases of the summer map, the delivery-marker templates and the mafia window's component.</summary>
+    static partial void BuildCargoBases(CareerSceneContext ctx);
+
     /// <summary>The on-screen pedals, steering wheel and driving buttons.</summary>
     static partial void BuildDrivingControls(CareerSceneContext ctx);
 
@@ -55,6 +64,9 @@ public static partial class CareerScene
     static partial void BuildServices(CareerSceneContext ctx);
     /// <summary>The traffic police: panels, check controller, templates and spawn volumes.</summary>
     static partial void BuildPolice(CareerSceneContext ctx);
+
+    /// <summary>The story missions: the phone, the mission panels, the mission objects and the scheduler.</summary>
+    static partial void BuildMissions(CareerSceneContext ctx);
 
     /// <summary>"GAME_MANAGMENT" with the `GAME` component and its scene references.</summary>
     static partial void BuildGameManagement(CareerSceneContext ctx);

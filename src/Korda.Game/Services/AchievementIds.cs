@@ -22,11 +22,23 @@ public static class AchievementIds
     public const string achievement_police_escape = "korda.police_escape";
     /// <summary>A police check was passed to the end.</summary>
     public const string achievement_police_check = "korda.police_check";
+    /// <summary>The second story mission was completed.</summary>
+    public const string achievement_story_mission_1 = "korda.story_mission_1";
+    /// <summary>The sixth story mission was completed.</summary>
+    public const string achievement_story_mission_5 = "korda.story_mission_5";
 
     /// <summary>A fill at a fuel station filled the tank.</summary>
     public const string achievement_full_tank = "korda.full_tank";
     /// <summary>A rest at a rest parking left the driver fully rested.</summary>
     public const string achievement_rested_driver = "korda.rested_driver";
+
+    // deliveries completed: 1, 5, 10, 20, 30 and 50
+    public const string achievement_first_delivery = "korda.first_delivery";
+    public const string achievement_5_deliveries = "korda.5_deliveries";
+    public const string achievement_10_deliveries = "korda.10_deliveries";
+    public const string achievement_20_deliveries = "korda.20_deliveries";
+    public const string achievement_30_deliveries = "korda.30_deliveries";
+    public const string achievement_50_deliveries = "korda.50_deliveries";
 
     // season cups: parking, rally, racing, climb and traffic, seasons 1 to 3, bronze, silver and gold
     public const string achievement_fan_of_the_parking = "korda.fan_of_the_parking";
@@ -155,6 +167,16 @@ public static class AchievementIds
             "Заправьте полный бак", "Fill the tank to the brim"),
         new(achievement_rested_driver, "Отдохнувший водитель", "Rested driver",
             "Отдохните на стоянке до конца", "Rest at a parking until fully rested"),
+        new(achievement_first_delivery, "Первый рейс", "First run", "Доставьте первый груз", "Deliver your first cargo"),
+        new(achievement_5_deliveries, "Экспедитор", "Forwarder", "Доставьте 5 грузов", "Deliver 5 cargoes"),
+        new(achievement_10_deliveries, "Дальнобойщик", "Long hauler", "Доставьте 10 грузов", "Deliver 10 cargoes"),
+        new(achievement_20_deliveries, "Опытный перевозчик", "Seasoned carrier", "Доставьте 20 грузов", "Deliver 20 cargoes"),
+        new(achievement_30_deliveries, "Король трассы", "King of the road", "Доставьте 30 грузов", "Deliver 30 cargoes"),
+        new(achievement_50_deliveries, "Легенда грузоперевозок", "Haulage legend", "Доставьте 50 грузов", "Deliver 50 cargoes"),
+        new(achievement_story_mission_1, "Первые шаги", "First steps",
+            "Выполните второе задание сюжета", "Complete the second story mission"),
+        new(achievement_story_mission_5, "Попутчик", "Fellow traveller",
+            "Выполните шестое задание сюжета", "Complete the sixth story mission"),
         .. Enumerable.Range(1, 11).Select(n => new AchievementInfo(DriverStatus(n),
             DriverTitles.Name(n, "RUSSIAN")!, DriverTitles.Name(n, "ENGLISH")!,
             "Звание водителя за пробег", "A driver title earned by distance")),

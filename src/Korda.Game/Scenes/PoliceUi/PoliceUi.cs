@@ -1,6 +1,7 @@
 using System.Numerics;
 using Korda.Game.RoadLife;
 using Korda.Game.Scenes.CareerUi;
+using Korda.Game.Scenes.MenuUi;
 using Korda.Game.Scenes.TruckUi;
 using Korda.Platform.Audio;
 using Korda.Platform.Core;
@@ -133,7 +134,9 @@ public static class PoliceUi
         return b;
     }
 
-    static void Focus(Image window, Selectable first) => window.gameObject.AddComponent<PanelFocus>().first = first;
+    /// <summary>A window's keyboard and gamepad use: where it starts, the button its back key presses, and whether it takes the selection at once.</summary>
+    static void Focus(Image window, Selectable first, Button? back, bool atOnce, params Selectable[] others) =>
+        MenuKit.Focus(window.gameObject, first, back, others).selectAtOnce = atOnce;
 
     static (SHTRAF, Button) InViewNotice(Transform events)
     {
@@ -145,7 +148,8 @@ public static class PoliceUi
         n.SHTRAF_COST = Label(w.transform, "SHTRAF_COST", "", Top, new Vector2(0f, 146f), new Vector2(480f, 34f), 28);
         n.SHTRAF_COST2 = Label(w.transform, "SHTRAF_COST2", "", Top, new Vector2(0f, 184f), new Vector2(480f, 30f), 22, new Color(1f, 0.35f, 0.3f));
         var close = Close(w, "SHTRAF_CLOSE", "OK");
-        Focus(w, close);
+        // a notice over the driving leaves the selection alone; Escape closes it
+        Focus(w, close, close, false);
         w.gameObject.SetActive(false);
         return (n, close);
     }
@@ -160,7 +164,7 @@ public static class PoliceUi
         n.DANGER_SPEED = Label(w.transform, "DANGER_SPEED", "", Top, new Vector2(120f, 116f), new Vector2(200f, 30f), 24);
         Label(w.transform, "FINE", "- " + SHTRAF.RadarFine + T(" Руб", " Rub"), Top, new Vector2(0f, 170f), new Vector2(480f, 34f), 28, new Color(1f, 0.35f, 0.3f));
         var close = Close(w, "RADAR_CLOSE", "OK");
-        Focus(w, close);
+        Focus(w, close, close, false);
         w.gameObject.SetActive(false);
         return (n, close);
     }
@@ -187,7 +191,7 @@ public static class PoliceUi
         Label(w.transform, "ITOG_LABEL", T("Итого:", "Total:"), Top, new Vector2(-120f, 390f), new Vector2(340f, 40f), 26, Gold, TextAnchor.MiddleLeft);
         s.ITOG = Label(w.transform, "ITOG", "", Top, new Vector2(190f, 390f), new Vector2(200f, 40f), 26, new Color(1f, 0.35f, 0.3f), TextAnchor.MiddleRight);
         var close = Close(w, "DPS_FALIED_CLOSE", T("Оплатить", "Pay"));
-        Focus(w, close);
+        Focus(w, close, close, true);
         w.gameObject.SetActive(false);
         return (s, close);
     }
@@ -224,6 +228,8 @@ public static class PoliceUi
         p.Bribe.gameObject.SetActive(false);
         p.Cancel = TruckUiParts.WindowButton("DPS_CANCEL", w, T("Отказаться", "Refuse"), 160f);
         p.Quit = TruckUiParts.WindowButton("DPS_QUIT", w, T("Уехать", "Drive on"), 0f);
+        // no back key: refusing starts a chase and is a choice, not an escape
+        Focus(w, p.Accept, null, true, p.Bribe, p.Quit, p.Cancel);
         var sound = w.gameObject.AddComponent<AudioSource>();
         sound.clip = Korda.Game.Content.Sounds.PoliceSounds.Murmur;
         sound.loop = true;
@@ -243,7 +249,7 @@ public static class PoliceUi
         b.PERCENT_ = Bar("PERCENT_", w.transform, Top, new Vector2(0f, 160f), new Vector2(340f, 22f), new Color(1f, 0.75f, 0.2f));
         b.CNANCE_ = Label(w.transform, "CNANCE_", "", Top, new Vector2(0f, 190f), new Vector2(220f, 30f), 22);
         p.Offer = TruckUiParts.WindowButton("BRIBE_OFFER", w, T("Предложить", "Offer"));
-        Focus(w, p.More);
+        Focus(w, p.More, null, true, p.Less, p.Offer);
         w.gameObject.SetActive(false);
     }
 }

@@ -91,5 +91,6 @@ internal static class ServiceWindowParts
     }
 
     /// <summary>The window's first control takes the keyboard and gamepad focus whenever it is shown.</summary>
-    public static void Focus(Image window, Selectable first) => window.gameObject.AddComponent<PanelFocus>().first = first;
+    public static void Focus(Image window, Selectable first) =>
+        Korda.Game.Scenes.MenuUi.MenuKit.Focus(window.gameObject, first, null).selectAtOnce = true;
 }
