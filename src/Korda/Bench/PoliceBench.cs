@@ -47,7 +47,7 @@ public static class PoliceBench
         bool drove = p.CAR!.GetComponent<VehicleController>()!.enabled;
         Console.WriteLine($"police: the frame without a patrol {none.Median:0.000} ms, {none.Bytes:0} B per frame; a patrol watching the road {watching.Median:0.000} ms, p99 {watching.P99:0.000} ms, {watching.Bytes:0} B per frame; " +
                           $"in pursuit (car driving: {drove}) {pursuing.Median:0.000} ms, p99 {pursuing.P99:0.000} ms, {pursuing.Bytes:0} B per frame " +
-                          "(whole frame with its physics; goal: 0 B while watching)");
+                          $"(whole frames with their physics: the patrol adds {watching.Bytes - none.Bytes:0} B watching, {pursuing.Bytes - none.Bytes:0} B in pursuit)");
         Engine.Reset();
     }
 
