@@ -74,6 +74,9 @@ public static class ModeScene
         cam.AddComponent<VintageEffect>().enabled = false;
 
         DrivingControlsUi.Build(ctx);
+        // the engine key and cruise control belong to the career's truck condition: the run starts and stops the engine
+        ctx.Get("STOP_KEY")?.SetActive(false);
+        ctx.Get("CC_BUTTON")?.SetActive(false);
 
         var host = new GameObject(ControllerType(mode).Name);
         var run = (RunController)host.AddComponent(ControllerType(mode));
@@ -88,7 +91,7 @@ public static class ModeScene
         run.START_SND_2 = InterfaceSounds.CountdownGo;
         run.GUI_LAYER = OverlayLayer();
         run.CANVAS_NEW = PauseWindows.LoadingScreen("CANVAS_NEW", LoadingSortingOrder);
-        run.RAIN = Weather(truck.transform, "RAIN", new Color(0.7f, 0.78f, 0.9f, 0.8f), 0.06f, 2.2f);
+        run.RAIN = Weather(truck.transform, "RAIN", new Color(0.55f, 0.62f, 0.75f, 0.55f), 0.035f, 2.5f);
         if (mode != SideMode.Climb)
         {
             run.DAY_AMB = Ambience("DAY_AMB", AmbienceSounds.Day);
