@@ -8,6 +8,8 @@ namespace Korda.Platform.Desktop;
 /// </summary>
 internal static unsafe class DisplayProbe
 {
+    static readonly TimeSpan AnswerWait = TimeSpan.FromSeconds(2);
+
     public static bool CanOpenWindow(out string reason)
     {
         reason = "";
@@ -25,7 +27,13 @@ internal static unsafe class DisplayProbe
         }
         var open = (delegate* unmanaged<sbyte*, IntPtr>)NativeLibrary.GetExport(x11, "XOpenDisplay");
         var close = (delegate* unmanaged<IntPtr, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
+        // a display that is still starting (or busy) gets two seconds to answer before it counts as absent
         IntPtr d = open(null);
+        for (var waited = System.Diagnostics.Stopwatch.StartNew(); d == IntPtr.Zero && waited.Elapsed < AnswerWait;)
+        {
+            Thread.Sleep(100);
+            d = open(null);
+        }
         if (d == IntPtr.Zero)
         {
             reason = $"no display: {display} does not answer";

@@ -4,14 +4,18 @@ using Korda.Platform.Desktop;
 namespace Korda;
 
 /// <summary>
-/// Chooses what shows the game: the window, unless `--headless` is given. Without a display the game runs
-/// headless after one log line, or, when KORDA_REQUIRE_DISPLAY=1 (CI), stops with a clear message and exit
-/// code 3.
+/// Chooses what shows the game: the window, unless `--headless` is given. Without a display a smoke run goes
+/// on headless after one log line; a player's run (no `--smoke`), or any run when KORDA_REQUIRE_DISPLAY=1 (CI),
+/// stops with one line saying so and exit code 1.
 /// </summary>
 public static class Frontends
 {
     public const string RequireDisplayVariable = "KORDA_REQUIRE_DISPLAY";
-    public const int NoDisplayExitCode = 3;
+    public const int NoDisplayExitCode = 1;
+
+    /// <summary>What a run that needs a window and finds no display prints.</summary>
+    public const string NoDisplayLine =
+        "Korda: no display found; run it in a desktop session, under xvfb-run, or with --headless";
 
     public static IFrontend Create(Options options)
     {
@@ -34,9 +38,9 @@ public static class Frontends
         if (options.Headless) return new HeadlessFrontend();
         var window = openWindow(out var reason);
         if (window != null) return window;
-        if (requireDisplay)
+        if (requireDisplay || options.SmokeFrames == null)
         {
-            error = $"Korda: the window could not be opened ({reason}) and {RequireDisplayVariable}=1 asks for one";
+            error = requireDisplay ? $"{NoDisplayLine} ({reason}; {RequireDisplayVariable}=1 asks for a window)" : $"{NoDisplayLine} ({reason})";
             return null;
         }
         EngineLog.Info($"window: {reason}; running without a window");

@@ -65,6 +65,7 @@ public static class GameRunner
             exit = ExitNoButton;
         }
 
+        Korda.Game.GameAssembly.OnProgramEnd(); // a career in progress is kept with the quit save
         Prefs.Save(); // the orderly exit keeps every write, the quit save's among them
         int Failed(string line)
         {

@@ -25,6 +25,9 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
 using var runLog = log;
 // Ctrl+C ends the run the orderly way (the store saves on the way out); a kill still saves what it can
 Console.CancelKeyPress += (_, e) => { e.Cancel = true; Application.Quit(); };
+// SIGTERM too: the frame loop ends, the career's quit save and the store's exit save run
+using var terminate = System.Runtime.InteropServices.PosixSignalRegistration.Create(
+    System.Runtime.InteropServices.PosixSignal.SIGTERM, c => { c.Cancel = true; Application.Quit(); });
 AppDomain.CurrentDomain.ProcessExit += (_, _) => Korda.Platform.Storage.Prefs.Save();
 try
 {

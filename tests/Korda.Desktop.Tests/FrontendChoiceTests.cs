@@ -15,13 +15,14 @@ public class FrontendChoiceTests
     }
 
     [Theory]
-    [InlineData(true, true, false, "headless")]   // --headless never opens a window
-    [InlineData(false, true, false, "window")]
-    [InlineData(false, false, false, "headless")] // no display: headless after a log line
-    [InlineData(false, false, true, "error")]     // no display but one is required
-    public void The_frontend_follows_the_options_and_the_display(bool headless, bool windowOpens, bool required, string expected)
+    [InlineData(true, true, false, true, "headless")]   // --headless never opens a window
+    [InlineData(false, true, false, false, "window")]
+    [InlineData(false, false, false, true, "headless")] // no display in a smoke run: headless after a log line
+    [InlineData(false, false, false, false, "error")]   // no display for a player's run: one line, exit 1
+    [InlineData(false, false, true, true, "error")]     // no display but one is required
+    public void The_frontend_follows_the_options_and_the_display(bool headless, bool windowOpens, bool required, bool smoke, string expected)
     {
-        var options = new Korda.Options { Headless = headless };
+        var options = new Korda.Options { Headless = headless, SmokeFrames = smoke ? 10 : null };
         bool asked = false;
         IFrontend? Open(out string reason)
         {
@@ -38,7 +39,7 @@ public class FrontendChoiceTests
             string got = f is FakeWindow ? "window" : f is HeadlessFrontend ? "headless" : "error";
             Assert.Equal(expected, got);
             Assert.Equal(!headless, asked);
-            if (expected == "error") Assert.Contains("no display", error);
+            if (expected == "error") Assert.StartsWith(Korda.Frontends.NoDisplayLine, error);
             if (expected == "headless" && !headless) Assert.Single(lines, l => l.Contains("running without a window"));
         }
         finally { EngineLog.Log = previous; }

@@ -105,4 +105,20 @@ public static class CargoPlaces
             if (table[i].HasName(name)) return table[i];
         return null;
     }
+
+    /// <summary>
+    /// The place of the given map that a job to <paramref name="name"/> ends at: its destination name in either
+    /// language, tested in table order; null for a text that names no destination of that map.
+    /// </summary>
+    public static CargoPlace? FindDestination(string? name, bool snow)
+    {
+        var table = snow ? Snow : Summer;
+        for (int i = 0; i < table.Count; i++)
+        {
+            var p = table[i];
+            if (string.Equals(name, p.DestinationRu, StringComparison.Ordinal) || string.Equals(name, p.DestinationEn, StringComparison.Ordinal))
+                return p;
+        }
+        return null;
+    }
 }

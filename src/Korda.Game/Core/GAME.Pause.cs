@@ -37,6 +37,8 @@ public partial class GAME
         BrakeImage(false);
         SetActive(GAME_UI, false);
         SetActive(PAUSE_RESTART, false);
+        // the start prompt waits under the pause; resuming with the engine off shows it again
+        SetActive(ENGINE_RUN, false);
         if (pausePage)
         {
             SetActive(PAUSE_UI, true);

@@ -12,6 +12,9 @@ public partial class GAME
     /// <summary>Where a restart puts the truck before the scene goes, far from every zone.</summary>
     public static readonly Vector3 RestartParking = new(10000f, 10000f, 10000f);
 
+    /// <summary>The truck's pose when a restart parked it: a save served on the restart's frame stores this one.</summary>
+    static (Vector3 position, float yaw)? poseBeforeParking;
+
     /// <summary>
     /// Quits to the menu: the quit save (progress without the position, the heading or the map, so the next
     /// start places the truck from the last career save; the store's own save at the exit flushes it), the
@@ -25,6 +28,14 @@ public partial class GAME
         LOAD_MENU();
         SetActive(MENUQUIT, false);
         SetActive(PAUSE_MAIN, false);
+    }
+
+    /// <summary>The program ends while the career runs: the quit save, as Main menu writes it; nothing outside the career.</summary>
+    public static void SaveOnExit()
+    {
+        var game = GameObject.FindObjectOfType<GAME>();
+        if (game == null || !game.isActiveAndEnabled) return;
+        CareerSave.WriteQuit(WorldState());
     }
 
     /// <summary>The loading screen, and the menu scene in place of the career.</summary>
@@ -52,7 +63,11 @@ public partial class GAME
     {
         CARGO_MODE = 0;
         KUZOV_SELECT = 0;
-        if (PLAYER != null) PLAYER.transform.position = RestartParking;
+        if (PLAYER != null)
+        {
+            poseBeforeParking = (PLAYER.transform.position, PLAYER.transform.eulerAngles.Y);
+            PLAYER.transform.position = RestartParking;
+        }
         SceneManager.LoadScene(GameScenes.CARRER);
     }
 

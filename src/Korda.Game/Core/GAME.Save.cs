@@ -26,8 +26,11 @@ public partial class GAME
         if (PLAYER != null && IsFinitePose(PLAYER.transform))
         {
             var t = PLAYER.transform;
-            (x, y, z) = (t.position.X, t.position.Y, t.position.Z);
-            yaw = t.eulerAngles.Y;
+            var (at, heading) = (t.position, t.eulerAngles.Y);
+            // parked for a restart: the pose it had before
+            if (at == RestartParking && poseBeforeParking is { } before) (at, heading) = before;
+            (x, y, z) = (at.X, at.Y, at.Z);
+            yaw = heading;
         }
         else
         {

@@ -46,7 +46,7 @@ public partial class GAME
 
         if (Visible(PHOTO_MODE1)) SetEnabled(BLUR, false);
 
-        bool back = BackReleased();
+        bool back = BackKey();
         if (!RACING_TRACK_CONTROL.START_NOW)
         {
             if (back && Visible(UI) && CanPause()) PauseLook(true);
@@ -93,8 +93,10 @@ public partial class GAME
         }
     }
 
-    /// <summary>The Back key: Escape or the input button "BACK", on release.</summary>
-    static bool BackReleased() => Input.GetKeyUp(KeyCode.Escape) || Input.GetButtonUp("BACK");
+    readonly BackKey backKey = new();
+
+    /// <summary>The Back key, counted only when it went down while no window covered the game.</summary>
+    bool BackKey() => backKey.Released(BLUR_UI);
 
     /// <summary>The presentiment skill's warning: never at 0, one chance in 3 at 1, in 2 at 2, always at 3.</summary>
     static bool PresentimentFlashes(int skill) => skill switch

@@ -30,7 +30,8 @@ public static partial class DefaultProfiles
         Row(K("TIME_OF_DAY", "RAIN", "EVENTS", "TRAFFIC", "PEDESTRIAN", "CITIZENS", "ANIMAL", "LEAVES", "HINTS", "HANDS",
               "WEATHER_EFFECTS", "VIEW_DISTANCE", "TERRAIN", "FILTER"),
             1, Leave, Leave, 1),
-        Row(K("TEXTURE", "GRAPHICS_PROFILE", "START_POSITION"), 2, Leave, Leave, 2),
+        Row(K("TEXTURE", "GRAPHICS_PROFILE"), 2, Leave, Leave, 2),
+        Row(K("START_POSITION"), 2, 2, Leave, 2),   // a new career starts where a first launch does
         Row(K("RESOLUTION"), 80, Leave, Leave, 80),
         Row(K("SHADOW"), 1, Leave, Leave, 0),
         Row(K("CONTROL_SPEED", "ACS_SPEED"), 0.5, Leave, Leave, 0.5),
@@ -42,6 +43,7 @@ public static partial class DefaultProfiles
 
         // the career
         Row(K("CURRENT_MAP", "TUTORIAL_2"), Leave, 0, 0, Leave),   // first launch: by the guard
+        Row(K("POS_X", "POS_Y", "POS_Z", "ROT"), Leave, 0, Leave, Leave), // no saved pose: never the last career's spot
         Row(K("PLAYER_MONEY"), 2500, 2500, 2500, Leave),            // the wizard's difficulty step overwrites it
         Row(K("PLAYER_LEVEL", "PLAYER_XP", "PLAYER_POINTS"), 0, 0, 0, Leave),
         Row(K("PLAYER_XP_ECO", "PLAYER_XP_STAMINA", "PLAYER_XP_ELOQ", "PLAYER_XP_LIDER", "PLAYER_XP_ANTIC"), 0, 0, 0, Leave),

@@ -15,7 +15,7 @@ public abstract partial class RunController
     protected override void Update()
     {
         Countdown();
-        if (PauseAllowed() && BackReleased()) Pause();
+        if (BackKey() && PauseAllowed()) Pause();
         if (Time.frameCount % AmbienceEvery == 0 && DAY_AMB != null) Ambience();
         RunFrame();
     }
@@ -23,7 +23,10 @@ public abstract partial class RunController
     /// <summary>The mode's own per-frame work, after the frame's.</summary>
     protected virtual void RunFrame() { }
 
-    static bool BackReleased() => Input.GetKeyUp(KeyCode.Escape) || Input.GetButtonUp("BACK");
+    readonly BackKey backKey = new();
+
+    /// <summary>The Back key, counted only when it went down while the run was not paused (the press that resumes does not pause again).</summary>
+    bool BackKey() => backKey.Released(GAME.BLUR_UI);
 
     /// <summary>The start button's shared part: the start panel goes, which lets the countdown run.</summary>
     protected void HideStartPanel()

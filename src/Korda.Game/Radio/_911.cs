@@ -35,10 +35,14 @@ public partial class _911 : Behaviour
         ONLY_ENGINE = !tow && (ENGINE_TOGL?.isOn ?? false);
     }
 
+    /// <summary>Litres the fuel delivery brings.</summary>
+    public const int FuelDelivery = 50;
+
     /// <summary>The call button's services: fuel and the engine repair.</summary>
     public void CALL_()
     {
-        if (BENZ_TOGL?.isOn == true) GAME.BENZIN_CURRENT += 50;
+        // the delivery fills the tank up to its capacity, never past it
+        if (BENZ_TOGL?.isOn == true) GAME.BENZIN_CURRENT = Math.Max(GAME.BENZIN_CURRENT, Math.Min(GAME.BENZIN_CURRENT + FuelDelivery, GAME.BENZIN_ALL));
         if (ENGINE_TOGL?.isOn == true)
         {
             DAMAGE_SYSTEM.ENGINE_LEVEL = 1f;

@@ -12,8 +12,9 @@ public static partial class CareerScene
     public const float ViewDistance = 400f;
 
     /// <summary>
-    /// The main camera "Main Camera" (tagged "MainCamera", the scene's listener) with the chase camera on the truck;
-    /// its far clip is the view distance, which the world's streaming follows.
+    /// The main camera "Main Camera" (tagged "MainCamera", the scene's listener) with the chase camera on the truck,
+    /// and the orbit round the truck that holds the view until the engine starts; the far clip is the view
+    /// distance, which the world's streaming follows.
     /// </summary>
     static partial void BuildCameraRig(CareerSceneContext ctx)
     {
@@ -32,6 +33,12 @@ public static partial class CareerScene
             var t = truck.transform;
             go.transform.position = t.position - t.forward * chase.distance + Vector3.UnitY * chase.height;
             go.transform.LookAt(t.position + Vector3.UnitY * chase.lookHeight);
+
+            // "ORBIT_CAMERA": turns round the standing truck until the engine starts; the placement turns it
+            var orbit = ctx.Keep(new GameObject("ORBIT_CAMERA")).AddComponent<OrbitCamera>();
+            orbit.target = t;
+            orbit.chase = chase;
+            orbit.transform.SetPositionAndRotation(t.position, Rotation.Euler(0f, t.eulerAngles.Y, 0f));
         }
     }
 }

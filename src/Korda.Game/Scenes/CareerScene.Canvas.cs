@@ -12,9 +12,8 @@ public static partial class CareerScene
     public const int FaderSortingOrder = 1000;
 
     /// <summary>
-    /// "Canvas", the main display canvas: the driving display "UI" with the layers the driving controls fill
-    /// ("UI_PLAYER" for the on-screen controls, "GAME_UI" for the driving buttons), the pause button, the
-    /// reputation bar and the save indicator; and "EVENTS" for the service windows and prompts. Then "FADER",
+    /// "Canvas", the main display canvas: the driving display "UI" with the pause button, the reputation bar and
+    /// the save indicator (the driving controls' "UI_PLAYER" and "GAME_UI" are on their own canvas); and "EVENTS" for the service windows and prompts. Then "FADER",
     /// the opening fade on a canvas of its own, so that hiding the display in a pause leaves the fade alone.
     /// </summary>
     static partial void BuildCanvas(CareerSceneContext ctx)
@@ -22,8 +21,6 @@ public static partial class CareerScene
         var canvas = UiFactory.Canvas("Canvas");
         ctx.Keep(canvas.gameObject);
         var display = ctx.Keep(UiFactory.Element("UI", canvas.transform).gameObject).transform;
-        ctx.Keep(UiFactory.Element("UI_PLAYER", display).gameObject);
-        ctx.Keep(UiFactory.Element("GAME_UI", display).gameObject);
         ctx.Keep(HudPanels.PauseButton(display).gameObject);
         ctx.Keep(HudPanels.ReputationBar(display, ctx.Keep));
         ctx.Keep(HudPanels.SaveIndicator(display));

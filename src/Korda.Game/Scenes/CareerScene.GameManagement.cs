@@ -26,6 +26,11 @@ public static partial class CareerScene
         var game = host.AddComponent<GAME>();
         foreach (var field in ObjectReferences) field.SetValue(game, ctx.Get(field.Name));
 
+        // the driving screen's own names for what the career shows and hides
+        game.Brake_button ??= ctx.Get("BRAKE");
+        game.BENZIN_TXT ??= ctx.Get("BENZIN_TEXT")?.transform.parent?.gameObject; // the text with its backing
+        game.BENZIN_POINTS ??= ctx.Get("BENZIN_IMG")?.transform.parent?.gameObject; // the gauge with its track
+
         game.MAIN_CAMERA = ctx.Get("Main Camera")?.GetComponent<Camera>();
         game.GUI_LAYER = ctx.Get("FADER")?.GetComponent<Canvas>();
         game.CLICK = InterfaceSounds.Click;

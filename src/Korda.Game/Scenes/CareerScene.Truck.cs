@@ -30,8 +30,16 @@ public static partial class CareerScene
     /// <summary>Where the truck stands when the scene is built.</summary>
     internal static (Vector3 Position, float Yaw) StartPose(MapLayout layout)
     {
-        if (Prefs.HasKey("POS_X") && Prefs.HasKey("POS_Z"))
-            return (new Vector3(Prefs.GetFloat("POS_X"), Prefs.GetFloat("POS_Y"), Prefs.GetFloat("POS_Z")), Prefs.GetFloat("ROT"));
+        // a POS_X and POS_Z of 0 mean no saved pose (a new career writes them so)
+        if (Prefs.GetFloat("POS_X") != 0f || Prefs.GetFloat("POS_Z") != 0f)
+        {
+            // a pose off this map (another map's, a broken one) gives way to the map's start spot; the truck's
+            // placement at start reports it
+            var stored = new Truck.StartSpots.Spot(new Vector3(Prefs.GetFloat("POS_X"), Prefs.GetFloat("POS_Y"), Prefs.GetFloat("POS_Z")),
+                Prefs.GetFloat("ROT"));
+            var spot = Truck.StartSpots.OnMapOrStart(stored, layout.IsSnow ? 1 : 0, report: false);
+            return (spot.Position, spot.Heading);
+        }
         var pose = layout.StartSpotPoses.FirstOrDefault()
             ?? layout.ZonesOf(ZoneKind.ferry).Select(z => layout.PoseOf(z, "arrival")).FirstOrDefault(p => p is not null);
         return pose is null ? (Vector3.Zero, 0f) : (pose.World, pose.Yaw);

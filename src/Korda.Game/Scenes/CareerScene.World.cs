@@ -16,6 +16,9 @@ public static partial class CareerScene
     /// </summary>
     static partial void BuildWorld(CareerSceneContext ctx)
     {
+        // a career on the snow map is on it from the start (the offers and the markers read the map record);
+        // the menu puts the record back to the summer map
+        if (ctx.Map == 1) Truck.MAP_CHANGER.CURRENT_MAP_SNOW = true;
         var summer = WorldData.For(MapLayout.SummerMap);
         ctx.Keep(WorldObjects.Terrain(summer, MapObjects.OLD_TERRAIN));
         ctx.Keep(WorldObjects.Roads(summer, MapObjects.OLD_ROAD));

@@ -19,9 +19,12 @@ public static partial class CareerScene
         BuildSky(ctx);
         BuildCameraRig(ctx);
         BuildCanvas(ctx);
+        BuildCargoWindows(ctx);
         BuildDrivingControls(ctx);
         BuildWindows(ctx);
         BuildTruckWindows(ctx);
+        BuildCargoBases(ctx);
+        BuildServices(ctx);
         BuildGameManagement(ctx);
     }
 
@@ -40,6 +43,12 @@ public static partial class CareerScene
     /// <summary>The "Canvas" with the driving display and the named root panels, and the screen fader.</summary>
     static partial void BuildCanvas(CareerSceneContext ctx);
 
+    /// <summary>The freight forwarder's windows, made before the driving controls so their buttons come first to a scripted press.</summary>
+    static partial void BuildCargoWindows(CareerSceneContext ctx);
+
+    /// <summary>The loading bases of the summer map, the delivery-marker templates and the mafia window's component.</summary>
+    static partial void BuildCargoBases(CareerSceneContext ctx);
+
     /// <summary>The on-screen pedals, steering wheel and driving buttons.</summary>
     static partial void BuildDrivingControls(CareerSceneContext ctx);
 
@@ -48,6 +57,9 @@ public static partial class CareerScene
 
     /// <summary>The truck's own windows: the part-condition panel and the end windows (empty tank, flooded, wrecked, overturned).</summary>
     static partial void BuildTruckWindows(CareerSceneContext ctx);
+
+    /// <summary>The roadside services: their prompts and windows, and the stops that belong to no sector.</summary>
+    static partial void BuildServices(CareerSceneContext ctx);
 
     /// <summary>"GAME_MANAGMENT" with the `GAME` component and its scene references.</summary>
     static partial void BuildGameManagement(CareerSceneContext ctx);

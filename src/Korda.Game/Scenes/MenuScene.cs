@@ -19,6 +19,8 @@ public static class MenuScene
     public static void Build(Scene scene)
     {
         OutsideLinks.Install();
+        Truck.MAP_CHANGER.CURRENT_MAP_SNOW = false; // no map until a career is loaded
+
         // the event system wakes first, so the panels the start shows can hand it their first control
         UiFactory.EnsureEventSystem();
         var clips = new AudioClipSet(MenuSounds.Click(), MenuSounds.CloseBook(), MenuSounds.Create());

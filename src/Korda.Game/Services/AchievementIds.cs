@@ -19,6 +19,19 @@ public static class AchievementIds
     /// <summary>The truck lay on its side or roof.</summary>
     public const string achievement_rollover = "korda.rollover";
 
+    /// <summary>A fill at a fuel station filled the tank.</summary>
+    public const string achievement_full_tank = "korda.full_tank";
+    /// <summary>A rest at a rest parking left the driver fully rested.</summary>
+    public const string achievement_rested_driver = "korda.rested_driver";
+
+    // deliveries completed: 1, 5, 10, 20, 30 and 50
+    public const string achievement_first_delivery = "korda.first_delivery";
+    public const string achievement_5_deliveries = "korda.5_deliveries";
+    public const string achievement_10_deliveries = "korda.10_deliveries";
+    public const string achievement_20_deliveries = "korda.20_deliveries";
+    public const string achievement_30_deliveries = "korda.30_deliveries";
+    public const string achievement_50_deliveries = "korda.50_deliveries";
+
     // season cups: parking, rally, racing, climb and traffic, seasons 1 to 3, bronze, silver and gold
     public const string achievement_fan_of_the_parking = "korda.fan_of_the_parking";
     public const string achievement_parking_master = "korda.parking_master";
@@ -138,6 +151,16 @@ public static class AchievementIds
             "Репутация у полиции: бандит", "Police reputation: bandit"),
         new(achievement_rollover, "Кувырок", "Rolled over",
             "Переверните грузовик", "Roll the truck over"),
+        new(achievement_full_tank, "Полный бак", "Full tank",
+            "Заправьте полный бак", "Fill the tank to the brim"),
+        new(achievement_rested_driver, "Отдохнувший водитель", "Rested driver",
+            "Отдохните на стоянке до конца", "Rest at a parking until fully rested"),
+        new(achievement_first_delivery, "Первый рейс", "First run", "Доставьте первый груз", "Deliver your first cargo"),
+        new(achievement_5_deliveries, "Экспедитор", "Forwarder", "Доставьте 5 грузов", "Deliver 5 cargoes"),
+        new(achievement_10_deliveries, "Дальнобойщик", "Long hauler", "Доставьте 10 грузов", "Deliver 10 cargoes"),
+        new(achievement_20_deliveries, "Опытный перевозчик", "Seasoned carrier", "Доставьте 20 грузов", "Deliver 20 cargoes"),
+        new(achievement_30_deliveries, "Король трассы", "King of the road", "Доставьте 30 грузов", "Deliver 30 cargoes"),
+        new(achievement_50_deliveries, "Легенда грузоперевозок", "Haulage legend", "Доставьте 50 грузов", "Deliver 50 cargoes"),
         .. Enumerable.Range(1, 11).Select(n => new AchievementInfo(DriverStatus(n),
             DriverTitles.Name(n, "RUSSIAN")!, DriverTitles.Name(n, "ENGLISH")!,
             "Звание водителя за пробег", "A driver title earned by distance")),

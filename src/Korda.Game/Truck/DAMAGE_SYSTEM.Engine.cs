@@ -131,10 +131,28 @@ public partial class DAMAGE_SYSTEM
         SCRL_DELAY = 0f;
     }
 
-    /// <summary>Step 6: in gamepad mode its start button starts the engine (running once the controls come back).</summary>
-    void GamepadStart()
+    /// <summary>The last frame on which a window covered the game: a key that closed it does not start the engine too.</summary>
+    int coveredFrame = -10;
+
+    /// <summary>
+    /// Step 6, the engine key from the devices, only while the start prompt shows and nothing covers the game:
+    /// E or Enter starts the engine as a full slide does, in every control mode; the gamepad's start button
+    /// starts it the gamepad's way (running once the controls come back), and the orbit camera stops.
+    /// </summary>
+    void DeviceStart()
     {
-        if (!Visible(ENGINE_RUN) || GAME.JOYSTICK_ENABLE != 1 || !Input.GetButtonDown("START_ENGINE")) return;
+        if (GAME.BLUR_UI) coveredFrame = Time.frameCount;
+        if (!Visible(ENGINE_RUN) || GAME.BLUR_UI || Time.frameCount - coveredFrame < 2) return;
+        if (Input.GetKeyDown(KeyCode.E) || Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.KeypadEnter))
+        {
+            if (ENG_SCROLLBAR == null) return;
+            ENG_SCROLLBAR.value = 1f;
+            ENGINE_START_();
+            return;
+        }
+        if (!Input.GetButtonDown("START_ENGINE")) return;
+        // the orbit stops here too: a gamepad driver would otherwise never get the driving view
+        StopOrbitCamera();
         TURNTRUCK = 0;
         Show(ENGINE_RUN, false);
         PlayAtCamera(ENGINE_SND);

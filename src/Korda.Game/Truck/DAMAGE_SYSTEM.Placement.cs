@@ -110,8 +110,10 @@ public partial class DAMAGE_SYSTEM
 
     static bool HasSavedPose() => ReadFloat("POS_X") != 0f || ReadFloat("POS_Z") != 0f;
 
-    static StartSpots.Spot SavedPose() =>
-        new(new Vector3(ReadFloat("POS_X"), ReadFloat("POS_Y"), ReadFloat("POS_Z")), ReadFloat("ROT"));
+    /// <summary>The stored pose, or the map's start spot when the stored one is off the current map.</summary>
+    static StartSpots.Spot SavedPose() => StartSpots.OnMapOrStart(
+        new(new Vector3(ReadFloat("POS_X"), ReadFloat("POS_Y"), ReadFloat("POS_Z")), ReadFloat("ROT")),
+        ReadInt("CURRENT_MAP") == 1 ? 1 : 0, report: true);
 
     void MoveTruck(StartSpots.Spot spot) =>
         transform.SetPositionAndRotation(spot.Position, Rotation.Euler(0f, spot.Heading, 0f));

@@ -88,7 +88,7 @@ public partial class DAMAGE_SYSTEM : Behaviour
         StartPromptLook();
         KeyJangle();
         SliderSpringBack();
-        GamepadStart();
+        DeviceStart();
         RolledOverWindow();
         EmptyTankHold();
         RoadsideHold();

@@ -78,12 +78,11 @@ public sealed class DRIVE_BUTTONS : Behaviour
         var c = PLAYER?.GetComponent<VehicleController>();
         if (c == null) return;
         var device = PLAYER!.GetComponent<VehicleInput>();
-        bool gamepadType = settings.controllerType == ControllerType.Gamepad;
         float devGas = MathF.Max(device?.gas ?? 0f, Mathx.Clamp01(Input.GetAxis("GAS_JOYSTICK")));
         float devBrake = MathF.Max(device?.brake ?? 0f, Mathx.Clamp01(Input.GetAxis("BRAKE_JOYSTICK")));
         float devHandbrake = MathF.Max(device?.handbrake ?? 0f, Input.GetButton("HANDBRAKE_JOYSTICK") ? 1f : 0f);
-        // the gamepad type already reads the stick into the device's steering; tilt steering reads it as the tilt
-        float devSteer = (device?.steer ?? 0f) + (gamepadType || settings.tiltSteering ? 0f : stick);
+        // the device's steering already holds the keys and the stick (tilt steering reads the stick as the tilt)
+        float devSteer = device != null ? device.steer : settings.tiltSteering ? 0f : stick;
 
         c.gasInput = MathF.Max(gasInput, devGas);
         c.brakeInput = MathF.Max(brakeInput, devBrake);

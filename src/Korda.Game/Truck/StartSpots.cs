@@ -1,4 +1,6 @@
 using System.Numerics;
+using Korda.Game.Content;
+using Korda.Platform.Core;
 
 namespace Korda.Game.Truck;
 
@@ -31,6 +33,44 @@ public static class StartSpots
         S(2789.41f, 20.12f, 969.94f, 125.2f), S(2626f, -10.6f, 1132.24f, 10f), S(2690.1f, -7f, 1416.37f, 21.5f),
         S(2243.27f, 12.34f, 1283.6f, 185.7f), S(1446.6f, 29.13f, 627.8f, 273.6f),
     ];
+
+    /// <summary>A stored pose this far below the ground counts as under the map.</summary>
+    public const float BelowGroundTolerance = 2f;
+
+    /// <summary>The map's own start spot: the fixed spot on the summer map (0), the ferry's arrival on the snow map (1).</summary>
+    public static Spot MapStart(int map)
+    {
+        if (map != 1) return Fixed;
+        var layout = MapLayout.Load(MapLayout.SnowMap);
+        var arrival = layout.ZonesOf(ZoneKind.ferry).Select(z => layout.PoseOf(z, "arrival")).FirstOrDefault(p => p is not null)
+                      ?? layout.StartSpotPoses.FirstOrDefault();
+        return arrival is null ? Fixed : new Spot(arrival.World, arrival.Yaw);
+    }
+
+    /// <summary>Whether a pose stands on the map: finite, inside its world bounds and not under its ground.</summary>
+    public static bool OnMap(Spot pose, int map)
+    {
+        var p = pose.Position;
+        if (!float.IsFinite(p.X) || !float.IsFinite(p.Y) || !float.IsFinite(p.Z) || !float.IsFinite(pose.Heading)) return false;
+        var layout = MapLayout.Load(map == 1 ? MapLayout.SnowMap : MapLayout.SummerMap);
+        var b = layout.WorldBounds;
+        if (p.X < b.MinX || p.X > b.MaxX || p.Z < b.MinZ || p.Z > b.MaxZ) return false;
+        return p.Y >= TerrainModel.For(layout).Height(p.X, p.Z) - BelowGroundTolerance;
+    }
+
+    /// <summary>
+    /// A stored pose, or the map's start spot in its place when it is off the map (one log line when
+    /// <paramref name="report"/> is set).
+    /// </summary>
+    public static Spot OnMapOrStart(Spot stored, int map, bool report)
+    {
+        if (OnMap(stored, map)) return stored;
+        var start = MapStart(map);
+        if (report)
+            EngineLog.Info($"career: the stored truck pose ({stored.Position.X}, {stored.Position.Y}, {stored.Position.Z}) is off the " +
+                           $"{(map == 1 ? MapLayout.SnowMap : MapLayout.SummerMap)} map; the truck starts at the map's start spot");
+        return start;
+    }
 
     static Spot S(float x, float y, float z, float heading) => new(new Vector3(x, y, z), heading);
 }

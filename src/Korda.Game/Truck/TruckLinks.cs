@@ -1,14 +1,16 @@
+using Korda.Game.Services;
+
 namespace Korda.Game.Truck;
 
 /// <summary>
-/// What the truck reads of the roadside services, through small readers they connect: whether the truck
-/// stands at a fuel station or at a rest parking (their inside flags). Both read false until connected.
+/// What the truck reads of the roadside services: whether the truck stands at a fuel station or at a rest
+/// parking (their inside flags).
 /// </summary>
 public static class TruckLinks
 {
     /// <summary>The truck stands at a fuel station (the station's inside flag is 1).</summary>
-    public static Func<bool> AtFuelStation = static () => false;
+    public static Func<bool> AtFuelStation = static () => BENZIN_SERVICE.V_ZAPRAVKE == 1;
 
     /// <summary>The truck stands at a rest parking (the parking's inside flag is 1).</summary>
-    public static Func<bool> AtRestStop = static () => false;
+    public static Func<bool> AtRestStop = static () => SLEEP_SERVICE.V_STOYANKE == 1;
 }

@@ -19,9 +19,10 @@ public static class DefaultBindings
         Button("BACK", [GamepadButton.Start, GamepadButton.Back]);
         Button("ACCEPT", [GamepadButton.South], KeyCode.Return);
         Button("Cancel", [GamepadButton.East]);
-        Button("START_ENGINE", [GamepadButton.South], KeyCode.E);
+        Button("START_ENGINE", [GamepadButton.South]); // E and Enter are the game's own engine keys
         Button("LIGHTS_JOYSTICK", [GamepadButton.DpadUp], KeyCode.L);
         Button("DVORNIKI_JOYSTICK", [GamepadButton.DpadDown], KeyCode.K);
+        Button("SERVICE_STOP", [GamepadButton.LeftShoulder], KeyCode.F);
     }
 
     static void Bind(string name, GamepadAxis axis, KeyCode[]? positive = null, KeyCode[]? negative = null) =>

@@ -111,6 +111,17 @@ public static class PhysicsWorld
         return query.Sphere(s, origin, radius, direction, out hit, maxDistance, layerMask, includeTriggers ?? queriesHitTriggers);
     }
 
+    /// <summary>A ball swept along a ray that passes through one body's own colliders (a camera behind its vehicle).</summary>
+    public static bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float maxDistance,
+        Rigidbody? ignore, int layerMask = Layers.DefaultRaycastLayers)
+    {
+        var s = Simulation;
+        s.Flush();
+        hit = default;
+        if (!s.HasWorld) return false;
+        return query.Sphere(s, origin, radius, direction, out hit, maxDistance, layerMask, false, ignore?.body);
+    }
+
     /// <summary>Every collider that overlaps a ball.</summary>
     public static Collider[] OverlapSphere(Vector3 center, float radius, int layerMask = Layers.Everything, bool? includeTriggers = null)
     {

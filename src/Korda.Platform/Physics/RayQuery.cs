@@ -88,16 +88,17 @@ internal sealed class RayQuery
     }
 
     public bool Sphere(PhysicsSimulation sim, Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float maxDistance,
-        int layerMask, bool hitTriggers)
+        int layerMask, bool hitTriggers, PhysicsBody? ignoreBody = null)
     {
         hit = default;
         if (direction.LengthSquared() < 1e-12f) return false;
         var dir = Vector3.Normalize(direction);
-        Set(layerMask, hitTriggers, null);
+        Set(layerMask, hitTriggers, ignoreBody);
         var jo = JitterMath.ToJ(origin);
         var jd = JitterMath.ToJ(dir);
         bool found = sim.World.DynamicTree.SweepCastSphere(radius, jo, jd, Limit(maxDistance), sweepPre, sweepPost,
             out var proxy, out _, out var pointB, out var normal, out float lambda);
+        ignore = null;
         if (!found || proxy is not IOwnedShape owned) return false;
         hit = new RaycastHit
         {

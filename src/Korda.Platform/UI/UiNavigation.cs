@@ -6,10 +6,13 @@ namespace Korda.Platform.UI;
 /// <summary>
 /// Keyboard and gamepad work on the interface: the arrow keys, the d-pad and the left stick move the selection
 /// to the nearest control in that direction (a slider takes moves along its own axis), repeating while held;
-/// Enter or the gamepad's South button submits the selected control. The arrows only move a selection that
+/// Enter, the gamepad's South button or the named button "ACCEPT" submits the selected control, or a panel's
+/// first control at once. The stick is read through the named axes "Horizontal_JOYSTICK" and
+/// "Vertical_JOYSTICK", so a script holding them navigates too. The arrows only move a selection that
 /// exists (or start at the event system's first selected control), since they also steer the truck; the
 /// d-pad and the stick start at the first control from the top when nothing is selected. Submitting works
-/// only while navigating, so Enter never presses a control the mouse happened to click.
+/// only while navigating or on the panel's first control, so Enter never presses another control the mouse
+/// happened to click.
 /// </summary>
 internal sealed class UiNavigation
 {
@@ -38,8 +41,16 @@ internal sealed class UiNavigation
         }
         if (move && dir is { } d) Move(es, d, heldFromPad);
 
-        bool submit = Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.KeypadEnter) || Input.GetGamepadButtonDown(GamepadButton.South);
-        if (submit && es.showSelection && es.currentSelected is { } sel && es.submitConsumedFrame != Time.frameCount && sel.IsUsable())
+        bool submit = Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.KeypadEnter) || Input.GetButtonDown("ACCEPT")
+                      || Input.GetGamepadButtonDown(GamepadButton.South);
+        if (!submit || es.submitConsumedFrame == Time.frameCount) return;
+        // a panel's focused first control takes the press at once, without an arrow press first
+        if (!es.showSelection && es.firstSelected is { } start && start.IsUsable() && (es.currentSelected == null || es.currentSelected == start))
+        {
+            es.SetSelected(start);
+            es.showSelection = true;
+        }
+        if (es.showSelection && es.currentSelected is { } sel && sel.IsUsable())
             UiObjects.Execute<ISubmitHandler>(sel.gameObject, h => h.OnSubmit());
     }
 
@@ -78,12 +89,14 @@ internal sealed class UiNavigation
         if (Input.GetKey(KeyCode.DownArrow)) return (MoveDirection.Down, false);
         if (Input.GetKey(KeyCode.LeftArrow)) return (MoveDirection.Left, false);
         if (Input.GetKey(KeyCode.RightArrow)) return (MoveDirection.Right, false);
-        if (!Input.gamepadConnected) return (null, false);
-        if (Input.GetGamepadButton(GamepadButton.DpadUp)) return (MoveDirection.Up, true);
-        if (Input.GetGamepadButton(GamepadButton.DpadDown)) return (MoveDirection.Down, true);
-        if (Input.GetGamepadButton(GamepadButton.DpadLeft)) return (MoveDirection.Left, true);
-        if (Input.GetGamepadButton(GamepadButton.DpadRight)) return (MoveDirection.Right, true);
-        float x = Input.GetGamepadAxis(GamepadAxis.LeftX), y = Input.GetGamepadAxis(GamepadAxis.LeftY);
+        if (Input.gamepadConnected && Input.GetGamepadButton(GamepadButton.DpadUp)) return (MoveDirection.Up, true);
+        if (Input.gamepadConnected && Input.GetGamepadButton(GamepadButton.DpadDown)) return (MoveDirection.Down, true);
+        if (Input.gamepadConnected && Input.GetGamepadButton(GamepadButton.DpadLeft)) return (MoveDirection.Left, true);
+        if (Input.gamepadConnected && Input.GetGamepadButton(GamepadButton.DpadRight)) return (MoveDirection.Right, true);
+        // the named axes carry the stick (and whatever a script holds on them)
+        float x = Input.GetAxisRaw("Horizontal_JOYSTICK"), y = Input.GetAxisRaw("Vertical_JOYSTICK");
+        if (Input.gamepadConnected && MathF.Abs(x) < StickThreshold && MathF.Abs(y) < StickThreshold)
+            (x, y) = (Input.GetGamepadAxis(GamepadAxis.LeftX), Input.GetGamepadAxis(GamepadAxis.LeftY));
         if (MathF.Abs(x) < StickThreshold && MathF.Abs(y) < StickThreshold) return (null, false);
         // the stick reads up as +1
         if (MathF.Abs(y) >= MathF.Abs(x)) return (y > 0f ? MoveDirection.Up : MoveDirection.Down, true);

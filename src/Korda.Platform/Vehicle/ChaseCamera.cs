@@ -1,6 +1,7 @@
 using System.Numerics;
 using Korda.Platform.Controls;
 using Korda.Platform.Core;
+using Korda.Platform.Physics;
 using Korda.Platform.Rendering;
 
 namespace Korda.Platform.Vehicle;
@@ -31,8 +32,12 @@ public class ChaseCamera : Behaviour
     /// <summary>Take the change-view key and the gamepad button "CHANGE_CAMERA" here.</summary>
     public bool handleViewKeys = true;
     public Camera? cam;
+    /// <summary>The ball swept from the vehicle to the follow place: the camera stops short of what it touches.</summary>
+    public float clearance = 0.4f;
+    /// <summary>How fast the pulled-in follow lets out again, metres per second (it pulls in at once).</summary>
+    public float letOutSpeed = 6f;
 
-    float yaw, followHeight;
+    float yaw, followHeight, reach = -1f;
     bool placed;
 
     public ChaseView view => (ChaseView)Math.Clamp(cameraStep, 0, 3);
@@ -113,15 +118,36 @@ public class ChaseCamera : Behaviour
         {
             yaw = wantedYaw;
             followHeight = wantedHeight;
+            reach = -1f;
         }
         yaw = Mathx.LerpAngle(yaw, wantedYaw, rotationDamping * dt);
         followHeight = Mathx.Lerp(followHeight, wantedHeight, heightDamping * dt);
         var back = Vector3.Transform(-Vector3.UnitZ, Rotation.Euler(0f, yaw, 0f)) * distance;
         var wanted = new Vector3(t.position.X + back.X, followHeight, t.position.Z + back.Z);
         float approach = (approachSpeed ?? MathF.Max(speedEstimate, 0.1f)) + 4f;
-        transform.position = placed ? Vector3.Lerp(transform.position, wanted, Mathx.Clamp01(approach * dt)) : wanted;
+        var place = placed ? Vector3.Lerp(transform.position, wanted, Mathx.Clamp01(approach * dt)) : wanted;
+        var lookAt = t.position + Vector3.UnitY * lookHeight;
+        transform.position = KeepClear(lookAt, place, dt);
         placed = true;
-        var look = t.position + Vector3.UnitY * lookHeight - transform.position;
+        var look = lookAt - transform.position;
         if (look.LengthSquared() > 1e-6f) transform.rotation = Rotation.LookRotation(look) * Rotation.Euler(pitch, 0f, 0f);
+    }
+
+    /// <summary>
+    /// Keeps the follow out of walls, poles and the ground: a ball swept from the look point towards the place
+    /// stops at the first thing in the way (the vehicle's own colliders aside); the camera pulls in to it at
+    /// once and lets out again smoothly when the way clears.
+    /// </summary>
+    Vector3 KeepClear(Vector3 from, Vector3 place, float dt)
+    {
+        var way = place - from;
+        float full = way.Length();
+        if (full < 1e-4f) return place;
+        var dir = way / full;
+        float free = full;
+        if (PhysicsWorld.SphereCast(from, clearance, dir, out var hit, full, target?.rigid))
+            free = MathF.Max(hit.distance, 0.3f);
+        reach = reach < 0f || free < reach ? free : MathF.Min(free, reach + letOutSpeed * dt);
+        return from + dir * MathF.Min(reach, full);
     }
 }

@@ -23,6 +23,18 @@ public sealed class VehicleSettings
     public bool tiltSteering;
     /// <summary>How fast button and key steering swings to full lock, per second.</summary>
     public float buttonSteeringSensitivity = 3f;
+    /// <summary>
+    /// One step of button or key steering towards <paramref name="want"/> (-1..1): it swings at
+    /// <see cref="buttonSteeringSensitivity"/> x 4 per second (full lock in a third of a second at the
+    /// game's usual 0.75) and straight back to the middle at twice that.
+    /// </summary>
+    public float RampSteer(float current, float want, float dt)
+    {
+        float rate = MathF.Max(buttonSteeringSensitivity, 0.1f) * 4f;
+        if (current != 0f && (want == 0f || MathF.Sign(want) != MathF.Sign(current))) rate *= 2f;
+        return Mathx.MoveTowards(current, want, rate * dt);
+    }
+
     /// <summary>Tilt steering: sideways acceleration times this gives the steering input.</summary>
     public float tiltSensitivity = 6f;
 

@@ -9,6 +9,7 @@ public static class BenchCommand
         EngineLoopBench.Run();
         ModePanelBench.Run();
         CargoOfferBench.Run();
+        OfferBoardBench.Run();
         DesktopDrawBench.Run();
         WorldBench.Run();
         RaceAiBench.Run();

@@ -67,4 +67,18 @@ public class GivenPoseTests
         Assert.All(snow.ZonesOf(ZoneKind.sea), z => Assert.InRange(z.Level ?? 0, 4.8f, 6f));
         Assert.All(summer.ZonesOf(ZoneKind.river), z => Assert.InRange(z.Level ?? 0, 29.2f, 32f));
     }
+
+    [Fact]
+    public void The_street_at_the_fixed_start_spot_runs_along_its_heading_for_300_m()
+    {
+        var roads = RoadModel.For(MapLayout.Load("summer"));
+        var start = Korda.Game.Truck.StartSpots.Fixed;
+        float a = start.Heading * MathF.PI / 180f;
+        for (float d = 0f; d <= 300f; d += 10f)
+        {
+            float x = start.Position.X + MathF.Sin(a) * d, z = start.Position.Z + MathF.Cos(a) * d;
+            // the truck's own width stays on the asphalt: its centre no more than 2 m off the middle of the street
+            Assert.True(roads.RoadsNear(x, z, 10f).Any(h => h.Distance <= h.Road.Width / 2f - 2f), $"{d} m ahead, at ({x:F1}, {z:F1}), is off the street");
+        }
+    }
 }

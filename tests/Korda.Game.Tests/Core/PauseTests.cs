@@ -67,11 +67,11 @@ public class PauseTests
         WEATHER_CONTROL.WATER_LEVEL_ = waterLevel;
 
         run.Host.Click("PAUSE_BUTTON");
-        Assert.False(CareerRun.Shown(game.GAME_UI));
+        Assert.False(game.GAME_UI!.activeSelf);
         run.Host.Click("RESUME_BUTTON");
 
         Assert.Equal(startPrompt, CareerRun.Shown(game.ENGINE_RUN));
-        Assert.Equal(buttons, CareerRun.Shown(game.GAME_UI));
+        Assert.Equal(buttons, game.GAME_UI.activeSelf); // the layer itself: its canvas follows the engine
     }
 
     [Theory]
@@ -98,6 +98,7 @@ public class PauseTests
     {
         using var run = new CareerRun();
         run.PressBack();
+        run.Host.RunFrames(1); // the page hands its first control over in the frame after it shows
         Assert.Equal("RESUME_BUTTON", EventSystem.current!.currentSelected!.name);
 
         run.Host.Input.Hold(KeyCode.DownArrow, 1);

@@ -182,7 +182,7 @@ public class DefaultProfilesTests : StoreTest
         Prefs.SetInt("ZADANIE_STADION", 1);
         Prefs.SetInt("GDPR_RESULT", 1);
         Prefs.SetString("DATE", "27.12.2026");
-        Prefs.SetFloat("POS_X", 12.5f);
+        if (writer != ProfileWriter.NewCareer) Prefs.SetFloat("POS_X", 12.5f); // a new career clears the saved pose
         Prefs.SetFloat("PICK_Y", 0.3f);
         Prefs.SetString("MP3_PATH", "Music");
         var before = Store();

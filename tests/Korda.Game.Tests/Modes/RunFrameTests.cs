@@ -172,6 +172,21 @@ public class RunFrameTests
     }
 
     [Fact]
+    public void Escape_on_the_pause_page_resumes_and_its_release_does_not_pause_again()
+    {
+        using var m = new ModeRun("PARKING");
+        m.StartAndCountDown();
+        m.Host.Input.Hold(KeyCode.Escape, 1);
+        m.Host.RunFrames(3);
+        Assert.True(ModeRun.Shown(m.Run.PAUSE_UI));
+
+        m.Host.Input.Hold(KeyCode.Escape, 1);
+        m.Host.RunFrames(5);
+        Assert.False(ModeRun.Shown(m.Run.PAUSE_UI));
+        Assert.Equal(1.1f, Time.timeScale);
+    }
+
+    [Fact]
     public void A_pause_holds_the_truck_and_leaves_the_cab_view()
     {
         using var m = new ModeRun("RALLY");

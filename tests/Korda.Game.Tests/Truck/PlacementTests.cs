@@ -9,7 +9,19 @@ namespace Korda.Game.Tests.Truck;
 public class PlacementTests
 {
     static readonly Vector3 ScenePose = new(5f, 0.05f, 7f);
-    static readonly StartSpots.Spot Saved = new(new Vector3(100f, 5f, 200f), 30f);
+    /// <summary>A saved pose on the summer map, standing on its ground.</summary>
+    static readonly StartSpots.Spot Saved = OnGround(0, 1500f, 1200f, 30f);
+
+    static StartSpots.Spot OnGround(int map, float x, float z, float heading) =>
+        new(new Vector3(x, Korda.Game.Content.TerrainModel.For(map == 1 ? "snow" : "summer").Height(x, z) + 0.5f, z), heading);
+
+    static void Store(StartSpots.Spot pose)
+    {
+        Prefs.SetFloat("POS_X", pose.Position.X);
+        Prefs.SetFloat("POS_Y", pose.Position.Y);
+        Prefs.SetFloat("POS_Z", pose.Position.Z);
+        Prefs.SetFloat("ROT", pose.Heading);
+    }
 
     [Theory]
     [InlineData(1, "fixed")]
@@ -37,6 +49,8 @@ public class PlacementTests
         Assert.Equal(ScenePose, s.Truck.transform.position);
     }
 
+    static StartSpots.Spot SavedOn(int map) => map == 1 ? OnGround(1, 6200f, 2500f, 30f) : Saved;
+
     [Theory]
     [InlineData(1, 1, 0, true, false, "saved")]
     [InlineData(1, 0, 0, true, true, "scene")]
@@ -56,11 +70,7 @@ public class PlacementTests
             Prefs.SetInt("CURRENT_MAP", map);
             Prefs.SetInt("ZADANIE_0", firstMission);
             Prefs.SetInt("START_POSITION", startPosition);
-            if (!saved) return;
-            Prefs.SetFloat("POS_X", Saved.Position.X);
-            Prefs.SetFloat("POS_Y", Saved.Position.Y);
-            Prefs.SetFloat("POS_Z", Saved.Position.Z);
-            Prefs.SetFloat("ROT", Saved.Heading);
+            if (saved) Store(SavedOn(map));
         });
         var t = s.Truck.transform;
         switch (where)
@@ -72,7 +82,7 @@ public class PlacementTests
                 Assert.Equal(ScenePose, t.position);
                 break;
             default:
-                var spot = where switch { "saved" => Saved, "fixed" => StartSpots.Fixed, _ => StartSpots.Staging };
+                var spot = where switch { "saved" => SavedOn(map), "fixed" => StartSpots.Fixed, _ => StartSpots.Staging };
                 Assert.True(Vector3.Distance(spot.Position, t.position) < 1e-3f, $"at {t.position}, not {spot.Position}");
                 Assert.Equal(Mathx.Repeat(spot.Heading, 360f), t.eulerAngles.Y, 2);
                 break;
@@ -120,5 +130,32 @@ public class PlacementTests
         Assert.Equal(1.2f, DAMAGE_SYSTEM.KUZOV_LEVEL);
         Assert.Equal(1.04f, DAMAGE_SYSTEM.CAR_LEVEL, 4);
         Assert.Equal(60f, DAMAGE_SYSTEM.CC_SPEED, 3);
+    }
+
+    /// <summary>Another map's pose, a pose beyond the ground's edge and one under the ground.</summary>
+    [Theory]
+    [InlineData(0, 6200f, 40f, 2500f)]      // the snow map's ground, stored while the summer map is current
+    [InlineData(1, 1500f, 20f, 1200f)]      // the summer map's, on the snow map
+    [InlineData(0, 5000f, 20f, 1200f)]      // past the summer map's edge
+    [InlineData(0, 1500f, -80f, 1200f)]     // deep under its ground
+    public void A_stored_pose_off_the_current_map_starts_the_truck_at_the_maps_start_spot(int map, float x, float y, float z)
+    {
+        var log = new List<string>();
+        EngineLog.Log = log.Add;
+        try
+        {
+            using var s = new TruckScene(placed: true, at: ScenePose, store: () =>
+            {
+                Korda.Game.Missions.MISSION_MANAGER.STORY_PLAYABLE = true;
+                Prefs.SetInt("CURRENT_MAP", map);
+                Prefs.SetInt("ZADANIE_0", 1);
+                Prefs.SetInt("START_POSITION", 2);
+                Store(new StartSpots.Spot(new Vector3(x, y, z), 10f));
+            });
+            var start = StartSpots.MapStart(map);
+            Assert.True(Vector3.Distance(start.Position, s.Truck.transform.position) < 1e-3f, $"at {s.Truck.transform.position}, not {start.Position}");
+            Assert.Single(log, l => l.Contains("off the"));
+        }
+        finally { EngineLog.Log = null; }
     }
 }

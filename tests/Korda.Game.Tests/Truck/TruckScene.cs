@@ -34,7 +34,9 @@ public sealed class TruckScene : IDisposable
     /// <param name="buildIndex">4 is the career scene's index, where the start hold applies.</param>
     /// <param name="placed">Let the truck-condition start place the truck (else it stays where the scene put it).</param>
     /// <param name="store">Store values written before the scene is built (the career start reads them).</param>
-    public TruckScene(int buildIndex = 40, bool placed = false, Action? store = null, Vector3? at = null, Quaternion? rotation = null)
+    /// <param name="extra">More of the scene, built after the truck's windows (the roadside services' windows and zones).</param>
+    public TruckScene(int buildIndex = 40, bool placed = false, Action? store = null, Vector3? at = null, Quaternion? rotation = null,
+        Action<CareerSceneContext>? extra = null)
     {
         foreach (var k in new[] { "ENGINE_LEVEL_", "GEAR_LEVEL_", "BRAKE_LEVEL_", "LIGHTS_LEVEL_", "DVORN_LEVEL_", "RUL_LEVEL_", "KUZOV_LEVEL_" })
             Prefs.SetFloat(k, 1f);
@@ -44,11 +46,11 @@ public sealed class TruckScene : IDisposable
         GAME.BENZIN_CURRENT = 175;
         GAME.SLEEP = 1f;
         BRAKE_.DAMAGED = 1f;
-        SceneManager.Register(Name, buildIndex, scene => Build(scene, placed, at ?? new Vector3(0f, 0.05f, 0f), rotation ?? Quaternion.Identity));
+        SceneManager.Register(Name, buildIndex, scene => Build(scene, placed, at ?? new Vector3(0f, 0.05f, 0f), rotation ?? Quaternion.Identity, extra));
         Host.LoadScene(Name);
     }
 
-    void Build(Scene scene, bool placed, Vector3 at, Quaternion rotation)
+    void Build(Scene scene, bool placed, Vector3 at, Quaternion rotation, Action<CareerSceneContext>? extra)
     {
         TestGround.Flat();
         Truck = KordaTruck.Create();
@@ -58,6 +60,7 @@ public sealed class TruckScene : IDisposable
         DrivingControlsUi.Build(ctx);
         TruckWindowsUi.Build(ctx);
         Truck.GetComponent<DAMAGE_SYSTEM>()!.DEV_MODE = !placed;
+        extra?.Invoke(ctx);
     }
 
     public GameObject Find(string name) => Host.Find(name);

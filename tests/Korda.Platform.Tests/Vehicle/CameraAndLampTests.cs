@@ -1,5 +1,6 @@
 using System.Numerics;
 using Korda.Platform.Core;
+using Korda.Platform.Physics;
 using Korda.Platform.Rendering;
 using Korda.Platform.Tests.Physics;
 using Korda.Platform.Vehicle;
@@ -38,6 +39,32 @@ public class CameraAndLampTests
         Assert.Equal(ChaseView.ThirdPerson, chase.view);
         scene.Steps(1);
         Assert.Null(camObject.transform.parent);
+    }
+
+    [Fact]
+    public void The_chase_camera_stops_short_of_a_wall_behind_the_vehicle_and_lets_out_smoothly_once_it_is_gone()
+    {
+        using var scene = new PhysicsScene();
+        PhysicsScene.Ground();
+        var car = TestCar.Create(new Vector3(0f, 0.02f, 0f));
+        car.transform.rotation = Rotation.Euler(0f, 90f, 0f); // facing +x: the follow place is 11 m down -x
+        var camObject = new GameObject("Main Camera") { tag = "MainCamera" };
+        camObject.AddComponent<Camera>();
+        var chase = camObject.AddComponent<ChaseCamera>();
+        chase.SetTarget(car);
+        var wall = new GameObject("WALL");
+        wall.transform.position = new Vector3(-6f, 2f, 0f);
+        wall.AddComponent<BoxCollider>().size = new Vector3(0.5f, 8f, 8f);
+        scene.Steps(60);
+        float x = camObject.transform.position.X;
+        Assert.InRange(x, -5.75f, -3f); // on the vehicle's side of the wall, clear of it
+
+        wall.SetActive(false);
+        scene.Steps(5); // 0.1 s: letting out takes its time
+        float step = camObject.transform.position.X;
+        Assert.InRange(step, -8f, x - 0.1f);
+        scene.Steps(120);
+        Assert.Equal(-11f, camObject.transform.position.X, 0);
     }
 
     [Fact]

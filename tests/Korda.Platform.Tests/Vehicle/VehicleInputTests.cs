@@ -34,7 +34,7 @@ public class VehicleInputTests
         var car = TestCar.Create(Vector3.Zero);
         car.canControl = true;
         car.gameObject.AddComponent<VehicleInput>();
-        VehicleSettings.Instance.buttonSteeringSensitivity = 2f;
+        VehicleSettings.Instance.buttonSteeringSensitivity = 0.5f; // 2 per second
         scene.Host.Input.Hold(KeyCode.D);
         scene.Host.Input.Hold(KeyCode.W);
         scene.Steps(10); // 0.2 s

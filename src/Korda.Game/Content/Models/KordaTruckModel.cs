@@ -15,15 +15,25 @@ public static class KordaTruckModel
     static readonly Color Steel = new(0.15f, 0.15f, 0.16f);
     static readonly Color Wood = new(0.45f, 0.32f, 0.18f);
 
-    /// <summary>The cab from the front axle forward, with windscreen, side windows, grille, lamps and mirrors.</summary>
+    /// <summary>The cab's windscreen and side windows, drawn apart with a see-through material (<see cref="CabGlass"/>).</summary>
+    public static Mesh Windows()
+    {
+        var b = new MeshBuilder();
+        b.Box(new Vector3(0, 2.85f, 3.81f), new Vector3(2.1f, 0.8f, 0.04f), Glass);         // windscreen
+        b.Box(new Vector3(-1.21f, 2.85f, 2.95f), new Vector3(0.04f, 0.7f, 1.1f), Glass);    // side windows
+        b.Box(new Vector3(1.21f, 2.85f, 2.95f), new Vector3(0.04f, 0.7f, 1.1f), Glass);
+        return b.Build("korda_glass");
+    }
+
+    /// <summary>Tinted glass: the road shows through it from the cab.</summary>
+    public static Material CabGlass() => new("korda_glass", new Color(1f, 1f, 1f, 0.3f)) { transparent = true };
+
+    /// <summary>The cab from the front axle forward, with grille, lamps and mirrors (its glass is <see cref="Windows"/>).</summary>
     public static Mesh Cab(Color paint)
     {
         var b = new MeshBuilder();
         b.Box(new Vector3(0, 2.35f, 2.75f), new Vector3(2.4f, 1.9f, 2.1f), paint);          // cab box
         b.Box(new Vector3(0, 3.38f, 2.7f), new Vector3(2.3f, 0.16f, 1.9f), paint);          // roof
-        b.Box(new Vector3(0, 2.85f, 3.81f), new Vector3(2.1f, 0.8f, 0.04f), Glass);         // windscreen
-        b.Box(new Vector3(-1.21f, 2.85f, 2.95f), new Vector3(0.04f, 0.7f, 1.1f), Glass);    // side windows
-        b.Box(new Vector3(1.21f, 2.85f, 2.95f), new Vector3(0.04f, 0.7f, 1.1f), Glass);
         b.Box(new Vector3(0, 1.75f, 3.82f), new Vector3(1.6f, 0.55f, 0.05f), Steel);        // grille
         b.Box(new Vector3(0, 1.1f, 3.9f), new Vector3(2.5f, 0.3f, 0.25f), Steel);           // bumper
         b.Box(new Vector3(-1.35f, 2.9f, 3.5f), new Vector3(0.08f, 0.35f, 0.2f), Steel);     // mirrors

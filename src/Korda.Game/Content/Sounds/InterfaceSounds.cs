@@ -8,7 +8,7 @@ namespace Korda.Game.Content.Sounds;
 /// </summary>
 public static class InterfaceSounds
 {
-    const int Rate = 22050;
+    internal const int Rate = 22050;
     static AudioClip? click, buy, pen, presentiment, countdownBeep, countdownGo;
 
     /// <summary>A short bright tick.</summary>
@@ -47,10 +47,10 @@ public static class InterfaceSounds
     public static AudioClip CountdownGo => countdownGo ??= Make("ui_countdown_go", Rate * 7 / 10, t =>
         Math.Tanh(3 * Math.Sin(Math.Tau * 1320 * t)) * 0.5 * Math.Exp(-t * 3) * Math.Min(1, (0.7 - t) / 0.05));
 
-    static double Bell(double t, double f) =>
+    internal static double Bell(double t, double f) =>
         t < 0 ? 0 : (Math.Sin(Math.Tau * f * t) + 0.4 * Math.Sin(Math.Tau * 2.76 * f * t)) * Math.Exp(-t * 9);
 
-    static AudioClip Make(string name, int count, Func<double, double> sample)
+    internal static AudioClip Make(string name, int count, Func<double, double> sample)
     {
         var data = new float[count];
         for (int i = 0; i < count; i++) data[i] = (float)Math.Clamp(sample(i / (double)Rate), -1.0, 1.0);
@@ -58,7 +58,7 @@ public static class InterfaceSounds
     }
 
     /// <summary>A fixed white noise in -1..1 by sample time (the same on every run).</summary>
-    static double Noise(double t) => NoiseAt((int)(t * Rate));
+    internal static double Noise(double t) => NoiseAt((int)(t * Rate));
 
     /// <summary>A fixed white noise in -1..1 by sample number.</summary>
     internal static double NoiseAt(int i)

@@ -8,6 +8,9 @@ namespace Korda.Game.Scenes.CareerUi;
 /// <summary>The career's own parts of the driving display: the pause button, the reputation bar and the save indicator.</summary>
 public static class HudPanels
 {
+    /// <summary>The reputation bar's top edge, under the top row of driving buttons.</summary>
+    public const float ReputationTop = 96f;
+
     public static Button PauseButton(Transform display)
     {
         var b = UiFactory.Button("PAUSE_BUTTON", display, "II", new Vector2(1f, 0f), new Vector2(-20f, 20f), new Vector2(64f, 64f), 30);
@@ -22,7 +25,8 @@ public static class HudPanels
     /// </summary>
     public static GameObject ReputationBar(Transform display, Func<GameObject, GameObject> keep)
     {
-        var panel = UiFactory.Image("RESPECT_UI", display, new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(520f, 92f),
+        // below the row of driving buttons at the top right (they end 80 units down), never over them
+        var panel = UiFactory.Image("RESPECT_UI", display, new Vector2(0.5f, 0f), new Vector2(0f, ReputationTop), new Vector2(560f, 92f),
             new Color(0f, 0f, 0f, 0.55f));
         panel.raycastTarget = false;
         var title = UiFactory.Text("RESPECT_UI_TEXT", panel.transform, "", 26, Color.white);
@@ -50,7 +54,8 @@ public static class HudPanels
 
     static GameObject Icon(string name, Transform parent, string label, Vector2 anchor, Vector2 at)
     {
-        var icon = UiFactory.Image(name, parent, anchor, at, new Vector2(90f, 34f), new Color(1f, 1f, 1f, 0.8f));
+        // wide enough for the longer word of the two languages at this size
+        var icon = UiFactory.Image(name, parent, anchor, at, new Vector2(120f, 34f), new Color(1f, 1f, 1f, 0.8f));
         icon.raycastTarget = false;
         var t = UiFactory.Text("Text", icon.transform, label, 16, UiFactory.DarkText);
         t.fontStyle = FontStyle.Bold;

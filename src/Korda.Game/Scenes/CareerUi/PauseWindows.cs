@@ -1,6 +1,7 @@
 using System.Numerics;
 using Korda.Platform.Core;
 using Korda.Platform.UI;
+using Korda.Game.Scenes.MenuUi;
 using static Korda.Game.Scenes.CareerUi.CareerTexts;
 
 namespace Korda.Game.Scenes.CareerUi;
@@ -52,13 +53,14 @@ public static class PauseWindows
             ("QUIT_BUTTON", L("ГЛАВНОЕ МЕНЮ", "MAIN MENU")),
         ];
         Button? first = null;
+        // the first row resumes: Escape, the gamepad's B or Back press it
         for (int i = 0; i < rows.Length; i++)
         {
             var b = CareerStyle.Button(rows[i].name, window.transform, rows[i].label, new Vector2(0f, -110f + i * Step));
             keep(b.gameObject);
             first ??= b;
         }
-        window.gameObject.AddComponent<PanelFocus>().first = first;
+        MenuKit.Focus(window.gameObject, first, first).selectAtOnce = true;
         return window.gameObject;
     }
 
@@ -73,7 +75,7 @@ public static class PauseWindows
         var noButton = CareerStyle.Button(noName, window.transform, no, new Vector2(140f, 90f), size);
         keep(yesButton.gameObject);
         keep(noButton.gameObject);
-        window.gameObject.AddComponent<PanelFocus>().first = noButton;
+        MenuKit.Focus(window.gameObject, noButton, noButton).selectAtOnce = true;
         window.gameObject.SetActive(false);
         return window.gameObject;
     }
@@ -85,7 +87,7 @@ public static class PauseWindows
         UiFactory.Element("CONTENT", window.transform).SetOffsets(new Vector2(30f, 80f), new Vector2(-30f, -100f));
         var closeButton = CareerStyle.Button(closeName, window.transform, close, new Vector2(0f, 200f), new Vector2(300f, 58f));
         keep(closeButton.gameObject);
-        window.gameObject.AddComponent<PanelFocus>().first = closeButton;
+        MenuKit.Focus(window.gameObject, closeButton, closeButton).selectAtOnce = true;
         window.gameObject.SetActive(false);
         return window.gameObject;
     }

@@ -25,6 +25,8 @@ public sealed class PanelFocus : Behaviour
     /// <summary>Taken in order when <see cref="first"/> is hidden or not clickable.</summary>
     public List<Selectable> others = new();
     public Button? back;
+    /// <summary>Select the start control as soon as the panel shows, not only while the player navigates (the career's windows).</summary>
+    public bool selectAtOnce;
     bool pending;
 
     protected override void OnEnable()
@@ -42,7 +44,7 @@ public sealed class PanelFocus : Behaviour
         var start = StartControl();
         if (es == null || start == null) return;
         es.firstSelected = start;
-        if (es.showSelection && (es.currentSelected == null || !es.currentSelected.isActiveAndEnabled)) es.SetSelected(start);
+        if ((selectAtOnce || es.showSelection) && (es.currentSelected == null || !es.currentSelected.isActiveAndEnabled)) es.SetSelected(start);
     }
 
     /// <summary>The control the panel starts on: the first of its candidates that is shown and clickable.</summary>

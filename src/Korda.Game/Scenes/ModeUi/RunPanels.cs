@@ -1,5 +1,6 @@
 using System.Numerics;
 using Korda.Game.Scenes.CareerUi;
+using Korda.Game.Scenes.MenuUi;
 using Korda.Platform.Core;
 using Korda.Platform.UI;
 using static Korda.Game.Scenes.CareerUi.CareerTexts;
@@ -9,7 +10,7 @@ namespace Korda.Game.Scenes.ModeUi;
 /// <summary>
 /// The panels of a side-mode run on the scene's game canvas: the start panel, the countdown digits, the pause
 /// panel with its restart and quit pages, and the finish panels. Each panel gives its main button the keyboard
-/// and gamepad focus when it shows; every button is bound by its handler's name.
+/// and gamepad focus when it shows (Escape answers the pause page and its confirmations: resume, no); every button is bound by its handler's name.
 /// </summary>
 public static class RunPanels
 {
@@ -35,7 +36,8 @@ public static class RunPanels
         CareerStyle.Line("LEVEL", window.transform, level, -70f, 540f, 30);
         CareerStyle.Line("CONDITIONS", window.transform, conditions, -10f, 540f, 24);
         var start = bind.Add(CareerStyle.Button("START_BUTTON", window.transform, L("СТАРТ", "START"), new Vector2(0f, 110f)), startHandler);
-        window.gameObject.AddComponent<PanelFocus>().first = start;
+        // Escape on the start panel does nothing: the run has not begun
+        MenuKit.Focus(window.gameObject, start, null).selectAtOnce = true;
         return window.gameObject;
     }
 
@@ -68,7 +70,8 @@ public static class RunPanels
         var resume = bind.Add(CareerStyle.Button("RESUME_BUTTON", main.transform, L("ПРОДОЛЖИТЬ", "RESUME"), new Vector2(0f, -50f)), "RESUME_GAME");
         bind.Add(CareerStyle.Button("PAUSE_RESTART", main.transform, L("ЗАНОВО", "RESTART"), new Vector2(0f, 22f)), "REALLY_RESTART_");
         bind.Add(CareerStyle.Button("PAUSE_MENU", main.transform, L("ГЛАВНОЕ МЕНЮ", "MAIN MENU"), new Vector2(0f, 94f)), "REALLY_MENU_");
-        main.gameObject.AddComponent<PanelFocus>().first = resume;
+        // Escape, the gamepad's B or Back on the pause page resume the run
+        MenuKit.Focus(main.gameObject, resume, resume).selectAtOnce = true;
 
         var restart = Confirm("REALLY_RESTART", layer.transform, L("ЗАНОВО", "RESTART"),
             L("Начать уровень заново?", "Start the level over?"), "REALLY_RESTART_YES", "REALLY_RESTART_NO", bind);
@@ -86,7 +89,7 @@ public static class RunPanels
         var size = new Vector2(250f, 58f);
         bind.Add(CareerStyle.Button(name + "_YES", window.transform, L("ДА", "YES"), new Vector2(-140f, 90f), size), yesHandler);
         var no = bind.Add(CareerStyle.Button(name + "_NO", window.transform, L("НЕТ", "NO"), new Vector2(140f, 90f), size), noHandler);
-        window.gameObject.AddComponent<PanelFocus>().first = no;
+        MenuKit.Focus(window.gameObject, no, no).selectAtOnce = true;
         window.gameObject.SetActive(false);
         return window.gameObject;
     }
@@ -108,7 +111,7 @@ public static class RunPanels
         var leave = bind.Add(CareerStyle.Button(name + "_LEAVE", window.transform, L("В МЕНЮ", "TO THE MENU"), new Vector2(145f, 140f), size), leaveHandler);
         var retry = bind.Add(CareerStyle.Button(retryName, window.transform, L("ЕЩЁ РАЗ", "TRY AGAIN"), new Vector2(-145f, 140f), size), retryHandler);
         retry.gameObject.SetActive(false);
-        window.gameObject.AddComponent<PanelFocus>().first = leave;
+        MenuKit.Focus(window.gameObject, leave, null).selectAtOnce = true;
         window.gameObject.SetActive(false);
         return (window.gameObject, medals, retry.gameObject);
     }

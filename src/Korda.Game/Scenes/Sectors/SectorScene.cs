@@ -33,7 +33,9 @@ public static class SectorScene
             yield return step;
         var plan = sc.Finish();
         yield return null;
-        Spawn(plan);
+        var root = Spawn(plan);
+        yield return null;
+        RoadsideStops.Spawn(world, sectorNumber, root.transform);
     }
 
     /// <summary>The objects of a planned sector.</summary>

@@ -6,7 +6,7 @@ namespace Korda.Game.Scenes.Sectors;
 
 /// <summary>
 /// The snow map, loaded beside the career scene: "SNOW_TERRAIN" (tiles, woods, ground colliders, the sea),
-/// "SNOW_ROAD", the traffic paths "CAR_WAYPOINT_SNOW" and the sector volumes "SNOW_SECTORS".
+/// "SNOW_ROAD", the traffic paths "CAR_WAYPOINT_SNOW", the sector volumes "SNOW_SECTORS" and the loading base "SNOW_CARGO_BASES".
 /// </summary>
 public static class SnowIslandScene
 {
@@ -14,6 +14,7 @@ public static class SnowIslandScene
     public const string ROAD = "SNOW_ROAD";
     public const string WAYPOINTS = "CAR_WAYPOINT_SNOW";
     public const string SECTORS = "SNOW_SECTORS";
+    public const string CARGO_BASES = "SNOW_CARGO_BASES";
 
     public static void Build(Scene scene)
     {
@@ -22,5 +23,7 @@ public static class SnowIslandScene
         WorldObjects.Roads(world, ROAD);
         WorldObjects.Waypoints(world, WAYPOINTS);
         WorldObjects.Sectors(world.Layout, SECTORS);
+        Templates.CargoSites.MapBases(world, CARGO_BASES);
+        RoadsideStops.Spawn(world, null);
     }
 }

@@ -56,6 +56,7 @@ public static class KordaTruck
         model.transform.SetParent(root.transform, false);
         var painted = ModelParts.Painted("korda_paint");
         ModelParts.Attach(model.transform, "CAB", KordaTruckModel.Cab(paint), painted);
+        ModelParts.Attach(model.transform, "GLASS", KordaTruckModel.Windows(), KordaTruckModel.CabGlass());
         ModelParts.Attach(model.transform, "CHASSIS", KordaTruckModel.Chassis(), painted);
         ModelParts.Attach(model.transform, "KUZOV", KordaTruckModel.FlatBody(paint), painted);
         var steering = ModelParts.Attach(model.transform, "STEERING_WHEEL", KordaTruckModel.SteeringWheel(), painted);
@@ -84,6 +85,9 @@ public static class KordaTruck
         VehicleAssembly.Lamp(t, "Indicator Light", new Vector3(1.15f, 1.5f, 3.85f), LampType.Indicator, amber, amber, false);
         VehicleAssembly.Lamp(t, "Indicator Light (4)", new Vector3(1.15f, 1.3f, -3.8f), LampType.Indicator, amber, amber, false);
 
+        // the exhaust's smoke from the top of the stack, shown once the engine runs
+        if (player) Exhaust(t);
+
         // where the chase camera mounts for its close views
         VehicleAssembly.Marker(t, "CAB_CAMERA", new Vector3(-0.5f, 2.95f, 2.9f), ChaseView.Cab);
         VehicleAssembly.Marker(t, "WHEEL_CAMERA", new Vector3(-1.45f, 0.9f, 1.2f), ChaseView.Wheel);
@@ -95,6 +99,25 @@ public static class KordaTruck
         controller.canControl = player;
         if (player) root.AddComponent<VehicleInput>();
         return root;
+    }
+
+    /// <summary>"ENGINE_PARTICLE": thin grey smoke rising from the exhaust stack; hidden until the engine starts.</summary>
+    static void Exhaust(Transform truck)
+    {
+        var go = new GameObject("ENGINE_PARTICLE");
+        go.transform.SetParent(truck, false);
+        go.transform.localPosition = new Vector3(1.0f, 3.85f, 1.6f);
+        go.transform.localRotation = Rotation.Euler(-80f, 0f, 0f); // the cone's axis points up and a little back
+        var smoke = go.AddComponent<ParticleSystem>();
+        smoke.emissionRate = 12f;
+        smoke.maxParticles = 32;
+        smoke.startLifetime = 1.6f;
+        smoke.startSpeed = 1.2f;
+        smoke.startSize = 0.35f;
+        smoke.startColor = new Color(0.35f, 0.35f, 0.35f, 0.5f);
+        smoke.spreadAngle = 12f;
+        smoke.gravityModifier = -0.05f;
+        go.SetActive(false);
     }
 
     /// <summary>The truck's drivetrain and brakes at upgrade level 0.</summary>

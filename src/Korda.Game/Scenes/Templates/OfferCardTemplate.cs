@@ -9,7 +9,7 @@ namespace Korda.Game.Scenes.Templates;
 /// <summary>
 /// An offer card as a board lists it: the background with its button, the goods picture, the name, price,
 /// mass, fragility, destination, distance and hours, the four flag icons (heavy, dangerous, express,
-/// fragile) and the lock cover with its text. The button calls the card's <see cref="OfferCard.SELECT_"/>.
+/// fragile) and the lock cover with its text; the goods pictures are drawn by code, one per slot. The button calls the card's <see cref="OfferCard.SELECT_"/>.
 /// </summary>
 public static class OfferCardTemplate
 {
@@ -39,9 +39,15 @@ public static class OfferCardTemplate
         button.targetGraphic = background;
         button.Bind(card, nameof(OfferCard.SELECT_));
 
-        var left = new Vector2(0f, 1f);
-        card.CARGO_IMAGE = UiFactory.Image("CARGO_IMAGE", at, left, new Vector2(8f, -8f), new Vector2(96f, 96f));
+        // interface space runs down: the picture and the name along the top, the figures along the bottom
+        card.CARGO_IMAGE = UiFactory.Image("CARGO_IMAGE", at, Vector2.Zero, new Vector2(8f, 8f), new Vector2(96f, 96f));
         card.CARGO_IMAGE.preserveAspect = true;
+        (card.CARGO_TEX1, card.CARGO_TEX2, card.CARGO_TEX3, card.CARGO_TEX4) =
+            (GoodsPictures.For(category, 1), GoodsPictures.For(category, 2), GoodsPictures.For(category, 3), GoodsPictures.For(category, 4));
+        (card.CARGO_TEX5, card.CARGO_TEX6, card.CARGO_TEX7, card.CARGO_TEX8) =
+            (GoodsPictures.For(category, 5), GoodsPictures.For(category, 6), GoodsPictures.For(category, 7), GoodsPictures.For(category, 8));
+        card.CARGO_TEX8_ = GoodsPictures.For(category, CargoKind.WastePicture);
+        card.CARGO_TEX = GoodsPictures.For(category, CargoKind.MafiaPicture);
         card.CARGO_NAME = Line("CARGO_NAME", at, 8f, 22);
         card.CARGO_DESTANATION = Line("CARGO_DESTANATION", at, 36f, 18);
         card.CARGO_MONEY = Line("CARGO_MONEY", at, 60f, 18);
@@ -63,12 +69,12 @@ public static class OfferCardTemplate
     }
 
     static Text Line(string name, Transform card, float top, int size) =>
-        Label(UiFactory.Element(name, card, new Vector2(0f, 1f), new Vector2(112f, -top), new Vector2(Size.X - 120f, size + 6f)), size, TextAnchor.MiddleLeft);
+        Label(UiFactory.Element(name, card, Vector2.Zero, new Vector2(112f, top), new Vector2(Size.X - 120f, size + 6f)), size, TextAnchor.MiddleLeft);
 
     static Text Cell(string name, Transform card, int column)
     {
         float width = (Size.X - 16f) / 4f;
-        return Label(UiFactory.Element(name, card, Vector2.Zero, new Vector2(8f + column * width, 32f), new Vector2(width, 22f)), 16, TextAnchor.MiddleCenter);
+        return Label(UiFactory.Element(name, card, new Vector2(0f, 1f), new Vector2(8f + column * width, -6f), new Vector2(width, 22f)), 16, TextAnchor.MiddleCenter);
     }
 
     static Text Label(RectTransform holder, int size, TextAnchor alignment)
@@ -83,7 +89,7 @@ public static class OfferCardTemplate
 
     static Image Icon(string name, Transform card, int slot, Color tint)
     {
-        var icon = UiFactory.Image(name, card, new Vector2(1f, 0f), new Vector2(-8f - slot * 26f, 6f), new Vector2(22f, 22f), tint);
+        var icon = UiFactory.Image(name, card, new Vector2(1f, 0f), new Vector2(-8f - slot * 26f, 88f), new Vector2(22f, 22f), tint);
         icon.raycastTarget = false;
         return icon;
     }

@@ -8,8 +8,8 @@ using static Korda.Game.Scenes.TruckUi.TruckUiText;
 namespace Korda.Game.Scenes.TruckUi;
 
 /// <summary>
-/// The on-screen driving controls, canvas "UI_CANVAS": gas and brake pedals, left and right buttons or the
-/// steering wheel, hand brake, horn, washer, the gear buttons, the camera button, cruise control and the
+/// The on-screen driving controls, canvas "UI_CANVAS": under "UI_PLAYER" the gas and brake pedals, left and
+/// right buttons or the steering wheel; under "GAME_UI" the hand brake, horn, washer, the gear buttons, the camera button, cruise control and the
 /// stop-engine key; and the always-running "DRIVE_BUTTONS" that feeds them (with the keyboard and gamepad)
 /// into the truck. Every object a later part wires is kept under its name.
 /// </summary>
@@ -22,19 +22,22 @@ public static class DrivingControlsUi
     public static void Build(CareerSceneContext ctx)
     {
         var canvas = UiFactory.Canvas("UI_CANVAS", 4);
-        var t = canvas.transform;
         ctx.Keep(canvas.gameObject);
+        // "UI_PLAYER": the pedals and the steering (hidden in gamepad mode); "GAME_UI": the driving buttons
+        // (hidden under the pause)
+        var p = ctx.Keep(UiFactory.Element("UI_PLAYER", canvas.transform).gameObject).transform;
+        var t = ctx.Keep(UiFactory.Element("GAME_UI", canvas.transform).gameObject).transform;
 
-        var gas = PressButton("GAS", t, T("ГАЗ", "GAS"), BottomRight, new Vector2(-40f, -30f), new Vector2(120f, 200f));
-        var brake = PressButton("BRAKE", t, T("ТОРМОЗ", "BRAKE"), BottomRight, new Vector2(-185f, -30f), new Vector2(150f, 130f));
-        var anchor = UiFactory.Element("BRK_BUTTON", t, BottomRight, new Vector2(-185f, -30f), new Vector2(150f, 130f));
-        var left = PressButton("LEFT", t, "←", BottomLeft, new Vector2(30f, -30f), new Vector2(130f, 130f));
-        var right = PressButton("RIGHT", t, "→", BottomLeft, new Vector2(185f, -30f), new Vector2(130f, 130f));
+        var gas = PressButton("GAS", p, T("ГАЗ", "GAS"), BottomRight, new Vector2(-40f, -30f), new Vector2(120f, 200f));
+        var brake = PressButton("BRAKE", p, T("ТОРМОЗ", "BRAKE"), BottomRight, new Vector2(-185f, -30f), new Vector2(150f, 130f));
+        var anchor = UiFactory.Element("BRK_BUTTON", p, BottomRight, new Vector2(-185f, -30f), new Vector2(150f, 130f));
+        var left = PressButton("LEFT", p, "←", BottomLeft, new Vector2(30f, -30f), new Vector2(130f, 130f));
+        var right = PressButton("RIGHT", p, "→", BottomLeft, new Vector2(185f, -30f), new Vector2(130f, 130f));
         var handbrake = PressButton("HANDBRAKE", t, T("РУЧНИК", "HAND BRAKE"), BottomRight, new Vector2(-355f, -30f), new Vector2(120f, 90f), 18);
         var horn = PressButton("GUDOK", t, T("ГУДОК", "HORN"), BottomRight, new Vector2(-355f, -135f), new Vector2(120f, 70f), 18);
         var washer = PressButton("FLUID", t, T("ОМЫВАТЕЛЬ", "WASHER"), RightMiddle, new Vector2(-30f, -20f), new Vector2(130f, 60f), 16);
 
-        var wheelImg = UiFactory.Image("STEERING_WHEEL", t, BottomLeft, new Vector2(40f, -20f), new Vector2(250f, 250f), new Color(0.9f, 0.9f, 0.9f, 0.8f));
+        var wheelImg = UiFactory.Image("STEERING_WHEEL", p, BottomLeft, new Vector2(40f, -20f), new Vector2(250f, 250f), new Color(0.9f, 0.9f, 0.9f, 0.8f));
         wheelImg.sprite = TruckUiArt.SteeringWheel();
         // the wheel turns about its centre
         wheelImg.rectTransform.Place(BottomLeft, new Vector2(165f, -145f), new Vector2(250f, 250f), new Vector2(0.5f, 0.5f));

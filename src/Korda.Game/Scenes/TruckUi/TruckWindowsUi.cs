@@ -35,7 +35,7 @@ public static class TruckWindowsUi
         asleep.gameObject.SetActive(false);
 
         var prompt = UiFactory.Image("ENGINE_RUN", t, Bottom, new Vector2(0f, -40f), new Vector2(560f, 120f), TruckUiParts.WindowColor);
-        var promptText = UiFactory.Text("Text", prompt.transform, T("Сдвиньте ключ, чтобы завести двигатель", "Slide the key to start the engine"), 20);
+        var promptText = UiFactory.Text("Text", prompt.transform, T("Сдвиньте ключ или нажмите E, чтобы завести двигатель", "Slide the key or press E to start the engine"), 20);
         promptText.rectTransform.Place(Top, new Vector2(0f, 8f), new Vector2(520f, 30f));
         var slider = UiFactory.Slider("ENG_SCROLLBAR", prompt.transform, Bottom, new Vector2(0f, -18f), new Vector2(500f, 56f));
         var release = slider.gameObject.AddComponent<ReleaseRelay>();
@@ -100,6 +100,7 @@ public static class TruckWindowsUi
         d.CC = ctx.Get("CC_BUTTON")?.GetComponent<Button>();
         d.CC?.Bind(d, nameof(DAMAGE_SYSTEM.CC_ENABLE_));
         d.CAMERA = ctx.Get("ORBIT_CAMERA") ?? ctx.Get("CAMERA");
+        d.ENGINE_PARTICLE = truck.transform.Find("ENGINE_PARTICLE")?.gameObject;
         d.XP_WINDOW = ctx.Get("XP_WINDOW");
         d.ENGINE_OFF_UI = ctx.Get("ENGINE_OFF_UI");
         d.ENGINE_OFF_UI2 = ctx.Get("ENGINE_OFF_UI2");

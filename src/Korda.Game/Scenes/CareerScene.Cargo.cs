@@ -1,0 +1,61 @@
+using Korda.Game.Cargo;
+using Korda.Game.Content;
+using Korda.Game.Content.World;
+using Korda.Game.Scenes.CareerUi;
+using Korda.Game.Scenes.Templates;
+using Korda.Game.Services;
+using Korda.Platform.Core;
+using Korda.Platform.UI;
+
+namespace Korda.Game.Scenes;
+
+public static partial class CareerScene
+{
+    /// <summary>The windows made by the first cargo step, for the second to wire; empty outside a build.</summary>
+    static CargoWindows? cargoWindows;
+
+    static partial void BuildCargoWindows(CareerSceneContext ctx)
+    {
+        cargoWindows = CargoWindows.Build();
+        ctx.Keep(cargoWindows.Canvas);
+        foreach (var go in new[] { cargoWindows.StopPrompt, cargoWindows.FirstOrder, cargoWindows.Orders, cargoWindows.MafiaWindow })
+            ctx.Keep(go);
+    }
+
+    /// <summary>
+    /// "CARGO_BASES" with the summer map's loading bases (the snow map's comes with its own scene), "CARGO_MODE"
+    /// with the delivery-marker templates, and "MAFIA_SERVICE" with the mafia window. The shared windows' buttons
+    /// call the first base's handlers; every base behaves the same whichever it is.
+    /// </summary>
+    static partial void BuildCargoBases(CareerSceneContext ctx)
+    {
+        var w = cargoWindows ?? CargoWindows.Build();
+        cargoWindows = null;
+        var summer = WorldData.For(MapLayout.SummerMap);
+        var root = ctx.Keep(new GameObject("CARGO_BASES"));
+        BASE_SERVICE? first = null;
+        foreach (var zone in summer.Layout.ZonesOf(ZoneKind.loading_base))
+        {
+            var b = CargoSites.LoadingBase(zone, summer.SurfaceHeight(zone.X, zone.Z), root.transform);
+            if (first == null) Wire(b, w, ctx);
+            else CargoSites.ShareWindows(b, first);
+            first ??= b;
+        }
+        if (first != null) w.Bind(first);
+
+        var job = ctx.Keep(new GameObject("CARGO_MODE")).AddComponent<CARGO_MODE>();
+        var origin = summer.Layout.MarkerOrigin;
+        var at = new System.Numerics.Vector3(origin[0], origin[1], origin[2]);
+        job.FINISH = CargoSites.Marker("FINISH", at, mafia: false);
+        job.FINISH_MAFIA = CargoSites.Marker("FINISH_MAFIA", at, mafia: true);
+
+        var mafia = ctx.Keep(new GameObject("MAFIA_SERVICE")).AddComponent<MAFIA_SERVICE_>();
+        mafia.MAFIA_UI = w.MafiaWindow;
+        mafia.ENGINE_RUN = ctx.Get("ENGINE_RUN");
+        w.MafiaLeaveButton.Bind(mafia, nameof(MAFIA_SERVICE_.OTMENA));
+    }
+
+    static void Wire(BASE_SERVICE b, CargoWindows w, CareerSceneContext ctx) =>
+        w.Wire(b, ctx.Get(KordaTruck.NAME), ctx.Get("ENGINE_RUN"), ctx.Get("UI_CANVAS"), ctx.Get("BRAKE"));
+
+}

@@ -1,0 +1,135 @@
+using System.Numerics;
+using Korda.Game.Content;
+using Korda.Game.Content.Models;
+using Korda.Game.Content.Sounds;
+using Korda.Game.Content.World;
+using Korda.Game.RoadLife;
+using Korda.Game.Services;
+using Korda.Platform.Audio;
+using Korda.Platform.Core;
+using Korda.Platform.Physics;
+using Korda.Platform.Rendering;
+
+namespace Korda.Game.Scenes.Sectors;
+
+/// <summary>
+/// The fuel stations and rest parkings of a map, at its fuel-station and rest-parking zones: each in the scene
+/// of the first dynamic sector whose ground holds it, the rest with the map's own world. A station is its zone
+/// "BENZIN_SERVICE_&lt;id&gt;" (trigger, markers, pump sound) with the building, the pumps, the canopy and the
+/// ramming trigger; a parking is its zone "SLEEP_SERVICE_&lt;id&gt;" with the lay-by and the sign.
+/// </summary>
+public static class RoadsideStops
+{
+    /// <summary>The stops of the map that belong to a sector (its number), or to no sector (null).</summary>
+    public static void Spawn(WorldData world, int? sectorNumber, Transform? parent = null)
+    {
+        foreach (var zone in world.Layout.Zones)
+        {
+            if (zone.Kind is not (ZoneKind.fuel_station or ZoneKind.rest_parking) || SectorOf(world.Layout, zone) != sectorNumber) continue;
+            if (zone.Kind == ZoneKind.fuel_station) FuelStation(world, zone, parent);
+            else RestParking(world, zone, parent);
+        }
+    }
+
+    /// <summary>The dynamic sector whose ground rectangle holds the zone, or null.</summary>
+    public static int? SectorOf(MapLayout layout, ZoneRecord zone) =>
+        layout.Sectors.FirstOrDefault(s => s.Dynamic && SectorPlanner.Area(s).Contains(zone.X, zone.Z))?.Number;
+
+    public static GameObject FuelStation(WorldData world, ZoneRecord zone, Transform? parent)
+    {
+        var (root, side) = Zone(world, zone, "BENZIN_SERVICE_", parent, 9f);
+        var s = root.AddComponent<BENZIN_SERVICE>();
+        Markers(root, s, 2.2f, 4.2f);
+        var t = root.transform;
+
+        var building = ModelParts.Attach(t, "GAS_STATION", RoadsideModels.Building(side * 13f, side), new Material("GAS_STATION_MAT", Color.white));
+        s.GAS_STATION_MAT = building.GetComponent<MeshRenderer>()!.material;
+        Solid(t, "GAS_STATION_BOX", new Vector3(side * 13f, 2f, 0f), new Vector3(7f, 5.2f, 11f));
+        ModelParts.Attach(t, "PUMPS", RoadsideModels.Pumps(side * 3.9f), ModelParts.Painted("PUMPS"));
+        Solid(t, "PUMPS_BOX", new Vector3(side * 3.9f, 0.8f, 0f), new Vector3(1.4f, 2.2f, 4.4f));
+        ModelParts.Attach(t, "CANOPY", RoadsideModels.Canopy(-side * 3.4f, side * 7.4f), ModelParts.Painted("CANOPY"));
+
+        var ram = new GameObject("BLOW_GASSTATION");
+        ram.transform.SetParent(t, false);
+        ram.transform.localPosition = new Vector3(side * 2f, 1.5f, 0f);
+        var box = ram.AddComponent<BoxCollider>();
+        box.isTrigger = true;
+        box.size = new Vector3(11f, 4f, 12f);
+        ram.AddComponent<BLOW_GASSTATION>();
+
+        s.PUMP = Loop(root, ServiceSounds.Pump);
+        s.ZAPR_END_AUDIO = ServiceSounds.Done;
+        return root;
+    }
+
+    public static GameObject RestParking(WorldData world, ZoneRecord zone, Transform? parent)
+    {
+        var (root, side) = Zone(world, zone, "SLEEP_SERVICE_", parent, 10f);
+        var s = root.AddComponent<SLEEP_SERVICE>();
+        Markers(root, s, 2.4f, 5f);
+        var t = root.transform;
+        ModelParts.Attach(t, "LAY_BY", RoadsideModels.LayBy(3.6f, 22f), ModelParts.Painted("LAY_BY"));
+        ModelParts.Attach(t, "PARKING_SIGN", RoadsideModels.ParkingSign(side * 5f, -9f), ModelParts.Painted("PARKING_SIGN"));
+        s.REST_SOUND = Loop(root, ServiceSounds.Rest);
+        s.ZAPR_END_AUDIO = ServiceSounds.Done;
+        return root;
+    }
+
+    /// <summary>
+    /// The zone object at the zone's level ground, turned to its heading, with its trigger; and the side away from
+    /// the nearest road, where the buildings stand (1 to the right of the heading, -1 to the left).
+    /// </summary>
+    static (GameObject root, float side) Zone(WorldData world, ZoneRecord zone, string prefix, Transform? parent, float radius)
+    {
+        var root = new GameObject(prefix + zone.Id);
+        if (parent != null) root.transform.SetParent(parent, false);
+        float ground = (float)(world.Terrain.ZoneGround(zone.Id) ?? world.GroundHeight(zone.X, zone.Z));
+        var rotation = Rotation.Euler(0f, zone.Yaw, 0f);
+        root.transform.SetPositionAndRotation(new Vector3(zone.X, ground, zone.Z), rotation);
+        var trigger = root.AddComponent<SphereCollider>();
+        trigger.isTrigger = true;
+        trigger.radius = radius;
+        trigger.center = new Vector3(0f, 1f, 0f);
+        var right = Vector3.Transform(Vector3.UnitX, rotation);
+        float side = 1f;
+        if (world.Terrain.Roads.Nearest(zone.X, zone.Z, 80f) is { } road)
+            side = Vector3.Dot(new Vector3(road.Point.X - zone.X, 0f, road.Point.Z - zone.Z), right) > 0f ? -1f : 1f;
+        return (root, side);
+    }
+
+    /// <summary>The four ground markers round the parking place, neutral until the truck comes.</summary>
+    static void Markers(GameObject root, ServiceStop s, float across, float along)
+    {
+        MeshRenderer Marker(string name, float x, float z)
+        {
+            var material = new Material(name, ServiceMembers.Neutral) { transparent = true, unlit = true };
+            var go = ModelParts.Attach(root.transform, name, RoadsideModels.Marker(x, z), material);
+            var r = go.GetComponent<MeshRenderer>()!;
+            r.castShadows = false;
+            return r;
+        }
+        s.SPR1 = Marker("SPR1", -across, along);
+        s.SPR2 = Marker("SPR2", across, along);
+        s.SPR = Marker("SPR", -across, -along);
+        s.SPR3 = Marker("SPR3", across, -along);
+    }
+
+    static void Solid(Transform parent, string name, Vector3 centre, Vector3 size)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent, false);
+        go.transform.localPosition = centre;
+        go.AddComponent<BoxCollider>().size = size;
+    }
+
+    static AudioSource Loop(GameObject root, AudioClip clip)
+    {
+        var a = root.AddComponent<AudioSource>();
+        a.clip = clip;
+        a.loop = true;
+        a.spatialBlend = 1f;
+        a.maxDistance = 60f;
+        a.enabled = false;
+        return a;
+    }
+}

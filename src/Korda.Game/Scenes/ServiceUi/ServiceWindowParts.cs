@@ -1,0 +1,96 @@
+using System.Numerics;
+using Korda.Game.Scenes.CareerUi;
+using Korda.Game.Services;
+using Korda.Platform.Core;
+using Korda.Platform.UI;
+
+namespace Korda.Game.Scenes.ServiceUi;
+
+/// <summary>
+/// What every service's window side is made of: the holder "Canvas/EVENTS/&lt;member&gt;" with its
+/// <see cref="ServiceWindow"/>, the stop prompt, a window with its greeting and money lines, value lines, bars,
+/// buttons bound to the window side's handlers, and the leave caption shared by the window's two leave buttons.
+/// </summary>
+internal static class ServiceWindowParts
+{
+    public static readonly Vector2 Centre = new(0.5f, 0.5f), Bottom = new(0.5f, 1f);
+    public static readonly Vector2 LeaveAt = new(150f, 150f);
+    public static readonly Vector2 ActionAt = new(-150f, 150f);
+
+    /// <summary>The holder, wired to the driving controls and the engine-start prompt, with its stop prompt.</summary>
+    public static ServiceWindow Holder(CareerSceneContext ctx, ServiceMember member, string promptName)
+    {
+        var events = ctx.Require("EVENTS").transform;
+        var holder = UiFactory.Element(member.Name, events);
+        holder.anchorMin = Vector2.Zero;
+        holder.anchorMax = Vector2.One;
+        holder.SetOffsets(Vector2.Zero, Vector2.Zero);
+        var w = holder.gameObject.AddComponent<ServiceWindow>();
+        w.UI_CANVAS = ctx.Get("UI_CANVAS");
+        w.BRAKE_BUTTON = ctx.Get("BRAKE");
+        w.ENGINE_RUN = ctx.Get("ENGINE_RUN");
+
+        var prompt = UiFactory.Button(promptName, holder.transform, CareerTexts.L("ЗАГЛУШИТЬ ДВИГАТЕЛЬ  (F)", "STOP THE ENGINE  (F)"),
+            Bottom, new Vector2(0f, -200f), new Vector2(440f, 72f), 24);
+        prompt.Bind(w, nameof(ServiceWindow.STOP_ENGINE));
+        prompt.gameObject.AddComponent<ButtonKey>().input = ButtonKey.ServiceStop;
+        prompt.gameObject.SetActive(false);
+        w.UI_STOP_ENGINE = w.Add(prompt.gameObject);
+        ctx.Keep(holder.gameObject);
+        return w;
+    }
+
+    /// <summary>A hidden window in the middle of the screen; its first control takes the keyboard and gamepad focus.</summary>
+    public static Image Window(ServiceWindow w, string name, Vector2 size, string title)
+    {
+        var img = CareerStyle.Window(name, w.transform, size, title);
+        img.gameObject.SetActive(false);
+        w.Add(img.gameObject);
+        return img;
+    }
+
+    /// <summary>A line of text at a height from the window's middle.</summary>
+    public static Text Line(ServiceWindow w, Image window, string name, float y, int fontSize = 22, string text = "")
+    {
+        var t = CareerStyle.Line(name, window.transform, text, y, window.rectTransform.sizeDelta.X - 60f, fontSize);
+        t.rectTransform.sizeDelta = new Vector2(t.rectTransform.sizeDelta.X, fontSize * 2.6f);
+        w.Add(t.gameObject);
+        return t;
+    }
+
+    /// <summary>A bar with its track, filled left to right.</summary>
+    public static Image Bar(ServiceWindow w, Image window, string name, float y, Color fill)
+    {
+        var track = UiFactory.Image(name + "_BG", window.transform, Centre, new Vector2(0f, y), new Vector2(420f, 22f), new Color(0.22f, 0.22f, 0.24f, 1f));
+        track.raycastTarget = false;
+        var bar = UiFactory.Panel(name, track.transform, fill);
+        bar.type = ImageType.Filled;
+        bar.fillMethod = FillMethod.Horizontal;
+        bar.raycastTarget = false;
+        w.Add(bar.gameObject);
+        return bar;
+    }
+
+    /// <summary>A button bound to a handler of the window side.</summary>
+    public static Button Button(ServiceWindow w, Image window, string name, string label, Vector2 at, string handler)
+    {
+        var b = UiFactory.Button(name, window.transform, label, Centre, at, new Vector2(280f, 60f), 24);
+        b.Bind(w, handler);
+        w.Add(b.gameObject);
+        return b;
+    }
+
+    /// <summary>The two leave buttons in one place (one shown at a time) under one caption, <c>OTMENA_TEXT</c>.</summary>
+    public static void LeaveButtons(ServiceWindow w, Image window, string idle, string busy)
+    {
+        Button(w, window, idle, "", LeaveAt, nameof(ServiceWindow.OTMENA));
+        Button(w, window, busy, "", LeaveAt, nameof(ServiceWindow.OTMENA)).gameObject.SetActive(false);
+        var caption = UiFactory.Text("OTMENA_TEXT", window.transform, CareerTexts.L("Выход", "Quit"), 24, UiFactory.DarkText);
+        caption.rectTransform.Place(Centre, LeaveAt, new Vector2(280f, 60f));
+        w.Add(caption.gameObject);
+    }
+
+    /// <summary>The window's first control takes the keyboard and gamepad focus whenever it is shown.</summary>
+    public static void Focus(Image window, Selectable first) =>
+        Korda.Game.Scenes.MenuUi.MenuKit.Focus(window.gameObject, first, null).selectAtOnce = true;
+}
