@@ -34,6 +34,14 @@ public partial class WEATHER_CONTROL
 
     static bool Russian => GAME.LANGUAGE == "RUSSIAN";
 
+    /// <summary>Every duty of the driving display at once, as on a frame that all three cadences meet (the benchmark times it).</summary>
+    public void DrivingDisplayDuties()
+    {
+        GearIndicator();
+        HudCounters();
+        FloodingCheck();
+    }
+
     partial void WriteHudTexts()
     {
         if (PLAYER_XP != null) PLAYER_XP.fillAmount = GAME.PLAYER_XP;

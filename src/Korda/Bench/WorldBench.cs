@@ -26,6 +26,7 @@ public static class WorldBench
             IntoTown(folder);
             SkyBench.Run(folder);
             WeatherBench.Run(folder);
+            HudBench.Run(folder);
             WorldDrawBench.Run(folder);
         }
         finally

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Korda.Game.Core;
 using Korda.Game.Scenes.MenuUi;
+using Korda.Game.Scenes.TruckUi;
 using Korda.Platform.Core;
 using Korda.Platform.UI;
 using static Korda.Game.Scenes.CareerUi.CareerTexts;
@@ -34,7 +35,7 @@ public static class XpWindowUi
         Label("POINTS_LABEL", content, new Vector2(480f, 0f), new Vector2(170f, 30f), 20, Color.white).text = L("Очки навыков:", "Skill points:");
         ui.PLAYER_POINTS_XP = Label("PLAYER_POINTS_XP", content, new Vector2(650f, 0f), new Vector2(50f, 30f), 24, Color.white);
 
-        ui.PLAYER_PROGRESS_LINE = Bar("PLAYER_PROGRESS_LINE", content, new Vector2(0f, 44f), new Vector2(440f, 16f), new Color(0.3f, 0.75f, 1f));
+        ui.PLAYER_PROGRESS_LINE = TruckUiParts.Gauge("PLAYER_PROGRESS_LINE", content, TopLeft, new Vector2(0f, 44f), new Vector2(440f, 16f), new Color(0.3f, 0.75f, 1f));
         ui.PLAYER_PROGRESS_PERCENT = Label("PLAYER_PROGRESS_PERCENT", content, new Vector2(450f, 36f), new Vector2(90f, 30f), 22, Color.white);
         ui.PLAYER_PROGRESS_PERCENT2 = Label("PLAYER_PROGRESS_PERCENT2", content, new Vector2(540f, 36f), new Vector2(160f, 30f), 22, Color.white);
 
@@ -47,7 +48,7 @@ public static class XpWindowUi
             tabs[i] = UiFactory.Button(TabNames[i], content, L(s.NameRu, s.NameEn), TopLeft, new Vector2(i * 140f, 76f), new Vector2(134f, 44f), 16);
             tabs[i].Bind(ui, Handlers[i]);
             tints[i] = tabs[i].GetComponent<Image>()!;
-            bars[i] = Bar(TabNames[i] + "_STEPS", content, new Vector2(i * 140f, 126f), new Vector2(134f, 10f), new Color(0.3f, 0.85f, 0.3f));
+            bars[i] = TruckUiParts.Gauge(TabNames[i] + "_STEPS", content, TopLeft, new Vector2(i * 140f, 126f), new Vector2(134f, 10f), new Color(0.3f, 0.85f, 0.3f));
             ctx.Keep(tabs[i].gameObject);
         }
         ui.CAT = tints;
@@ -76,16 +77,5 @@ public static class XpWindowUi
         var t = UiFactory.Text(name, parent, "", fontSize, color, TextAnchor.MiddleLeft);
         t.rectTransform.Place(TopLeft, at, size);
         return t;
-    }
-
-    static Image Bar(string name, Transform parent, Vector2 at, Vector2 size, Color fill)
-    {
-        var track = UiFactory.Image(name + "_BG", parent, TopLeft, at, size, new Color(0.25f, 0.25f, 0.28f, 1f));
-        track.raycastTarget = false;
-        var bar = UiFactory.Panel(name, track.transform, fill);
-        bar.type = ImageType.Filled;
-        bar.fillMethod = FillMethod.Horizontal;
-        bar.raycastTarget = false;
-        return bar;
     }
 }
