@@ -55,7 +55,8 @@ public static class KordaTruck
         ModelParts.Attach(model.transform, "CAB", KordaTruckModel.Cab(paint), painted);
         ModelParts.Attach(model.transform, "GLASS", KordaTruckModel.Windows(), KordaTruckModel.CabGlass());
         ModelParts.Attach(model.transform, "CHASSIS", KordaTruckModel.Chassis(), painted);
-        ModelParts.Attach(model.transform, "KUZOV", KordaTruckModel.FlatBody(paint), painted);
+        // the player's bodies and trailers come with its carriers; a rival keeps the flatbed
+        if (!player) ModelParts.Attach(model.transform, "KUZOV", KordaTruckModel.FlatBody(paint), painted);
         var steering = ModelParts.Attach(model.transform, "STEERING_WHEEL", KordaTruckModel.SteeringWheel(), painted);
         steering.transform.localPosition = new Vector3(-0.5f, 2.5f, 3.35f);
 
@@ -91,6 +92,8 @@ public static class KordaTruck
         VehicleAssembly.Marker(t, "CAPOT_CAM", new Vector3(0f, 3.6f, 3.7f), ChaseView.Hood);
 
         var controller = root.AddComponent<VehicleController>();
+        controller.wheels.AddRange(root.GetComponentsInChildren<VehicleWheel>(true));
+        if (player) KordaCarriers.Add(root, model.transform, paint, painted);
         Tune(controller);
         controller.SteeringWheel = steering.transform;
         controller.canControl = player;
