@@ -5,7 +5,6 @@ using Korda.Game.Scenes.CareerUi;
 using Korda.Game.Scenes.Templates;
 using Korda.Game.Services;
 using Korda.Platform.Core;
-using Korda.Platform.Rendering;
 using Korda.Platform.UI;
 
 namespace Korda.Game.Scenes;
@@ -60,40 +59,12 @@ public static partial class CareerScene
     /// <summary>The running job's truck, carriers, goods, route arrows, panels and windows.</summary>
     static void WireJob(CARGO_MODE job, CargoWindows w, CareerSceneContext ctx)
     {
-        var truck = ctx.Get(KordaTruck.NAME);
-        job.PLAYER = truck;
         (job.ENGINE_RUN, job.BRAKE_BUTTON, job.UI_CANVAS) = (ctx.Get("ENGINE_RUN"), ctx.Get("BRAKE"), ctx.Get("UI_CANVAS"));
-        ctx.Keep(GoodsTemplates.Build(job));
-        if (truck?.GetComponent<KUZOV_SELECT>() is { } carriers)
-        {
-            job.TANKER = carriers.TANKER;
-            var skins = Content.Models.TrailerModels.Skins();
-            (job.TANKER_TEX1, job.TANKER_TEX2, job.TANKER_TEX3, job.TANKER_TEX4) = (skins[0], skins[1], skins[2], skins[3]);
-            job.PARENTS = Enumerable.Range(0, 5).Select(code => carriers.Carrier(code)?.transform.FindDeep(KordaCarriers.GoodsPlace)).ToArray();
-            job.PARENT = job.PARENTS[1];
-        }
-        (job.STRELKA_, job.STRELKA, job.STRELKA_2) = (Arrow("STRELKA_", truck, 5.2f, 1f), Arrow("STRELKA", truck, 5.9f, 0.7f), Arrow("STRELKA_2", truck, 6.5f, 0.5f));
-        foreach (var arrow in new[] { job.STRELKA_, job.STRELKA, job.STRELKA_2 }) ctx.Keep(arrow);
-
         var display = ctx.Get("UI")?.transform ?? w.Canvas.transform;
-        var panels = JobPanels.Build(display, w.Canvas.transform);
-        panels.Wire(job);
-        if (truck?.GetComponent<KUZOV_SELECT>() is { } select) select.KUZOV_UI = panels.CarrierIndicator;
+        var (panels, made) = JobRig.Wire(job, ctx.Get(KordaTruck.NAME), display, w.Canvas.transform);
+        foreach (var go in made) ctx.Keep(go);
         foreach (var go in new[] { panels.JobPanel, panels.ConditionPanel, panels.CarrierIndicator, panels.Hurry, panels.HurryMafia, panels.Failed, panels.FailedMafia })
             ctx.Keep(go);
-    }
-
-    /// <summary>A route arrow over the truck, hidden until a job shows it.</summary>
-    static GameObject Arrow(string name, GameObject? truck, float height, float size)
-    {
-        var go = new GameObject(name);
-        var look = go.AddComponent<LOOK_STRELKA>();
-        look.player = truck?.transform;
-        look.height = height;
-        var model = Content.Models.ModelParts.Attach(go.transform, "MODEL", Content.Models.ArrowModel.Build(), new Material("route_arrow", Color.white));
-        model.transform.localScale = new System.Numerics.Vector3(size, size, size);
-        go.SetActive(false);
-        return go;
     }
 
     static void Wire(BASE_SERVICE b, CargoWindows w, CareerSceneContext ctx) =>
