@@ -53,6 +53,9 @@ public partial class CARGO_MODE
     public float timer, y_kuzov = PanelRest, falied_timer;
     public bool hurry_msg, falied_sound;
 
+    // what the panels show now: a text is written again only when its number changes
+    int shownPercent = -1, shownHours = int.MinValue;
+
     protected override void Awake()
     {
         timer = 0f;
@@ -84,7 +87,7 @@ public partial class CARGO_MODE
         {
             if (GAME.CARGO_MODE == 1)
             {
-                if (UI_CARGO_TEXT != null) UI_CARGO_TEXT.text = Percent(CARGO_PERCENT);
+                if (UI_CARGO_TEXT != null && shownPercent != CARGO_PERCENT) UI_CARGO_TEXT.text = Percent(shownPercent = CARGO_PERCENT);
                 Show(CARGO_PANEL, true);
             }
             else Show(CARGO_PANEL, false);
@@ -131,14 +134,14 @@ public partial class CARGO_MODE
             if (KUZOV == 1 && CARGO_CATERGORY == 4) Show(UI_DANGER2, true);
         }
         Show(UI_XRUPK, CARGO_BONUS_XRUPK == 1);
-        if (TIME_UI != null) TIME_UI.text = Hours(TIME);
+        if (TIME_UI != null) TIME_UI.text = Hours(shownHours = TIME);
         if (DEST_UI != null) DEST_UI.text = GRUZ_KUDA;
         if (NAME_UI != null) NAME_UI.text = GRUZ_NAME;
         Show(UI_KUZOV, true);
         if (UI_CARGO_TEXT != null)
         {
             Show(UI_CARGO_TEXT.gameObject, true);
-            UI_CARGO_TEXT.text = Percent(CARGO_PERCENT);
+            UI_CARGO_TEXT.text = Percent(shownPercent = CARGO_PERCENT);
         }
 
         LoadGoods();
@@ -223,7 +226,7 @@ public partial class CARGO_MODE
         }
         if (TIME_UI != null)
         {
-            TIME_UI.text = Hours(TIME);
+            if (shownHours != TIME) TIME_UI.text = Hours(shownHours = TIME);
             TIME_UI.color = TIME < 0 ? new Color(1f, 0f, 0f) : Color.white;
         }
     }

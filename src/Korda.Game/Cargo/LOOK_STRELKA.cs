@@ -20,9 +20,10 @@ public partial class LOOK_STRELKA : Behaviour
     /// <summary>How high over the truck's origin the arrow rides.</summary>
     public float height = 5f;
 
-    MeshRenderer? look;
+    /// <summary>The arrow's nose is raised by this many degrees, so that the chase camera behind the truck sees its face.</summary>
+    public const float Tilt = 35f;
 
-    protected override void Awake() => look = GetComponentInChildren<MeshRenderer>(true);
+    MeshRenderer? look;
 
     protected override void OnEnable() => target = null;
 
@@ -37,6 +38,7 @@ public partial class LOOK_STRELKA : Behaviour
     {
         if (target == null || !target.gameObject.activeInHierarchy)
             target = Marker();
+        look ??= GetComponentInChildren<MeshRenderer>(true);
         bool seen = target != null && player != null && Time.timeScale == TimeScales.Driving;
         if (look != null && look.enabled != seen) look.enabled = seen;
         if (!seen) return;
@@ -44,6 +46,6 @@ public partial class LOOK_STRELKA : Behaviour
         var to = target!.position - from;
         to.Y = 0f;
         transform.position = from;
-        if (to.LengthSquared() > 0.01f) transform.rotation = Rotation.Euler(0f, MathF.Atan2(to.X, to.Z) * 180f / MathF.PI, 0f);
+        if (to.LengthSquared() > 0.01f) transform.rotation = Rotation.Euler(-Tilt, MathF.Atan2(to.X, to.Z) * 180f / MathF.PI, 0f);
     }
 }

@@ -10,6 +10,7 @@ public static class BenchCommand
         ModePanelBench.Run();
         CargoOfferBench.Run();
         OfferBoardBench.Run();
+        CargoJobBench.Run();
         DesktopDrawBench.Run();
         WorldBench.Run();
         RaceAiBench.Run();

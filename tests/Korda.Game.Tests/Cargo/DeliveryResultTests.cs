@@ -67,9 +67,8 @@ public class DeliveryResultTests
         var canvas = Korda.Platform.UI.UiFactory.Canvas("CARGO_CANVAS");
         var window = Korda.Platform.UI.UiFactory.Element("CARGO_FINISH_UI", canvas.transform).gameObject;
         var area = Korda.Platform.UI.UiFactory.Element("RESULT", window.transform);
-        var panel = Scenes.CareerUi.ResultPanel.Build(area.transform);
         window.SetActive(false);
-        return panel;
+        return Scenes.CareerUi.ResultPanel.Build(area.transform);
     }
 
     [Fact]

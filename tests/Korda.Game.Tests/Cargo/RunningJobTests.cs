@@ -157,6 +157,26 @@ public class RunningJobTests
         Assert.False(CARGO_MODE.MAFIA_CARGO_);
     }
 
+    [Fact]
+    public void The_route_arrows_face_the_marker_only_while_the_player_drives()
+    {
+        using var rig = new Rig();
+        var marker = new GameObject(CARGO_MODE.MarkerPose) { tag = CARGO_MODE.FinishTag };
+        marker.transform.position = rig.Truck.transform.position + new Vector3(100f, 0f, 0f); // due east
+        rig.PickUp(1, 0, 1, 10);
+        var arrow = rig.Job.STRELKA_!;
+        var look = arrow.GetComponentInChildren<MeshRenderer>()!;
+        Assert.True(look.enabled);
+        Assert.Equal(90f, arrow.transform.eulerAngles.Y, 1);
+        Time.timeScale = TimeScales.Paused;
+        rig.Host.RunFrames(1);
+        Assert.False(look.enabled);
+        Time.timeScale = TimeScales.Driving;
+        EngineObject.Destroy(marker);
+        rig.Host.RunFrames(2);
+        Assert.False(look.enabled); // nothing left to point at
+    }
+
     [Theory]
     [InlineData(3, 10)] // a kind past the end of the list
     [InlineData(4, 3)]  // a tanker kind put on the short body

@@ -214,6 +214,7 @@ public sealed class CargoWindows
         var window = CareerStyle.Window(name, parent, new Vector2(980f, 640f), title);
         var result = UiFactory.Element("RESULT", window.transform);
         result.SetOffsets(new Vector2(30f, 76f), new Vector2(-30f, -96f));
+        window.gameObject.SetActive(false); // the panel does its work each time it is shown: not while it is made
         ResultPanel.Build(result.transform);
         var close = CareerStyle.Button("EXIT_FINISH_BUTTON", window.transform, L("ПРОДОЛЖИТЬ", "CONTINUE"), new Vector2(0f, 262f), new Vector2(300f, 58f));
         MenuKit.Focus(window.gameObject, close, close).selectAtOnce = true;

@@ -92,7 +92,8 @@ public static class KordaTruck
         VehicleAssembly.Marker(t, "CAPOT_CAM", new Vector3(0f, 3.6f, 3.7f), ChaseView.Hood);
 
         var controller = root.AddComponent<VehicleController>();
-        controller.wheels.AddRange(root.GetComponentsInChildren<VehicleWheel>(true));
+        // the truck's own six wheels, taken before the trailers bring theirs
+        if (controller.wheels.Count == 0) controller.wheels.AddRange(root.GetComponentsInChildren<VehicleWheel>(true));
         if (player) KordaCarriers.Add(root, model.transform, paint, painted);
         Tune(controller);
         controller.SteeringWheel = steering.transform;
