@@ -92,7 +92,6 @@ public partial class CARGO_MODE
             }
             else Show(CARGO_PANEL, false);
         }
-        if (Time.frameCount % WEATHER_CONTROL.LevelStep == 0) WEATHER_CONTROL.LevelUp();
     }
 
     void CleanUp()

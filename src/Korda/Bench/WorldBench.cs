@@ -25,6 +25,7 @@ public static class WorldBench
             Sectors(folder);
             IntoTown(folder);
             SkyBench.Run(folder);
+            WeatherBench.Run(folder);
             WorldDrawBench.Run(folder);
         }
         finally

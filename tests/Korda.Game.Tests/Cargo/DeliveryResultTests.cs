@@ -61,6 +61,17 @@ public class DeliveryResultTests
         foreach (int category in new[] { 8, 10, 11 }) Assert.Null(CargoResult.RegionKey("Seaport", category, 3));
     }
 
+    [Theory]
+    [InlineData(0.99f, 20, 0.99f)]
+    [InlineData(1.2f, 21, 0f)] // the excess is lost
+    public void A_full_bar_raises_the_driving_level(float xp, int level, float after)
+    {
+        using var host = new GameHost();
+        (GAME.PLAYER_XP, GAME.PLAYER_LEVEL) = (xp, 20);
+        WEATHER_CONTROL.LevelUp();
+        Assert.Equal((level, after), (GAME.PLAYER_LEVEL, GAME.PLAYER_XP));
+    }
+
     /// <summary>The result panel of a window, as the cargo windows make it.</summary>
     static CARGO_RESULT Panel()
     {
