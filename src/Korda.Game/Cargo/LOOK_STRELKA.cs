@@ -25,7 +25,16 @@ public partial class LOOK_STRELKA : Behaviour
 
     MeshRenderer? look;
 
-    protected override void OnEnable() => target = null;
+    /// <summary>While there is no marker, it is looked for on frames whose counter is a multiple of this.</summary>
+    public const int SearchStep = 30;
+
+    bool searched;
+
+    protected override void OnEnable()
+    {
+        target = null;
+        searched = false;
+    }
 
     static Transform? Marker()
     {
@@ -36,8 +45,12 @@ public partial class LOOK_STRELKA : Behaviour
 
     protected override void LateUpdate()
     {
-        if (target == null || !target.gameObject.activeInHierarchy)
+        // a missing marker is looked for at once when shown, then now and then
+        if ((target == null || !target.gameObject.activeInHierarchy) && (!searched || Time.frameCount % SearchStep == 0))
+        {
             target = Marker();
+            searched = true;
+        }
         look ??= GetComponentInChildren<MeshRenderer>(true);
         bool seen = target != null && player != null && Time.timeScale == TimeScales.Driving;
         if (look != null && look.enabled != seen) look.enabled = seen;
