@@ -24,6 +24,7 @@ public static class WorldBench
                 Career(folder, map);
             Sectors(folder);
             IntoTown(folder);
+            CareerFrameBench.Run(folder);
             SkyBench.Run(folder);
             WorldDrawBench.Run(folder);
         }
