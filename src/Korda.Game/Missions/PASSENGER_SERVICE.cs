@@ -10,4 +10,7 @@ public partial class PASSENGER_SERVICE : Behaviour
 
     /// <summary>The passenger was jolted; consumed by the passenger service during a ride.</summary>
     public static bool PASSENGER_DAMAGED;
+
+    /// <summary>The inside flag: 1 while the truck stands at a passenger's pick-up with its window open.</summary>
+    public static int V_PASSENGER;
 }

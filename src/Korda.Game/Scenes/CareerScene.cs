@@ -25,6 +25,7 @@ public static partial class CareerScene
         BuildTruckWindows(ctx);
         BuildCargoBases(ctx);
         BuildServices(ctx);
+        BuildMissions(ctx);
         BuildGameManagement(ctx);
     }
 
@@ -60,6 +61,9 @@ public static partial class CareerScene
 
     /// <summary>The roadside services: their prompts and windows, and the stops that belong to no sector.</summary>
     static partial void BuildServices(CareerSceneContext ctx);
+
+    /// <summary>The story missions: the phone, the mission panels, the mission objects and the scheduler.</summary>
+    static partial void BuildMissions(CareerSceneContext ctx);
 
     /// <summary>"GAME_MANAGMENT" with the `GAME` component and its scene references.</summary>
     static partial void BuildGameManagement(CareerSceneContext ctx);

@@ -18,6 +18,10 @@ public static class AchievementIds
     public const string achievement_bandit = "korda.bandit";
     /// <summary>The truck lay on its side or roof.</summary>
     public const string achievement_rollover = "korda.rollover";
+    /// <summary>The second story mission was completed.</summary>
+    public const string achievement_story_mission_1 = "korda.story_mission_1";
+    /// <summary>The sixth story mission was completed.</summary>
+    public const string achievement_story_mission_5 = "korda.story_mission_5";
 
     /// <summary>A fill at a fuel station filled the tank.</summary>
     public const string achievement_full_tank = "korda.full_tank";
@@ -161,6 +165,10 @@ public static class AchievementIds
         new(achievement_20_deliveries, "Опытный перевозчик", "Seasoned carrier", "Доставьте 20 грузов", "Deliver 20 cargoes"),
         new(achievement_30_deliveries, "Король трассы", "King of the road", "Доставьте 30 грузов", "Deliver 30 cargoes"),
         new(achievement_50_deliveries, "Легенда грузоперевозок", "Haulage legend", "Доставьте 50 грузов", "Deliver 50 cargoes"),
+        new(achievement_story_mission_1, "Первые шаги", "First steps",
+            "Выполните второе задание сюжета", "Complete the second story mission"),
+        new(achievement_story_mission_5, "Попутчик", "Fellow traveller",
+            "Выполните шестое задание сюжета", "Complete the sixth story mission"),
         .. Enumerable.Range(1, 11).Select(n => new AchievementInfo(DriverStatus(n),
             DriverTitles.Name(n, "RUSSIAN")!, DriverTitles.Name(n, "ENGLISH")!,
             "Звание водителя за пробег", "A driver title earned by distance")),

@@ -57,11 +57,22 @@ public partial class DAMAGE_SYSTEM
     }
 
     /// <summary>The engine runs and the driving controls come back after <see cref="StartDelay"/> seconds of game time.</summary>
-    public void RUN_ENGINE() => StartRoutine(EngineStarting());
+    public void RUN_ENGINE()
+    {
+        Starting = true;
+        StartRoutine(EngineStarting());
+    }
+
+    /// <summary>
+    /// A start is under way: the engine may already run, but the driving screen comes back (and any window's hold
+    /// is released) only when it ends, so a window should not open before then.
+    /// </summary>
+    public bool Starting { get; private set; }
 
     IEnumerator EngineStarting()
     {
         yield return new WaitSeconds(StartDelay);
+        Starting = false;
         STOP_KEY = false;
         GAME.BLUR_UI = false;
         Show(UI_CANVAS2, true);

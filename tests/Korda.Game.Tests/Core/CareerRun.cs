@@ -23,11 +23,20 @@ public sealed class CareerRun : IDisposable
 {
     public GameHost Host { get; } = new();
 
-    public CareerRun(Action? store = null, bool start = true)
+    /// <param name="story">
+    /// Let the story missions run. Without it the store holds every story mission done and the stadium news seen,
+    /// so no phone opens over a test of another part of the game (the test's own store may still change that).
+    /// </param>
+    public CareerRun(Action? store = null, bool start = true, bool story = false)
     {
         DefaultProfiles.FirstLaunch(1280, 720);
         DefaultProfiles.WriteNewCareer();
         KeyCatalogue.Write("RATE_AFTER_GAME", 1); // no random write at the start
+        if (!story)
+        {
+            for (int id = 0; id < Korda.Game.Missions.MISSION_MANAGER.MissionCount; id++) KeyCatalogue.Write(Korda.Game.Missions.MISSION_MANAGER.MissionKey(id), 1);
+            KeyCatalogue.Write("ZADANIE_STADION", 1);
+        }
         store?.Invoke();
         Prefs.Save();
         SceneManager.Register(GameScenes.CARRER, 4, BuildWithStandIns, typeof(GAME));
