@@ -1,5 +1,4 @@
 using Korda.Platform.Core;
-using Korda.Platform.Desktop;
 using Korda.Platform.Storage;
 
 namespace Korda.Bench;
@@ -37,12 +36,8 @@ public static class CareerFrameBench
 
     static void Start(string folder)
     {
-        Engine.Reset();
-        Prefs.ResetInMemory();
-        Prefs.Open(new PrefsFile(Path.Combine(folder, "prefs.txt")));
-        Prefs.SetInt("CURRENT_MAP", 0);
-        Prefs.SetInt("VIEW_DISTANCE", 3);
-        Korda.Game.GameAssembly.RegisterScenes();
+        WorldBench.Start(folder, 0);
+        Prefs.SetInt("VIEW_DISTANCE", 3); // 400 m, the view distance of the drawing goals
         SceneManager.LoadScene("CARRER");
         Engine.EndOfFrame();
     }

@@ -36,7 +36,7 @@ public static class WorldBench
         }
     }
 
-    static void Start(string folder, int map)
+    internal static void Start(string folder, int map)
     {
         Engine.Reset();
         Prefs.ResetInMemory();
