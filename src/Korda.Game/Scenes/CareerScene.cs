@@ -27,6 +27,7 @@ public static partial class CareerScene
         BuildServices(ctx);
         BuildMissions(ctx);
         BuildGameManagement(ctx);
+        BuildMaps(ctx);
     }
 
     /// <summary>Terrain, roads, water, scenery, zones and the traffic paths of the map.</summary>
@@ -67,4 +68,7 @@ public static partial class CareerScene
 
     /// <summary>"GAME_MANAGMENT" with the `GAME` component and its scene references.</summary>
     static partial void BuildGameManagement(CareerSceneContext ctx);
+
+    /// <summary>The weather, the map switch and the puzzle view.</summary>
+    static partial void BuildMaps(CareerSceneContext ctx);
 }

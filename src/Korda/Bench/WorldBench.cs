@@ -26,6 +26,7 @@ public static class WorldBench
             IntoTown(folder);
             CareerFrameBench.Run(folder);
             SkyBench.Run(folder);
+            WeatherBench.Run(folder);
             WorldDrawBench.Run(folder);
         }
         finally
