@@ -26,6 +26,7 @@ public static partial class CareerScene
         BuildCargoBases(ctx);
         BuildServices(ctx);
         BuildMissions(ctx);
+        BuildPolice(ctx);
         BuildGameManagement(ctx);
         BuildMaps(ctx);
     }
@@ -62,6 +63,8 @@ public static partial class CareerScene
 
     /// <summary>The roadside services: their prompts and windows, and the stops that belong to no sector.</summary>
     static partial void BuildServices(CareerSceneContext ctx);
+    /// <summary>The traffic police: panels, check controller, templates and spawn volumes.</summary>
+    static partial void BuildPolice(CareerSceneContext ctx);
 
     /// <summary>The story missions: the phone, the mission panels, the mission objects and the scheduler.</summary>
     static partial void BuildMissions(CareerSceneContext ctx);

@@ -19,4 +19,7 @@ public partial class TRUCK_CAMERA
         for (int i = 0; i < steps; i++) camera.NextView();
         if (steps > 0) camera_mod = 0;
     }
+
+    /// <summary>A patrol car with its siren on is right behind the truck; the siren overlay shows while it is set.</summary>
+    public static bool POLICE_SIREN;
 }

@@ -9,11 +9,13 @@ public static class BenchCommand
         EngineLoopBench.Run();
         ModePanelBench.Run();
         CargoOfferBench.Run();
+        PoliceBench.Run();
         OfferBoardBench.Run();
         CargoJobBench.Run();
         DesktopDrawBench.Run();
         WorldBench.Run();
         RaceAiBench.Run();
+        ModeSceneBench.Run();
         PhysicsBench.Run();
         return 0;
     }
