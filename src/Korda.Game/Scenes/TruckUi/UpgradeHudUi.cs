@@ -41,7 +41,7 @@ internal static class UpgradeHudUi
         weather.BENZIN_IMG = ctx.Get("BENZIN_IMG")?.GetComponent<Image>();
         weather.PLAYER_BENZIN = ctx.Get("BENZIN_TEXT")?.GetComponent<Text>();
 
-        var up = TruckUiParts.Popup("XP_WINDOW_UP", hud, 380f, T("Новый уровень! + очко навыка", "Level up! + a skill point"), new Color(0.15f, 0.45f, 0.1f, 0.92f));
+        var up = TruckUiParts.Popup("XP_WINDOW_UP", hud, 380f, T("Новый уровень!", "Level up!"), new Color(0.15f, 0.45f, 0.1f, 0.92f));
         up.gameObject.AddComponent<HideAfter>().seconds = 4f;
         weather.XP_WINDOW_UP = ctx.Keep(up.gameObject);
         weather.WAT_LEVEL_UI = ctx.Get("WAT_LEVEL_UI");
