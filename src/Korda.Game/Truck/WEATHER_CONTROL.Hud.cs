@@ -66,7 +66,8 @@ public partial class WEATHER_CONTROL
         if (GAME.ARCADE_MODE != 1 && PLAYER_XP2 != null) PLAYER_XP2.color = GAME.XP_POINTS >= 1 ? PointGreen : PointFaded;
         if (PLAYER_XP != null) PLAYER_XP.fillAmount = GAME.PLAYER_XP;
         CounterTexts();
-        LevelUp();
+        // the message waits out arcade mode; the level and the save do not
+        if (LevelUp() && GAME.ARCADE_MODE != 1) XP_WINDOW_UP?.SetActive(true);
         if (PLAYER_MONEY != null) PLAYER_MONEY.color = GAME.PLAYER_MONEY < 0 ? Warning : Color.white;
         if (SLEEP_IMG != null)
         {
@@ -75,17 +76,6 @@ public partial class WEATHER_CONTROL
         }
         if (BENZIN_IMG != null) BENZIN_IMG.color = GAME.BENZIN_CURRENT < LowFuelBelow ? Warning : Color.white;
         FuelFill();
-    }
-
-    /// <summary>A full experience bar gives one level (any excess is lost) and, up to level 15, a skill point.</summary>
-    void LevelUp()
-    {
-        if (GAME.PLAYER_XP <= LevelUpAbove) return;
-        GAME.PLAYER_XP = 0f;
-        GAME.PLAYER_LEVEL++;
-        if (GAME.PLAYER_LEVEL <= LastLevelWithPoint) GAME.XP_POINTS++;
-        if (GAME.ARCADE_MODE != 1 && XP_WINDOW_UP != null) XP_WINDOW_UP.SetActive(true);
-        GAME.SAVE_GAME = true;
     }
 
     void CounterTexts()
