@@ -53,6 +53,12 @@ public sealed class ServiceWindow : Behaviour
         if (zone) zone!.ZAPRAVKA();
     }
 
+    /// <summary>The ferry's route buttons: the crossing.</summary>
+    public void TRAVEL()
+    {
+        if (zone is PAROM_SERVICE ferry) ferry.TRAVEL();
+    }
+
     /// <summary>
     /// Leave. When the zone is gone (its scene was unloaded with the window open) the visit still ends: the hand
     /// brake comes off, the career is saved, the blur goes and the engine can be started.

@@ -25,8 +25,9 @@ public static class RoadsideStops
     {
         foreach (var zone in world.Layout.Zones)
         {
-            if (zone.Kind is not (ZoneKind.fuel_station or ZoneKind.rest_parking) || SectorOf(world.Layout, zone) != sectorNumber) continue;
+            if (zone.Kind is not (ZoneKind.fuel_station or ZoneKind.rest_parking or ZoneKind.ferry) || SectorOf(world.Layout, zone) != sectorNumber) continue;
             if (zone.Kind == ZoneKind.fuel_station) FuelStation(world, zone, parent);
+            else if (zone.Kind == ZoneKind.ferry) FerryBerth(world, zone, parent);
             else RestParking(world, zone, parent);
         }
     }
@@ -75,6 +76,16 @@ public static class RoadsideStops
         return root;
     }
 
+    /// <summary>The ferry's berth "PAROM_SERVICE_&lt;id&gt;": the zone on the quay, the pier and the ferry moored by it.</summary>
+    public static GameObject FerryBerth(WorldData world, ZoneRecord zone, Transform? parent)
+    {
+        var (root, side) = Zone(world, zone, "PAROM_SERVICE_", parent, zone.Reach);
+        var s = root.AddComponent<PAROM_SERVICE>();
+        Markers(root, s, 2.4f, 5f);
+        ModelParts.Attach(root.transform, "PIER", RideModels.Pier(side), ModelParts.Painted("PIER"));
+        return root;
+    }
+
     /// <summary>
     /// The zone object at the zone's level ground, turned to its heading, with its trigger; and the side away from
     /// the nearest road, where the buildings stand (1 to the right of the heading, -1 to the left).
@@ -98,7 +109,7 @@ public static class RoadsideStops
     }
 
     /// <summary>The four ground markers round the parking place, neutral until the truck comes.</summary>
-    static void Markers(GameObject root, ServiceStop s, float across, float along)
+    public static void Markers(GameObject root, ServiceStop s, float across, float along)
     {
         MeshRenderer Marker(string name, float x, float z)
         {
