@@ -5,6 +5,7 @@ using Korda.Game.Truck;
 using Korda.Platform.Core;
 using Korda.Platform.Storage;
 using Korda.Platform.UI;
+using ScreenFader = Korda.Game.Core.ScreenFader;
 
 namespace Korda.Game.Services;
 
@@ -41,8 +42,8 @@ public sealed class PAROM_SERVICE : ServiceStop
         SUMMER_TEXT ??= from.Part(nameof(SUMMER_TEXT));
         BACKGR_LOADING ??= from.Part(nameof(BACKGR_LOADING));
         MONEY ??= from.Part<Text>(nameof(MONEY));
-        UI_CANVAS2 ??= GameObject.Find("UI_CANVAS2");
-        CAM_SCREENF ??= GameObject.FindObjectOfType<Korda.Game.Core.ScreenFader>() as Behaviour;
+        UI_CANVAS2 ??= from.Part(nameof(UI_CANVAS2));
+        CAM_SCREENF ??= from.Part(nameof(CAM_SCREENF))?.GetComponent<ScreenFader>();
     }
 
     protected override void OpenWindow()
@@ -85,7 +86,8 @@ public sealed class PAROM_SERVICE : ServiceStop
         Show(PAROM_UI, false);
         // the map switch before this cancelled any mission, which drops the blur: the crossing keeps it to the arrival
         GAME.BLUR_UI = true;
-        StartRoutine(SHOW());
+        // the berth goes with its map's world: the arrival runs on the window, which stays
+        ((Behaviour?)window ?? this).StartRoutine(SHOW());
     }
 
     /// <summary>The arrival: after the loading background the world fades in and the engine can be started.</summary>

@@ -104,6 +104,9 @@ public static class RideWindowsUi
         caption.rectTransform.Place(Centre, Vector2.Zero, new Vector2(800f, 80f));
         loading.gameObject.SetActive(false);
         w.Add(loading.gameObject);
+        // the gauges' canvas hidden for the crossing and the fader that brings the world back, under the window's own names
+        if (ctx.Get("UI_CANVAS2") is { } gauges) w.Add("UI_CANVAS2", gauges);
+        if (ctx.Get("FADER") is { } fader) w.Add("CAM_SCREENF", fader);
         return w;
     }
 }
