@@ -14,6 +14,7 @@ public static class BenchCommand
         DesktopDrawBench.Run();
         WorldBench.Run();
         RaceAiBench.Run();
+        ModeSceneBench.Run();
         PhysicsBench.Run();
         return 0;
     }

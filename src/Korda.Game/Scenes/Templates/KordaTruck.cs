@@ -24,6 +24,9 @@ public static class KordaTruck
     /// <summary>The player's truck.</summary>
     public static GameObject Create() => Build(NAME, KordaTruckModel.Paint, true);
 
+    /// <summary>The player's truck in another paint (the side modes' stock blue).</summary>
+    public static GameObject Create(Color paint) => Build(NAME, paint, true);
+
     /// <summary>A rival truck of the races: the same truck in another paint, not the player's (its AI driver is added by the race).</summary>
     public static GameObject CreateRival(string name, Color paint) => Build(name, paint, false);
 
