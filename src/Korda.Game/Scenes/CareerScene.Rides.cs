@@ -77,14 +77,7 @@ public static partial class CareerScene
         f.BASE = root;
         var bay = new GameObject(PASSENGER_FINISH.UprightName);
         bay.transform.SetParent(point.transform, false);
-        MeshRenderer Marker(string name, float x, float z)
-        {
-            var material = new Material(name, Services.ServiceMembers.Neutral) { transparent = true, unlit = true };
-            var r = ModelParts.Attach(bay.transform, name, RoadsideModels.Marker(x, z), material).GetComponent<MeshRenderer>()!;
-            r.castShadows = false;
-            return r;
-        }
-        (f.SPR1, f.SPR2, f.SPR, f.SPR3) = (Marker("SPR1", -2.4f, 5f), Marker("SPR2", 2.4f, 5f), Marker("SPR", -2.4f, -5f), Marker("SPR3", 2.4f, -5f));
+        (f.SPR1, f.SPR2, f.SPR, f.SPR3) = RoadsideStops.FourMarkers(bay.transform, 2.4f, 5f);
         ModelParts.Attach(bay.transform, "DROP_POST", RideModels.DropPost(), ModelParts.Painted("DROP_POST"));
         return root;
     }

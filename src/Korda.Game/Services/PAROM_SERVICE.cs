@@ -84,8 +84,10 @@ public sealed class PAROM_SERVICE : ServiceStop
         Show(BACKGR_LOADING, true);
         ReleaseHandBrake();
         Show(PAROM_UI, false);
-        // the map switch before this cancelled any mission, which drops the blur: the crossing keeps it to the arrival
+        // the map switch before this cancelled any mission, which drops the blur and offers the engine start:
+        // the crossing keeps the blur and the key away until the arrival
         GAME.BLUR_UI = true;
+        Show(ENGINE_RUN, false);
         // the berth goes with its map's world: the arrival runs on the window, which stays
         ((Behaviour?)window ?? this).StartRoutine(SHOW());
     }

@@ -36,6 +36,9 @@ public class FerryTests
         Button.FindBound(nameof(ServiceWindow.TRAVEL))!.Press();
         Assert.True(GAME.BLUR_UI);
         Assert.True(CareerRun.Shown(GameObject.Find("Canvas/EVENTS/PAROM_SERVICE/BACKGR_LOADING")));
+        var window = GameObject.Find("Canvas/EVENTS/PAROM_SERVICE")!.GetComponent<ServiceWindow>()!;
+        Assert.False(CareerRun.Shown(window.ENGINE_RUN) || CareerRun.Shown(window.UI_CANVAS));
+        Assert.False(window.Part("UI_CANVAS2")!.activeSelf);
         r.Host.RunUntil(() => !GAME.BLUR_UI, 400, "the arrival");
     }
 

@@ -109,20 +109,21 @@ public static class RoadsideStops
     }
 
     /// <summary>The four ground markers round the parking place, neutral until the truck comes.</summary>
-    public static void Markers(GameObject root, ServiceStop s, float across, float along)
+    public static void Markers(GameObject root, ServiceStop s, float across, float along) =>
+        (s.SPR1, s.SPR2, s.SPR, s.SPR3) = FourMarkers(root.transform, across, along);
+
+    /// <summary>Four ground markers round a parking place (front left, front right, back left, back right), neutral until the truck comes.</summary>
+    public static (MeshRenderer, MeshRenderer, MeshRenderer, MeshRenderer) FourMarkers(Transform parent, float across, float along)
     {
         MeshRenderer Marker(string name, float x, float z)
         {
             var material = new Material(name, ServiceMembers.Neutral) { transparent = true, unlit = true };
-            var go = ModelParts.Attach(root.transform, name, RoadsideModels.Marker(x, z), material);
+            var go = ModelParts.Attach(parent, name, RoadsideModels.Marker(x, z), material);
             var r = go.GetComponent<MeshRenderer>()!;
             r.castShadows = false;
             return r;
         }
-        s.SPR1 = Marker("SPR1", -across, along);
-        s.SPR2 = Marker("SPR2", across, along);
-        s.SPR = Marker("SPR", -across, -along);
-        s.SPR3 = Marker("SPR3", across, -along);
+        return (Marker("SPR1", -across, along), Marker("SPR2", across, along), Marker("SPR", -across, -along), Marker("SPR3", across, -along));
     }
 
     static void Solid(Transform parent, string name, Vector3 centre, Vector3 size)
