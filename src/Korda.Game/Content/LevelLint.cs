@@ -42,7 +42,7 @@ public static class LevelLint
                     if (l.Id > 41 && l.RealId is not (>= 0 and <= 41))
                         Fault(at + $"a season-3 level needs a course to replay (realId 0..41), has {Show(l.RealId)}");
                     if (mode == SideMode.Rally) MedalTimes(l, at, Fault);
-                    if (mode == SideMode.Racing) RacingCourse(l.Id > 41 ? l.RealId : l.Id, at, Fault);
+                    if (mode == SideMode.Racing && (l.Id > 41 ? l.RealId : l.Id) is >= 0 and <= 41 and var layout) RacingCourse(layout, at, Fault);
                     break;
                 case SideMode.Parking:
                     if (l.Id > 41 && l.NeedId is < 1 or > 41)
@@ -69,11 +69,11 @@ public static class LevelLint
     }
 
     /// <summary>A racing level's layout index names a course whose shape reads and whose caps and top speed make sense.</summary>
-    static void RacingCourse(int? layout, string at, Action<string> fault)
+    static void RacingCourse(int id, string at, Action<string> fault)
     {
-        if (layout is not { } id || id < 0 || id >= Racing.RacingCourses.Count)
+        if (id >= Racing.RacingCourses.All.Count)
         {
-            fault(at + $"layout {Show(layout)} names no racing course");
+            fault(at + $"layout {id} names no racing course");
             return;
         }
         var course = Racing.RacingCourses.All[id];
