@@ -83,24 +83,7 @@ public static class RacingScene
     {
         var sprays = new GameObject[4];
         float[] xs = [-1.1f, 1.1f, -1.1f, 1.1f], zs = [-2.2f, -2.2f, -3.5f, -3.5f];
-        for (int i = 0; i < 4; i++)
-        {
-            var go = new GameObject("RAIN_WHEEL" + i);
-            go.transform.SetParent(truck.transform, false);
-            go.transform.localPosition = new Vector3(xs[i], 0.4f, zs[i]);
-            go.transform.localRotation = Rotation.Euler(-30f, 180f, 0f);
-            var p = go.AddComponent<ParticleSystem>();
-            p.emissionRate = 40f;
-            p.maxParticles = 60;
-            p.startLifetime = 0.6f;
-            p.startSpeed = 4f;
-            p.spreadAngle = 25f;
-            p.startSize = 0.25f;
-            p.startColor = new Color(0.8f, 0.85f, 0.9f, 0.35f);
-            p.gravityModifier = 0.6f;
-            go.SetActive(false);
-            sprays[i] = go;
-        }
+        for (int i = 0; i < 4; i++) sprays[i] = Weather.WeatherRig.WheelSpray("RAIN_WHEEL" + i, truck.transform, new Vector3(xs[i], 0.4f, zs[i]));
         return sprays;
     }
 
