@@ -16,4 +16,13 @@ public partial class RACING_COMTROL : Behaviour
 
     /// <summary>The player's place: 0 before the first decision, then 1, 2 or 3.</summary>
     public static int mesto_current;
+
+    /// <summary>Gates of the mission race passed by the player and by its two rivals.</summary>
+    public static int checkpoint, checkpoint_AI1, checkpoint_AI2;
+
+    /// <summary>A gate pass was counted: the mission race works out its place again.</summary>
+    public static bool UPD_POSIITONS;
+
+    /// <summary>The player passed an ordinary gate of the mission race.</summary>
+    public static bool in_checkpoint;
 }
