@@ -69,4 +69,8 @@ public static class PhoneUi
         return Page("STADION_NEWS", screen, L(n.CallerRu, n.CallerEn), L("Стадион", "The stadium"), L(n.TextRu, n.TextEn),
             "STADION_NEWS_CLOSE", L("ЗАКРЫТЬ", "CLOSE"));
     }
+
+    /// <summary>A smaller second button on a page, above its main one (the offer's "later"; the mouse and the pad's navigation reach it).</summary>
+    public static Button SecondButton(Transform page, string name, string label) =>
+        UiFactory.Button(name, page, label, new Vector2(0.5f, 1f), new Vector2(0f, -94f), new Vector2(220f, 44f), 20);
 }
