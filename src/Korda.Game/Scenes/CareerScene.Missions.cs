@@ -95,7 +95,7 @@ public static partial class CareerScene
             ctx.Keep(button.gameObject);
             if (k == 0)
             {
-                var later = PhoneUi.SecondButton(page.transform, $"ZADANIE_{id}_LATER", L(MissionPages.LaterRu, MissionPages.LaterEn));
+                var later = PhoneUi.SecondButton(page, $"ZADANIE_{id}_LATER", L(MissionPages.LaterRu, MissionPages.LaterEn));
                 later.Bind(manager, nameof(MISSION_MANAGER.CANCEL));
                 ctx.Keep(later.gameObject);
             }
