@@ -29,8 +29,29 @@ public static class StoryTemplates
     const string PhotoRoad = "hw_centre";
     const int PhotoGates = 7, ParkedCars = 6;
 
-    /// <summary>The first mission's start: on the road by the Ozersk depot.</summary>
-    public static readonly (Vector3 At, float Yaw) FirstStart = (new(1729.25f, 10.8f, 1536.45f), 90f);
+    /// <summary>Near where the first mission starts: the road by the Ozersk depot.</summary>
+    static readonly Vector2 FirstStartNear = new(1729.25f, 1536.45f);
+
+    /// <summary>The first mission's two stops: along the road the story starts on, a short drive apart, to learn the truck on.</summary>
+    static readonly float[] FirstStops = [200f, 480f];
+
+    /// <summary>A point of the first mission's road, metres along it from the start, in the right-hand lane.</summary>
+    static RoadSample AlongFirstRoad(RoadModel roads, float metres)
+    {
+        var hit = roads.Nearest(FirstStartNear.X, FirstStartNear.Y, 200f)!;
+        var s = hit.Road.At(Math.Clamp(hit.Along + metres, 0f, hit.Road.Length));
+        var right = Vector3.Normalize(new Vector3(s.Tangent.Z, 0f, -s.Tangent.X));
+        return s with { Position = s.Position + right * (s.Width / 4f) };
+    }
+
+    static Vector3 AheadOfFirstStart(RoadModel roads, float metres) => AlongFirstRoad(roads, metres).Position;
+
+    /// <summary>The first mission's start pose: in the right-hand lane, facing along the road.</summary>
+    public static (Vector3 At, float Yaw) FirstStart(RoadModel roads)
+    {
+        var s = AlongFirstRoad(roads, 0f);
+        return (s.Position, MathF.Atan2(s.Tangent.X, s.Tangent.Z) * 180f / MathF.PI);
+    }
 
     public static GameObject[] For(int mission, MapLayout layout)
     {
@@ -49,8 +70,9 @@ public static class StoryTemplates
             else if (mission is >= 6 and <= 8) Zone(step, CourseStart(roads, mission - 6).At);
             else if ((mission == 18 || mission == 25) && t == 0) PhotoGatesOn(step, roads);
             else if (mission == 19 && t == 1) CarPark(step, roads, story.Stops[0], layout);
+            else if (mission == 0) Zone(step, AheadOfFirstStart(roads, FirstStops[t]));
             else Zone(step, OnRoad(roads, layout, story.Stops[Math.Min(stop++, story.Stops.Length - 1)]));
-            if (mission == 0 && t == 0) step.AddComponent<MISSION_START_POSE>().pose = FirstStart;
+            if (mission == 0 && t == 0) step.AddComponent<MISSION_START_POSE>().pose = FirstStart(roads);
             templates[t] = step;
         }
         return templates;
@@ -58,7 +80,7 @@ public static class StoryTemplates
 
     static void Zone(GameObject step, Vector3 at)
     {
-        var zone = StepTemplates.StopZone(step.transform, at, 12f);
+        var zone = StepTemplates.StopZone(step.transform, at + new Vector3(0f, 0.15f, 0f), 12f); // just over the road surface
         StepTemplates.DistanceLabel(step.transform, zone.BASE!);
     }
 
