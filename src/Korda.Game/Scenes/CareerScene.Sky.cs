@@ -12,16 +12,13 @@ public static partial class CareerScene
     public const float CareerSceneHour = 10f;
 
     /// <summary>
-    /// "SKY" with the day cycle, the game clock and the light presets, lit with the stored map's preset (the map
-    /// switch takes that over); "SUN_LIGHT" and "MOON_LIGHT" are its children.
+    /// "SKY" with the day cycle, the game clock and the light presets (the map switch applies the stored map's
+    /// preset when the career starts); "SUN_LIGHT" and "MOON_LIGHT" are its children.
     /// </summary>
     static partial void BuildSky(CareerSceneContext ctx)
     {
         var sky = ctx.Keep(SkyRig.Create(CareerDayLength, true, CareerSceneHour, false));
         for (var i = 0; i < sky.transform.childCount; i++)
             ctx.Keep(sky.transform.GetChild(i).gameObject);
-        var control = sky.GetComponent<SKY_CONTROL>()!;
-        if (ctx.Map == 1) control.SET_LIGHT_SNOW();
-        else control.SET_LIGHT_SUMMER();
     }
 }

@@ -12,7 +12,7 @@ public static partial class CareerScene
     /// <summary>
     /// The summer map is the career scene's own world: "OLD_TERRAIN", "OLD_ROAD", "AIR_LINERS", the summer traffic
     /// "CAR_WAYPOINT_SUMMER" and "CAR_TRAFFIC_SUMMER", and the summer sector volumes "SECTORS". On the snow map those
-    /// start hidden and "SNOW_ISLAND" is loaded beside the scene (the map switch keeps this up afterwards).
+    /// are hidden and "SNOW_ISLAND" is loaded beside the scene when the career starts, by the map switch.
     /// </summary>
     static partial void BuildWorld(CareerSceneContext ctx)
     {
@@ -26,11 +26,6 @@ public static partial class CareerScene
         ctx.Keep(WorldObjects.Waypoints(summer, MapObjects.CAR_WAYPOINT_SUMMER));
         ctx.Keep(new GameObject(MapObjects.CAR_TRAFFIC_SUMMER));
         ctx.Keep(WorldObjects.Sectors(summer.Layout, MapObjects.SECTORS));
-        if (ctx.Map != 1)
-            return;
-        foreach (var name in MapObjects.SummerOnly)
-            ctx.Get(name)?.SetActive(false);
-        SceneManager.LoadSceneAdditive(SectorScenes.SNOW_ISLAND);
     }
 
     /// <summary>Two airliners high over the summer map, flying east.</summary>

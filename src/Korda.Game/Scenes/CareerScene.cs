@@ -26,7 +26,9 @@ public static partial class CareerScene
         BuildCargoBases(ctx);
         BuildServices(ctx);
         BuildMissions(ctx);
+        BuildPolice(ctx);
         BuildGameManagement(ctx);
+        BuildMaps(ctx);
     }
 
     /// <summary>Terrain, roads, water, scenery, zones and the traffic paths of the map.</summary>
@@ -61,10 +63,15 @@ public static partial class CareerScene
 
     /// <summary>The roadside services: their prompts and windows, and the stops that belong to no sector.</summary>
     static partial void BuildServices(CareerSceneContext ctx);
+    /// <summary>The traffic police: panels, check controller, templates and spawn volumes.</summary>
+    static partial void BuildPolice(CareerSceneContext ctx);
 
     /// <summary>The story missions: the phone, the mission panels, the mission objects and the scheduler.</summary>
     static partial void BuildMissions(CareerSceneContext ctx);
 
     /// <summary>"GAME_MANAGMENT" with the `GAME` component and its scene references.</summary>
     static partial void BuildGameManagement(CareerSceneContext ctx);
+
+    /// <summary>The weather, the map switch and the puzzle view.</summary>
+    static partial void BuildMaps(CareerSceneContext ctx);
 }

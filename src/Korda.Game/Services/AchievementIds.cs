@@ -18,6 +18,10 @@ public static class AchievementIds
     public const string achievement_bandit = "korda.bandit";
     /// <summary>The truck lay on its side or roof.</summary>
     public const string achievement_rollover = "korda.rollover";
+    /// <summary>The truck got away from a police chase.</summary>
+    public const string achievement_police_escape = "korda.police_escape";
+    /// <summary>A police check was passed to the end.</summary>
+    public const string achievement_police_check = "korda.police_check";
     /// <summary>The second story mission was completed.</summary>
     public const string achievement_story_mission_1 = "korda.story_mission_1";
     /// <summary>The sixth story mission was completed.</summary>
@@ -157,6 +161,10 @@ public static class AchievementIds
             "Репутация у полиции: бандит", "Police reputation: bandit"),
         new(achievement_rollover, "Кувырок", "Rolled over",
             "Переверните грузовик", "Roll the truck over"),
+        new(achievement_police_escape, "Беглец", "Runaway",
+            "Уйдите от полицейской погони", "Get away from a police chase"),
+        new(achievement_police_check, "Документы в порядке", "Papers in order",
+            "Пройдите проверку ДПС до конца", "Pass a police check to the end"),
         new(achievement_full_tank, "Полный бак", "Full tank",
             "Заправьте полный бак", "Fill the tank to the brim"),
         new(achievement_rested_driver, "Отдохнувший водитель", "Rested driver",

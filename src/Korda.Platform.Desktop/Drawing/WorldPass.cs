@@ -68,6 +68,7 @@ internal sealed unsafe class WorldPass : IDisposable
 
         Collect(frustum, eye, mask);
         CollectParticles(camera, eye, mask);
+        CollectFlares(camera, eye);
 
         // opaque runs by mesh and picture; transparent from far to near
         Array.Sort(opaqueKeys, opaque, 0, opaqueCount);
@@ -151,8 +152,11 @@ internal sealed unsafe class WorldPass : IDisposable
             else AddOpaque(item, (long)gpu.id << 33 | (long)item.texture << 1 | (item.mirrored ? 1L : 0L));
         }
 
-        foreach (var cell in statics.Cells)
+        // by index: a foreach over the read-only lists would box their enumerators every frame
+        var cells = statics.Cells;
+        for (int c = 0; c < cells.Count; c++)
         {
+            var cell = cells[c];
             if ((mask & (1 << (cell.layer & 31))) == 0 || !frustum.Intersects(cell.center, cell.extents)) continue;
             foreach (var chunk in cell.chunks)
             {
@@ -165,12 +169,75 @@ internal sealed unsafe class WorldPass : IDisposable
 
     void CollectParticles(Camera camera, Vector3 eye, int mask)
     {
-        foreach (var ps in ParticleSystem.Active)
+        var systems = ParticleSystem.Active;
+        for (int i = 0; i < systems.Count; i++)
         {
+            var ps = systems[i];
             var go = ps.ownerOrNull;
             if (ps.particleCount == 0 || go is null || (mask & (1 << (go.layer & 31))) == 0) continue;
             var item = new Item { mesh = ps.drawAsCubes ? cube : quad, texture = textureId(null), particles = ps, unlit = true };
             AddTransparent(item, -Vector3.DistanceSquared(go.transform.position, eye));
+        }
+    }
+
+    Texture2D? glow;
+
+    /// <summary>A soft round spot, bright in the middle, for the flares.</summary>
+    Texture2D Glow()
+    {
+        if (glow != null) return glow;
+        const int n = 64;
+        var t = new Texture2D(n, n) { name = "flare glow" };
+        float c = (n - 1) * 0.5f;
+        for (int y = 0; y < n; y++)
+            for (int x = 0; x < n; x++)
+            {
+                float r = MathF.Sqrt((x - c) * (x - c) + (y - c) * (y - c)) / c;
+                float a = Math.Clamp(1f - r, 0f, 1f);
+                t.SetPixel(x, y, new Color(1f, 1f, 1f, a * a));
+            }
+        t.Apply();
+        return glow = t;
+    }
+
+    /// <summary>
+    /// The lens flares of the directional lights in front of the camera: camera-facing spots placed far out on
+    /// the line from the light's place in the sky through the middle of the view, dimmed with the light.
+    /// </summary>
+    void CollectFlares(Camera camera, Vector3 eye)
+    {
+        var flares = LensFlare.Active;
+        if (flares.Count == 0) return;
+        var rot = camera.transform.rotation;
+        Vector3 right = Vector3.Transform(Vector3.UnitX, rot), up = Vector3.Transform(Vector3.UnitY, rot),
+            forward = Vector3.Transform(Vector3.UnitZ, rot);
+        float far = MathF.Max(1f, camera.farClipPlane * 0.9f);
+        float viewHeight = 2f * far * MathF.Tan(camera.fieldOfView * 0.5f * Korda.Platform.Core.Mathx.Deg2Rad);
+        for (int f = 0; f < flares.Count; f++)
+        {
+            var lf = flares[f];
+            if (lf.flare is not { } look || lf.Light is not { } light || !light.isActiveAndEnabled || light.type != LightType.Directional) continue;
+            var toLight = -Korda.Platform.Core.Mathx.Normalized(light.transform.forward);
+            float facing = Vector3.Dot(toLight, forward);
+            if (facing <= 0.2f || toLight.Y <= 0f) continue;
+            float strength = Math.Clamp(light.intensity, 0f, 1f) * lf.brightness * Math.Clamp((facing - 0.2f) * 4f, 0f, 1f);
+            if (strength <= 0.01f) continue;
+            var sunPoint = eye + toLight * (far / facing);
+            var middle = eye + forward * far;
+            foreach (var e in look.elements)
+            {
+                var at = Vector3.Lerp(sunPoint, middle, e.position);
+                float s = e.size * viewHeight;
+                var m = new Matrix4x4(
+                    right.X * s, right.Y * s, right.Z * s, 0f,
+                    up.X * s, up.Y * s, up.Z * s, 0f,
+                    forward.X * s, forward.Y * s, forward.Z * s, 0f,
+                    at.X, at.Y, at.Z, 1f);
+                var item = new Item { mesh = quad, texture = textureId(Glow()), world = m, unlit = true,
+                    color = look.color.WithAlpha(look.color.a * e.alpha * strength) };
+                // in front of everything else that is transparent: the flare is in the lens
+                AddTransparent(item, float.MaxValue);
+            }
         }
     }
 
@@ -211,6 +278,26 @@ internal sealed unsafe class WorldPass : IDisposable
         foreach (ref readonly var p in ps.Particles)
         {
             float s = p.size;
+            if (ps.streakSeconds > 0f && !ps.drawAsCubes)
+            {
+                // a streak: long along the motion, as wide as the particle, turned to face the camera about its length
+                var along = p.velocity * ps.streakSeconds;
+                var side = Vector3.Cross(along, p.position - camera.transform.position);
+                float sideLength = side.Length();
+                if (sideLength > 1e-5f && along.LengthSquared() > 1e-8f)
+                {
+                    side *= s / sideLength;
+                    var normal = Vector3.Normalize(Vector3.Cross(side, along));
+                    var streak = new Matrix4x4(
+                        side.X, side.Y, side.Z, 0f,
+                        along.X, along.Y, along.Z, 0f,
+                        normal.X, normal.Y, normal.Z, 0f,
+                        p.position.X, p.position.Y, p.position.Z, 1f);
+                    float life = Math.Clamp((1f - p.LifeFraction) * 3f, 0f, 1f);
+                    instances.Add(streak, p.color.WithAlpha(p.color.a * life), default, true);
+                    continue;
+                }
+            }
             var m = ps.drawAsCubes
                 ? Matrix4x4.CreateScale(s) * Matrix4x4.CreateTranslation(p.position)
                 : new Matrix4x4(

@@ -27,7 +27,8 @@ public sealed class AudioSource : Behaviour
     public bool isPlaying => playing && !paused;
     public float time { get => position; set => position = Math.Max(0f, value); }
 
-    protected override void Awake()
+    /// <summary>A source that plays on awake starts its clip afresh each time it is switched on, so switching it off, changing the clip and switching it on again restarts it with the new clip.</summary>
+    protected override void OnEnable()
     {
         if (playOnAwake && clip != null) Play();
     }

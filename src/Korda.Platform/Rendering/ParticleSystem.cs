@@ -36,6 +36,10 @@ public sealed class ParticleSystem : Behaviour
     /// <summary>Half-angle in degrees of the cone around the object's forward the particles leave in.</summary>
     public float spreadAngle = 20f;
     public bool playOnAwake = true;
+    /// <summary>The size of the box, in the object's own axes, that new particles start anywhere inside; zero: from the object's position.</summary>
+    public Vector3 shapeBox;
+    /// <summary>Above 0: each particle is drawn as a streak along its motion, this many seconds of its path long (rain).</summary>
+    public float streakSeconds;
     /// <summary>Drawn as small cubes instead of camera-facing quads.</summary>
     public bool drawAsCubes;
 
@@ -118,6 +122,8 @@ public sealed class ParticleSystem : Behaviour
 
     void Spawn(Vector3 origin, Quaternion rotation)
     {
+        if (shapeBox != Vector3.Zero)
+            origin += Vector3.Transform(new Vector3((Next() - 0.5f) * shapeBox.X, (Next() - 0.5f) * shapeBox.Y, (Next() - 0.5f) * shapeBox.Z), rotation);
         if (count == particles.Length) Array.Resize(ref particles, Math.Min(Math.Max(16, count * 2), Math.Max(16, maxParticles)));
         // a direction in the cone around +z, turned with the object
         float cosMax = MathF.Cos(Mathx.Clamp(spreadAngle, 0f, 180f) * Mathx.Deg2Rad);

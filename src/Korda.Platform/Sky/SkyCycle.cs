@@ -158,7 +158,9 @@ public sealed class SkyCycle : Behaviour
         RenderSettings.ambientLight = ambient.WithAlpha(1f);
 
         var clearSky = Color.Lerp(duskSkyColor, daySkyColor, Ramp(0.02f, 0.35f, h));
-        var weatherSky = Color.Lerp(clearSky, overcastSkyColor * (0.4f + 0.6f * weather.brightness), weather.density);
+        // clouds grey the sky, and so does a storm's darkness even under few clouds
+        float stormGrey = MathF.Min(1f, MathF.Max(weather.density, (1f - weather.brightness) * 1.6f));
+        var weatherSky = Color.Lerp(clearSky, overcastSkyColor * (0.4f + 0.6f * weather.brightness), stormGrey);
         weatherSky = Color.Lerp(weatherSky, dustSkyColor, weather.dust * weather.haze);
         var sky = Color.Lerp(nightSkyColor, weatherSky, Ramp(-0.15f, 0.12f, h));
         RenderSettings.skyColor = sky.WithAlpha(1f);

@@ -9,10 +9,12 @@ public static class BenchCommand
         EngineLoopBench.Run();
         ModePanelBench.Run();
         CargoOfferBench.Run();
+        PoliceBench.Run();
         OfferBoardBench.Run();
         DesktopDrawBench.Run();
         WorldBench.Run();
         RaceAiBench.Run();
+        ModeSceneBench.Run();
         PhysicsBench.Run();
         return 0;
     }

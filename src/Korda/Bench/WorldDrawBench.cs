@@ -27,13 +27,14 @@ public static class WorldDrawBench
         Case(window, folder, 0, "summer map, 40 m over the town looking across", (new Vector3(1800f, 55f, 1400f), 40f, 12f));
         Case(window, folder, 1, "snow map, chase camera at the start spot", null);
         Case(window, folder, 0, "summer map, camera driving the highway at 90 km/h", null, "hw_centre");
+        Case(window, folder, 0, "summer map, chase camera, full rain with all ten wheel sprays", null, rain: true);
         // the render resolution setting: the world drawn at 60 % of the monitor's size, then at all of it
         foreach (var percent in new[] { 60, 100 })
             Case(window, folder, 0, $"summer map, chase camera, render resolution {percent} %", null, null, percent);
     }
 
     static void Case(DesktopFrontend window, string folder, int map, string what, (Vector3 At, float Yaw, float Pitch)? view, string? road = null,
-        int? percent = null)
+        int? percent = null, bool rain = false)
     {
         Engine.Reset();
         Prefs.ResetInMemory();
@@ -69,6 +70,7 @@ public static class WorldDrawBench
         }
         for (var i = 0; i < Warm; i++)
         {
+            if (rain && i == 5) WeatherBench.FullRain();
             Drive(i);
             Step(window);
         }

@@ -35,7 +35,9 @@ public class ScreenFaderTests
     [Fact]
     public void On_the_snow_map_the_world_waits_for_the_snow_scene_however_long()
     {
-        using var run = new CareerRun(() => MAP_CHANGER.CURRENT_MAP_SNOW = true);
+        // a snow map whose scene never comes: the career has started on it, but "SNOW_ISLAND" is not there
+        using var run = new CareerRun();
+        MAP_CHANGER.CURRENT_MAP_SNOW = true;
         var fader = Fader(run);
 
         run.Host.RunFrames(900);

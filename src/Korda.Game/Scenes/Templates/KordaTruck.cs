@@ -28,6 +28,9 @@ public static class KordaTruck
     /// <summary>The child holding the player's body colliders; the race gates count the truck by it.</summary>
     public const string PlayerColliders = "Colliders";
 
+    /// <summary>The player's truck in another paint (the side modes' stock blue).</summary>
+    public static GameObject Create(Color paint) => Build(NAME, paint, true);
+
     /// <summary>A rival truck of the races: the same truck in another paint, not the player's (its AI driver is added by the race).</summary>
     /// <param name="colliders">the name of the child holding its body colliders ("Colliders1_AI", "Colliders2_AI"), by which gates count it</param>
     public static GameObject CreateRival(string name, Color paint, string colliders = "Colliders1_AI") => Build(name, paint, false, colliders);
