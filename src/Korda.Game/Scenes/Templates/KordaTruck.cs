@@ -29,7 +29,7 @@ public static class KordaTruck
     public const string PlayerColliders = "Colliders";
 
     /// <summary>The player's truck in another paint (the side modes' stock blue).</summary>
-    public static GameObject Create(Color paint) => Build(NAME, paint, true);
+    public static GameObject Create(Color paint) => Build(NAME, paint, true, PlayerColliders);
 
     /// <summary>A rival truck of the races: the same truck in another paint, not the player's (its AI driver is added by the race).</summary>
     /// <param name="colliders">the name of the child holding its body colliders ("Colliders1_AI", "Colliders2_AI"), by which gates count it</param>
