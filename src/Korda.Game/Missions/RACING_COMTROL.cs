@@ -56,14 +56,14 @@ public partial class RACING_COMTROL : Behaviour
     protected override void Start()
     {
         PLAYER = GAME.PLAYER;
-        start_ui = GameObject.Find(StartPanel);
-        _3 = GameObject.Find(StartPanel + "/3");
-        _2 = GameObject.Find(StartPanel + "/2");
-        _1 = GameObject.Find(StartPanel + "/1");
-        CHECKPOINT_UI = GameObject.Find(PositionPanel);
-        CHECKPOINT_TEXT = GameObject.Find(PositionPanel + "/Text (1)");
-        CHECKPOINT_MESTO = GameObject.Find(PositionPanel + "/Text (2)");
-        POLOSA = GameObject.Find(PositionPanel + "/BENZ_POLOSA (1)");
+        start_ui = Hud(StartPanel);
+        _3 = Hud(StartPanel + "/3");
+        _2 = Hud(StartPanel + "/2");
+        _1 = Hud(StartPanel + "/1");
+        CHECKPOINT_UI = Hud(PositionPanel);
+        CHECKPOINT_TEXT = Hud(PositionPanel + "/Text (1)");
+        CHECKPOINT_MESTO = Hud(PositionPanel + "/Text (2)");
+        POLOSA = Hud(PositionPanel + "/BENZ_POLOSA (1)");
         CHECKPOINT_EFFECT = Camera.main?.transform.Find("CHECKPOINT_EFFECT")?.gameObject;
 
         need_checkpoint = CHECKPOINT_ALL;
@@ -161,6 +161,13 @@ public partial class RACING_COMTROL : Behaviour
 
     public static string GateText(int passed, int all) => "Чекпоинт " + passed + " / " + all;
     public static string PlaceText(int place) => "Место " + place + " / 3";
+
+    /// <summary>A HUD object by its path under the main canvas, hidden or shown (the race's panels wait hidden).</summary>
+    static GameObject? Hud(string path)
+    {
+        int slash = path.IndexOf('/');
+        return GameObject.Find(path[..slash])?.transform.Find(path[(slash + 1)..])?.gameObject;
+    }
 
     void Rivals(bool on)
     {

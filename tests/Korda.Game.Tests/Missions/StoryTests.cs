@@ -5,6 +5,8 @@ using Korda.Platform.Core;
 using Korda.Platform.Physics;
 using Korda.Platform.Storage;
 using Korda.Testing;
+using Korda.Platform.UI;
+using System.Numerics;
 
 namespace Korda.Game.Tests.Missions;
 
@@ -114,4 +116,50 @@ public class StoryTests
     [InlineData(5, 5, 5, 3)]
     public void A_finish_no_update_decided_is_placed_by_the_rivals_at_or_past_the_player(int p, int a1, int a2, int place) =>
         Assert.Equal(place, RACING_COMTROL.FinishPlace(p, a1, a2));
+
+    [Fact]
+    public void The_first_race_holds_the_truck_through_the_countdown_then_the_rivals_drive_the_course()
+    {
+        using var run = new CareerRun(story: true, store: () =>
+        {
+            for (int id = 0; id < 6; id++) KeyCatalogue.Write(MISSION_MANAGER.MissionKey(id), 1);
+            KeyCatalogue.Write("ZADANIE_STADION", 1);
+        });
+        var manager = Manager(run);
+        manager.ZADANINE_TIMER = 1000f;
+        run.Host.RunUntil(() => OpenPage(6) == 0, 400, "the offer of the first race");
+        var police = new GameObject("POST") { tag = "DPS_" };
+        run.Host.Click("START_ZADANIE_7");
+        MISSION_CONTROL.COMPLETE_EP = 1; // at the start line
+        run.Host.RunUntil(() => OpenPage(6) == 1, 60, "the race page");
+        Assert.True(RACING_COMTROL.RACE_NOW);
+        run.Host.Click("START_ZADANIE_7_1");
+        run.Host.RunFrames(3);
+        var race = GameObject.FindObjectOfType<RACING_COMTROL>()!;
+        Assert.True(RACING_COMTROL.start_race);
+        Assert.Null(GameObject.Find("POST"));
+        Assert.True(Vector3.Distance(new Vector3(race.x, race.y, race.z), GAME.PLAYER!.transform.position) < 1f);
+        Assert.Equal("Чекпоинт 0 / " + race.CHECKPOINT_ALL, race.CHECKPOINT_TEXT!.GetComponent<Text>()!.text);
+        Assert.All(race.AI_KORDA, t => Assert.False(t!.GetComponent<Korda.Game.Modes.RACE_AI_DRIVER>()!.enabled));
+
+        run.Host.RunFrames(4 * 60 + 10);
+        Assert.False(RACING_COMTROL.start_race);
+        Assert.True(race.CHECKPOINT_UI!.activeInHierarchy);
+        Assert.All(race.AI_KORDA, t => Assert.True(t!.GetComponent<Korda.Game.Modes.RACE_AI_DRIVER>()!.enabled));
+        // the player waits at the start: the rivals take the first gates and the player falls to third
+        run.Host.RunUntil(() => RACING_COMTROL.checkpoint_AI1 > 0 && RACING_COMTROL.checkpoint_AI2 > 0, 60 * 60, "both rivals through a gate");
+        Assert.Equal(3, RACING_COMTROL.mesto_current);
+        Assert.Equal("Место 3 / 3", race.CHECKPOINT_MESTO!.GetComponent<Text>()!.text);
+
+        RACING_COMTROL.checkpoint = RACING_COMTROL.need_checkpoint - 1;
+        RACING_COMTROL.UPD_POSIITONS = true;
+        run.Host.RunFrames(1);
+        RACING_COMTROL.checkpoint = RACING_COMTROL.need_checkpoint;
+        RACING_COMTROL.UPD_POSIITONS = true;
+        run.Host.RunUntil(() => OpenPage(6) >= 2, 10, "the result page");
+        Assert.False(RACING_COMTROL.RACE_NOW || RACING_COMTROL.in_finish);
+        int place = RACING_COMTROL.mesto_current;
+        Assert.Equal(place + 1, OpenPage(6));
+        Assert.Equal(MissionSteps.RacePrizes[6][place - 1], manager.ZADANIE_OBJ[6]!.GetComponent<MISSION_CONTROL>()!.gonorar_race1);
+    }
 }
