@@ -117,7 +117,7 @@ public static class MissionHudUi
             text.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 160f), new Vector2(900f, 60f));
             text.fontStyle = FontStyle.Bold;
             text.raycastTarget = false;
-            text.gameObject.AddComponent<HideAfter>();
+            text.gameObject.AddComponent<Korda.Game.Scenes.CareerUi.HideAfter>().seconds = 6f;
             text.gameObject.SetActive(false);
             titles[i] = text.gameObject;
         }
