@@ -28,6 +28,8 @@ public static class AchievementIds
     public const string achievement_story_mission_1 = "korda.story_mission_1";
     /// <summary>The sixth story mission was completed.</summary>
     public const string achievement_story_mission_5 = "korda.story_mission_5";
+    /// <summary>Story mission n (0 to 29) was completed.</summary>
+    public static string StoryMission(int n) => "korda.story_mission_" + n;
 
     /// <summary>A fill at a fuel station filled the tank.</summary>
     public const string achievement_full_tank = "korda.full_tank";
@@ -185,6 +187,8 @@ public static class AchievementIds
             "Выполните второе задание сюжета", "Complete the second story mission"),
         new(achievement_story_mission_5, "Попутчик", "Fellow traveller",
             "Выполните шестое задание сюжета", "Complete the sixth story mission"),
+        .. Enumerable.Range(0, 30).Where(n => n is not (1 or 5)).Select(n => new AchievementInfo(StoryMission(n),
+            $"Сюжет: задание {n + 1}", $"Story: mission {n + 1}", $"Выполните задание {n + 1} сюжета", $"Complete story mission {n + 1}")),
         .. Enumerable.Range(1, 11).Select(n => new AchievementInfo(DriverStatus(n),
             DriverTitles.Name(n, "RUSSIAN")!, DriverTitles.Name(n, "ENGLISH")!,
             "Звание водителя за пробег", "A driver title earned by distance")),
