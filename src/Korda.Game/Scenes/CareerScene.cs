@@ -29,6 +29,7 @@ public static partial class CareerScene
         BuildPolice(ctx);
         BuildGameManagement(ctx);
         BuildMaps(ctx);
+        BuildTraffic(ctx);
     }
 
     /// <summary>Terrain, roads, water, scenery, zones and the traffic paths of the map.</summary>
@@ -74,4 +75,7 @@ public static partial class CareerScene
 
     /// <summary>The weather, the map switch and the puzzle view.</summary>
     static partial void BuildMaps(CareerSceneContext ctx);
+
+    /// <summary>The road traffic's spawn points and the junctions' light heads with their night marker.</summary>
+    static partial void BuildTraffic(CareerSceneContext ctx);
 }
