@@ -10,6 +10,7 @@ public static class BenchCommand
         ModePanelBench.Run();
         CargoOfferBench.Run();
         PoliceBench.Run();
+        TrafficBench.Run();
         OfferBoardBench.Run();
         DesktopDrawBench.Run();
         WorldBench.Run();
