@@ -6,11 +6,11 @@ public static class BenchCommand
     public static int Run()
     {
         Console.WriteLine("Korda benchmarks (Release build recommended)");
+        TrafficBench.Run();
         EngineLoopBench.Run();
         ModePanelBench.Run();
         CargoOfferBench.Run();
         PoliceBench.Run();
-        TrafficBench.Run();
         OfferBoardBench.Run();
         DesktopDrawBench.Run();
         WorldBench.Run();

@@ -2,9 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Korda.Game.Core;
 using Korda.Game.RoadLife;
-using Korda.Game.Scenes;
 using Korda.Game.Scenes.Sectors;
-using Korda.Game.Scenes.Templates;
 using Korda.Game.Truck;
 using Korda.Platform.Core;
 using Korda.Platform.Storage;
@@ -30,7 +28,7 @@ public static class TrafficBench
             Prefs.SetInt("START_POSITION", 1);
             Prefs.SetInt("ZADANIE_0", 1);
             Korda.Game.GameAssembly.RegisterScenes();
-            SceneManager.LoadScene(GameScenes.CARRER);
+            SceneManager.LoadScene(Korda.Game.Scenes.GameScenes.CARRER);
             Engine.EndOfFrame();
             for (int i = 0; i < 300; i++) Engine.Frame(1f / 60f);
             var truck = GameObject.Find(GAME.PLAYER_NAME)!.transform.position;
@@ -48,8 +46,11 @@ public static class TrafficBench
                 car.GetComponent<AI_CAR_OFFON>()!.counted = true;
                 TrafficCount.Add();
             }
-            var patrol = EngineObject.Instantiate(GameObject.Find(CareerScene.POLICE_TEMPLATES)!.transform.Find(PolicePatrol.NAME)!.gameObject,
-                truck + new Vector3(30f, 0f, 30f), Quaternion.Identity);
+            for (int i = 0; i < 120; i++) Engine.Frame(1f / 60f);
+            var cars = Measure();
+            // the patrol template is hidden: take it from a police point
+            var template = GameObject.FindObjectsOfType<DPS_PREFAB>().First(p => p.IS_DPS).PREFAB!;
+            var patrol = EngineObject.Instantiate(template, truck + new Vector3(30f, 0f, 30f), Quaternion.Identity);
             patrol.SetActive(true);
             DPS_PATRUL.CHASE = true;
             for (int i = 0; i < 120; i++) Engine.Frame(1f / 60f);
@@ -60,13 +61,13 @@ public static class TrafficBench
             foreach (var c in GameObject.FindObjectsOfType<AI_CAR_OFFON>()) EngineObject.Destroy(c.gameObject);
             Engine.Frame(1f / 60f);
 
-            var template = points[0].CAR1!;
+            var car1 = points[0].CAR1!;
             var path = GameObject.Find("waypoints1")!.transform;
             for (int i = 0; i < 40; i++)
             {
                 var w = path.GetChild(Math.Min(path.childCount - 2, 2 + i * 3));
                 var next = path.GetChild(Math.Min(path.childCount - 1, 3 + i * 3));
-                var car = EngineObject.Instantiate(template, w.position + new Vector3(0f, 0.3f, 0f), Rotation.LookRotation(next.position - w.position));
+                var car = EngineObject.Instantiate(car1, w.position + new Vector3(0f, 0.3f, 0f), Rotation.LookRotation(next.position - w.position));
                 car.GetComponent<AI_Traffic_Car_PRO>()!.currentWaypoint = Math.Min(path.childCount, 4 + i * 3);
                 car.SetActive(true);
             }
@@ -74,7 +75,7 @@ public static class TrafficBench
             var forty = Measure();
 
             Console.WriteLine($"traffic: the career frame without traffic {none.Median:0.00} ms, p99 {none.P99:0.00} ms, {none.Bytes:0} B per frame; " +
-                              $"with seven cars ({alive} alive) and a chasing patrol {traffic.Median:0.00} ms, p99 {traffic.P99:0.00} ms, {traffic.Bytes:0} B per frame " +
+                              $"with seven cars {cars.Median:0.00} ms, p99 {cars.P99:0.00} ms, {cars.Bytes:0} B per frame; with seven cars ({alive} alive) and a chasing patrol {traffic.Median:0.00} ms, p99 {traffic.P99:0.00} ms, {traffic.Bytes:0} B per frame " +
                               $"(adds {traffic.Median - none.Median:0.00} ms median, {traffic.Bytes - none.Bytes:0} B; goals <= 2 ms median, <= 4 ms p99, no allocation); " +
                               $"a spawn at most {spawn:0.00} ms (goal <= 1 ms); forty waypoint cars on one path {forty.Median:0.00} ms, p99 {forty.P99:0.00} ms, {forty.Bytes:0} B per frame");
         }

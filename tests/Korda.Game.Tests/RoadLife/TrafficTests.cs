@@ -4,6 +4,7 @@ using Korda.Game.Core;
 using Korda.Game.RoadLife;
 using Korda.Game.Scenes.Templates;
 using Korda.Game.Truck;
+using Korda.Platform.Audio;
 using Korda.Platform.Core;
 using Korda.Platform.Physics;
 using Korda.Platform.Storage;
@@ -201,6 +202,43 @@ public class TrafficTests
         Live(t, new Vector3(0f, 0.3f, 20f), counted: false);
         t.Desk.Host.RunFrames(3);
         Assert.Equal(0, DAMAGE_SYSTEM.CARS_TRAFFIC);
+    }
+
+    sealed class Beeps : IAudioDevice
+    {
+        public readonly List<(string Clip, Vector3? At)> Played = [];
+        public int Play(AudioClip clip, float volume, float pitch, bool loop, float startTime, Vector3? position)
+        {
+            if (!loop) Played.Add((clip.name, position));
+            return Played.Count;
+        }
+        public void Stop(int voice) { }
+        public void SetParameters(int voice, float volume, float pitch, bool paused) { }
+        public bool IsPlaying(int voice) => false;
+        public void Update(Vector3 listenerPosition, float listenerVolume) { }
+    }
+
+    [Theory]
+    [InlineData(79f, 1)]
+    [InlineData(80f, 0)]
+    public void A_car_beeps_back_at_the_horn_on_each_check_within_80_m(float distance, int perCheck)
+    {
+        using var t = new Traffic();
+        var beeps = new Beeps();
+        Audio.UseDevice(beeps);
+        t.Desk.TruckAt(Vector3.Zero);
+        var car = Live(t, new Vector3(0f, 0.5f, distance), counted: false);
+        car.GetComponent<AI_Traffic_Car_PRO>()!.enabled = false;
+        car.GetComponent<Rigidbody>()!.isKinematic = true;
+        DRIVE_BUTTONS.GUDOK_PLAY = 1;
+        t.Desk.RunThrough(AI_CAR_OFFON.CheckEvery);
+        t.Desk.RunThrough(AI_CAR_OFFON.CheckEvery);
+        var played = beeps.Played.Where(b => b.Clip == "traffic_beep").ToList();
+        Assert.Equal(2 * perCheck, played.Count);
+        Assert.All(played, b => Assert.Equal(car.transform.position, b.At));
+        DRIVE_BUTTONS.GUDOK_PLAY = 0;
+        t.Desk.RunThrough(AI_CAR_OFFON.CheckEvery);
+        Assert.Equal(2 * perCheck, beeps.Played.Count(b => b.Clip == "traffic_beep"));
     }
 
     static Collision Hit(int points) => new()
