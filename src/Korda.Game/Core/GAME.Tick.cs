@@ -93,25 +93,10 @@ public partial class GAME
         }
     }
 
-    /// <summary>The last frame a window covered the game, and whether the Back key went down while nothing did.</summary>
-    int coveredFrame = -10;
-    bool backArmed;
+    readonly BackKey backKey = new();
 
-    /// <summary>
-    /// The Back key: Escape or the input button "BACK", on release, counted only when it went down while no
-    /// window covered the game, so the press that closes a window (Escape on the pause menu) does not open the
-    /// pause again when it is let go.
-    /// </summary>
-    bool BackKey()
-    {
-        if (BLUR_UI) coveredFrame = Time.frameCount;
-        if (Input.GetKeyDown(KeyCode.Escape) || Input.GetButtonDown("BACK")) backArmed = Time.frameCount - coveredFrame >= 2;
-        bool released = Input.GetKeyUp(KeyCode.Escape) || Input.GetButtonUp("BACK");
-        if (!released) return false;
-        bool armed = backArmed;
-        backArmed = false;
-        return armed;
-    }
+    /// <summary>The Back key, counted only when it went down while no window covered the game.</summary>
+    bool BackKey() => backKey.Released(BLUR_UI);
 
     /// <summary>The presentiment skill's warning: never at 0, one chance in 3 at 1, in 2 at 2, always at 3.</summary>
     static bool PresentimentFlashes(int skill) => skill switch

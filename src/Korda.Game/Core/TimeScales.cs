@@ -17,4 +17,13 @@ public static class TimeScales
 
     /// <summary>The global-map view and the side modes' end screens.</summary>
     public const float MapView = 0.00001f;
+
+    /// <summary>The traffic run's speed at its start and after every resume (its run speeds up from there).</summary>
+    public const float Traffic = 1.2f;
+
+    /// <summary>A side mode's pause panel.</summary>
+    public const float SideModePause = 0.00001f;
+
+    /// <summary>The slow motion behind the racing and rally finish panels.</summary>
+    public const float RaceFinish = 0.1f;
 }

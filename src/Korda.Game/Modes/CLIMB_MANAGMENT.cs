@@ -3,7 +3,7 @@ using Korda.Platform.Core;
 namespace Korda.Game.Modes;
 
 /// <summary>The climb mode's run controller; the level button in the menu fills its level parameters.</summary>
-public partial class CLIMB_MANAGMENT : Behaviour
+public partial class CLIMB_MANAGMENT : RunController
 {
     /// <summary>The sky hour of the current climb level.</summary>
     public static float TIME_PO;

@@ -48,6 +48,7 @@ public abstract class LevelButton : Behaviour
     public void LOAD_LEVEL()
     {
         WriteParameters();
+        LevelHandover.Mark(Mode);
         LOGO?.SetActive(false);
         LOADING?.SetActive(true);
         if (AsksForRating && KeyCatalogue.ReadInt("RATE_AFTER_GAME") == 0) KeyCatalogue.Write("RATE_AFTER_GAME", 1);

@@ -3,7 +3,7 @@ using Korda.Platform.Core;
 namespace Korda.Game.Modes;
 
 /// <summary>The parking mode's run controller; the level button in the menu fills its level parameters.</summary>
-public partial class PARING_MANAGER : Behaviour
+public partial class PARING_MANAGER : MedalRunController
 {
     /// <summary>The sky hour 0..24 of the current side-mode level (racing, rally and parking levels hand it over here).</summary>
     public static float SKY_TIME;

@@ -3,7 +3,7 @@ using Korda.Platform.Core;
 namespace Korda.Game.Modes;
 
 /// <summary>The racing mode's run controller; the level button in the menu fills its level parameters.</summary>
-public partial class RACING_MANAGMENT : Behaviour
+public partial class RACING_MANAGMENT : MedalRunController
 {
     /// <summary>1: the race runs on the snow map.</summary>
     public static int SNOW_ACTIVE;

@@ -3,7 +3,7 @@ using Korda.Platform.Core;
 namespace Korda.Game.Modes;
 
 /// <summary>The traffic mode's run controller; the level button in the menu fills its level parameters.</summary>
-public partial class TRAFFIC_MANAGMENT : Behaviour
+public partial class TRAFFIC_MANAGMENT : RunController
 {
     /// <summary>The level targets a traffic run can ask for.</summary>
     public static readonly IReadOnlyList<string> Targets =

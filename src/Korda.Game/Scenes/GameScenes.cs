@@ -18,6 +18,8 @@ public static class GameScenes
         SceneManager.Register(MENU, 0, MenuScene.Build);
         // the career-state record loads before every other component of the career scene is created
         SceneManager.Register(CARRER, 4, CareerScene.Build, typeof(GAME));
+        // the side modes: racing 1, parking 2, rally 3 (the scene where racing's leftovers remove themselves), traffic 5, climb 6
+        ModeScene.RegisterAll();
         // the snow map and the sector scenes of both maps, loaded beside the career scene
         SectorScenes.RegisterAll();
     }

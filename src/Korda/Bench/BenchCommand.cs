@@ -12,9 +12,11 @@ public static class BenchCommand
         CargoOfferBench.Run();
         PoliceBench.Run();
         OfferBoardBench.Run();
+        CargoJobBench.Run();
         DesktopDrawBench.Run();
         WorldBench.Run();
         RaceAiBench.Run();
+        ModeSceneBench.Run();
         PhysicsBench.Run();
         return 0;
     }

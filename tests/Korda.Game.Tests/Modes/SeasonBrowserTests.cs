@@ -168,20 +168,22 @@ public class SeasonBrowserTests : MenuHost
     }
 
     [Fact]
-    public void A_level_press_shows_the_loading_panel_and_a_mode_not_in_the_game_logs_once_and_gives_the_panel_back()
+    public void A_level_press_shows_the_loading_panel_and_loads_the_mode_scene_with_the_level()
     {
         Played();
+        Write("PARKING3", 1);
         StartMenu();
-        Clicks("OPEN_PARKING", "PARKING_LEVEL_0");
+        Clicks("OPEN_PARKING", "PARKING_LEVEL_3");
 
         var loading = M.PARKING_UI!.transform.Find("BOX/LOADING")!.gameObject;
         Assert.True(Active(loading));
         Assert.False(Active(M.PARKING_UI.transform.Find("BOX/LOGO")!.gameObject));
-        Assert.Single(log, l => l.Contains("no scene named 'PARKING'", StringComparison.Ordinal));
+        Assert.True(LevelHandover.IsHanded(SideMode.Parking));
 
-        host.RunFrames((int)(LevelButton.NoSceneSeconds * 60) + 5);
-        Assert.False(Active(loading));
-        Assert.True(Active(M.PARKING_UI));
+        host.RunUntil(() => SceneManager.activeScene?.name == "PARKING", 300, "the parking scene");
+        host.RunFrames(1);
+        Assert.Equal(3, PARING_MANAGER.ID);
+        Assert.True(GameObject.Find("PARING_MANAGER")!.GetComponent<PARING_MANAGER>()!.START_UI!.activeInHierarchy);
     }
 
     [Fact]

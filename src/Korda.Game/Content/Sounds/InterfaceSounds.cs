@@ -9,7 +9,7 @@ namespace Korda.Game.Content.Sounds;
 public static class InterfaceSounds
 {
     internal const int Rate = 22050;
-    static AudioClip? click, buy, pen, presentiment;
+    static AudioClip? click, buy, pen, presentiment, countdownBeep, countdownGo;
 
     /// <summary>A short bright tick.</summary>
     public static AudioClip Click => click ??= Make("ui_click", Rate / 25, t =>
@@ -39,6 +39,14 @@ public static class InterfaceSounds
         return (Math.Sin(Math.Tau * 70 * t) * 0.5 + Math.Sin(Math.Tau * 73.5 * t) * 0.4) * envelope * 0.7;
     });
 
+    /// <summary>A countdown digit: a short square-ish beep.</summary>
+    public static AudioClip CountdownBeep => countdownBeep ??= Make("ui_countdown", Rate / 4, t =>
+        Math.Tanh(3 * Math.Sin(Math.Tau * 660 * t)) * 0.45 * Math.Min(1, (0.25 - t) / 0.02));
+
+    /// <summary>The go signal: a higher, longer beep that fades out.</summary>
+    public static AudioClip CountdownGo => countdownGo ??= Make("ui_countdown_go", Rate * 7 / 10, t =>
+        Math.Tanh(3 * Math.Sin(Math.Tau * 1320 * t)) * 0.5 * Math.Exp(-t * 3) * Math.Min(1, (0.7 - t) / 0.05));
+
     internal static double Bell(double t, double f) =>
         t < 0 ? 0 : (Math.Sin(Math.Tau * f * t) + 0.4 * Math.Sin(Math.Tau * 2.76 * f * t)) * Math.Exp(-t * 9);
 
@@ -50,9 +58,12 @@ public static class InterfaceSounds
     }
 
     /// <summary>A fixed white noise in -1..1 by sample time (the same on every run).</summary>
-    internal static double Noise(double t)
+    internal static double Noise(double t) => NoiseAt((int)(t * Rate));
+
+    /// <summary>A fixed white noise in -1..1 by sample number.</summary>
+    internal static double NoiseAt(int i)
     {
-        uint x = (uint)(t * Rate) * 747796405u + 2891336453u;
+        uint x = (uint)i * 747796405u + 2891336453u;
         x = ((x >> (int)((x >> 28) + 4)) ^ x) * 277803737u;
         x = (x >> 22) ^ x;
         return x / (double)uint.MaxValue * 2.0 - 1.0;

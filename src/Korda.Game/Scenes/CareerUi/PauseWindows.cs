@@ -93,9 +93,9 @@ public static class PauseWindows
     }
 
     /// <summary>"QUIT_CANVAS": the black loading screen shown while the menu scene loads, over everything but the fade.</summary>
-    public static GameObject LoadingScreen()
+    public static GameObject LoadingScreen(string name = "QUIT_CANVAS", int sortingOrder = SortingOrder + 100)
     {
-        var canvas = UiFactory.Canvas("QUIT_CANVAS", SortingOrder + 100);
+        var canvas = UiFactory.Canvas(name, sortingOrder);
         var panel = UiFactory.Panel("QUIT_PANEL", canvas.transform, Color.black);
         UiFactory.Text("LOADING", panel.transform, L("ЗАГРУЗКА...", "LOADING..."), 36, Color.white);
         canvas.gameObject.SetActive(false);

@@ -179,13 +179,13 @@ public static class ModePanels
             captionText.GetComponent<Text>()!.fontSize = 32;
         }
 
-        LevelButton button = mode switch
+        var button = LevelButtons.Add(b.gameObject, mode, level);
+        if (button is TRAFFIC_LEVELS t) t.DONE_IMG = sprites.Done;
+        if (button is HILL_LEVELS hill)
         {
-            SideMode.Racing or SideMode.Rally => MedalButton(b.gameObject, mode, level),
-            SideMode.Parking => Parking(b.gameObject, level),
-            SideMode.Traffic => Traffic(b.gameObject, level, sprites),
-            _ => Climb(b.gameObject, level, sprites, captionText),
-        };
+            hill.text = captionText;
+            hill.DONE_IMG = sprites.Done;
+        }
         if (button is MedalLevelButton medals)
         {
             medals.MEDAL = medal;
@@ -194,65 +194,9 @@ public static class ModePanels
             medals.BRONZE = sprites.Bronze;
         }
         if (button is TRAFFIC_LEVELS traffic) traffic.MEDAL = medal;
-        button.WEATHER_ = level.Weather;
-        button.TIME = level.Time;
         button.LOGO = logo;
         button.LOADING = loading;
         b.Bind(button, nameof(Modes.LevelButton.LOAD_LEVEL));
-        return b;
-    }
-
-    static LevelButton MedalButton(GameObject go, SideMode mode, LevelRecord l)
-    {
-        RACING_LEVELS b = mode == SideMode.Rally ? go.AddComponent<RALLY_LEVELS>() : go.AddComponent<RACING_LEVELS>();
-        b.ID = l.Id;
-        b.REAL_ID = l.RealId ?? 0;
-        b.SNOW = l.Snow;
-        if (b is RALLY_LEVELS r)
-        {
-            r.GOLD_TIME_ = l.GoldTime;
-            r.SILVER_TIME_ = l.SilverTime;
-            r.BRONZE_TIME_ = l.BronzeTime;
-        }
-        return b;
-    }
-
-    static LevelButton Parking(GameObject go, LevelRecord l)
-    {
-        var b = go.AddComponent<PARKING_LEVELS>();
-        b.ID = l.Id;
-        b.NEED_ID = l.NeedId;
-        b.NEED_TRAILER_ = l.NeedTrailer;
-        b.GOLD_TIME_ = l.GoldTime;
-        b.SILVER_TIME_ = l.SilverTime;
-        b.BRONZE_TIME_ = l.BronzeTime;
-        return b;
-    }
-
-    static LevelButton Traffic(GameObject go, LevelRecord l, ModeSprites sprites)
-    {
-        var b = go.AddComponent<TRAFFIC_LEVELS>();
-        b.ID = l.Id;
-        b.DONE_IMG = sprites.Done;
-        b.TARGET = l.Target;
-        b.AMOUNT = l.Amount;
-        return b;
-    }
-
-    static LevelButton Climb(GameObject go, LevelRecord l, ModeSprites sprites, GameObject caption)
-    {
-        var b = go.AddComponent<HILL_LEVELS>();
-        b.text = caption;
-        b.ID_ = l.Id;
-        b.SEASON_2 = l.Season2;
-        b.SEASON_3 = l.Season3;
-        b.TIME_ = l.TimeBudget;
-        b.BENZ = l.FuelBudget;
-        b.FROST_LEVEL = l.Frost;
-        b.SNOW = l.Snow;
-        b.SNOW_TIME = l.SnowTime;
-        b.NEW_SKIN = l.NewSkin;
-        b.DONE_IMG = sprites.Done;
         return b;
     }
 

@@ -1,0 +1,111 @@
+using Korda.Platform.Audio;
+
+namespace Korda.Game.Content.Sounds;
+
+/// <summary>
+/// Makes music from a seed: eight bars of a chord progression drawn from the style's scale, with a bass line, a
+/// soft chord pad, an arpeggiated lead and drums, as one mono clip that loops seamlessly (every voice fades out
+/// before the bar line). The generator has its own small random sequence, so a piece never depends on the
+/// game's random draws and is the same on every machine.
+/// </summary>
+public static class MusicGenerator
+{
+    public const int Rate = 22050;
+    public const int Bars = 8;
+
+    sealed record Feel(float Bpm, int[] Scale, double Root, double Kick, double Snare, double Hat, int LeadSteps, bool FourOnFloor);
+
+    static readonly int[] Minor = [0, 2, 3, 5, 7, 8, 10], Major = [0, 2, 4, 5, 7, 9, 11];
+
+    static Feel FeelOf(MusicStyle style) => style switch
+    {
+        MusicStyle.Calm => new(96f, Major, 110.0, 0.35, 0.15, 0.08, 4, false),
+        MusicStyle.Road => new(124f, Minor, 98.0, 0.55, 0.25, 0.16, 8, true),
+        _ => new(140f, Minor, 82.4, 0.6, 0.35, 0.12, 8, false),
+    };
+
+    /// <summary>The piece of <paramref name="track"/>: always the same samples for the same style and seed.</summary>
+    public static AudioClip Make(MusicTrack track)
+    {
+        var feel = FeelOf(track.Style);
+        uint state = (uint)track.Seed * 2654435761u + 0x9E3779B9u;
+        int Next(int n)
+        {
+            state ^= state << 13;
+            state ^= state >> 17;
+            state ^= state << 5;
+            return (int)(state % (uint)n);
+        }
+
+        // a progression of scale degrees, one chord a bar, starting and ending at home
+        var degrees = new int[Bars];
+        int[] moves = [0, 3, 4, 5, 2, 6];
+        for (int i = 1; i < Bars - 1; i++) degrees[i] = moves[Next(moves.Length)];
+        degrees[Bars - 1] = Next(2) == 0 ? 4 : 3;
+        // a lead pattern over the chord's notes, the same rhythm every bar
+        var pattern = new int[feel.LeadSteps];
+        for (int i = 0; i < pattern.Length; i++) pattern[i] = Next(5) - 1;
+
+        double beat = 60.0 / feel.Bpm, bar = beat * 4;
+        int count = (int)(bar * Bars * Rate);
+        var data = new float[count];
+        for (int i = 0; i < count; i++)
+        {
+            double t = i / (double)Rate;
+            int b = (int)(t / bar);
+            double inBar = t - b * bar, inBeat = inBar % beat;
+            int chord = degrees[Math.Min(b, Bars - 1)];
+
+            double bassNote = Note(feel, chord, -1);
+            double bassPhase = inBeat;
+            double bass = Soft(Math.Sin(Math.Tau * bassNote * t) + 0.3 * Math.Sin(Math.Tau * 2 * bassNote * t)) * Env(bassPhase, 0.01, beat * 0.9, 3);
+
+            double pad = 0;
+            for (int k = 0; k < 3; k++) pad += Math.Sin(Math.Tau * Note(feel, chord + 2 * k, 0) * t);
+            pad *= 0.06 * Env(inBar, 0.2, bar * 0.95, 0.5);
+
+            double step = bar / feel.LeadSteps;
+            int s = (int)(inBar / step);
+            double inStep = inBar - s * step;
+            int offset = pattern[s % pattern.Length];
+            double lead = 0;
+            if (offset >= 0)
+            {
+                double f = Note(feel, chord + 2 * offset, 1);
+                lead = (Math.Sin(Math.Tau * f * t) * 0.7 + Math.Sin(Math.Tau * 2 * f * t) * 0.15) * Env(inStep, 0.005, step * 0.85, 8) * 0.18;
+            }
+
+            int beatNo = (int)(inBar / beat);
+            bool kickBeat = feel.FourOnFloor || beatNo % 2 == 0;
+            double kick = kickBeat ? Math.Sin(Math.Tau * (50 + 90 * Math.Exp(-inBeat * 30)) * inBeat) * Math.Exp(-inBeat * 12) * feel.Kick : 0;
+            double snare = beatNo % 2 == 1 ? Noise(i) * Math.Exp(-inBeat * 22) * feel.Snare : 0;
+            double half = beat / 2, inHalf = inBeat % half;
+            double hat = Noise(i * 7 + 3) * Math.Exp(-inHalf * 90) * feel.Hat;
+
+            data[i] = (float)Math.Clamp((bass * 0.32 + pad + lead + kick + snare + hat) * 0.8, -1.0, 1.0);
+        }
+        return new AudioClip("music_" + track.Name, data, 1, Rate);
+    }
+
+    /// <summary>The frequency of a scale degree (any whole number, wrapping into octaves) in an octave around the root.</summary>
+    static double Note(Feel feel, int degree, int octave)
+    {
+        int n = feel.Scale.Length;
+        int o = Math.DivRem(degree, n, out int d);
+        if (d < 0) { d += n; o--; }
+        return feel.Root * Math.Pow(2, octave + o + feel.Scale[d] / 12.0);
+    }
+
+    /// <summary>A note's loudness: a quick rise, a fall at <paramref name="decay"/>, and silence before its end so the loop has no click.</summary>
+    static double Env(double t, double attack, double length, double decay)
+    {
+        if (t >= length) return 0;
+        double rise = t < attack ? t / attack : 1;
+        double tail = Math.Min(1, (length - t) / 0.01);
+        return rise * tail * Math.Exp(-t * decay);
+    }
+
+    static double Soft(double x) => Math.Tanh(x);
+
+    static double Noise(int i) => InterfaceSounds.NoiseAt(i);
+}
