@@ -35,9 +35,18 @@ public class TrafficCareerTests
         truck.transform.position = road.transform.position + new Vector3(0f, 0f, 0f) - road.transform.forward * 60f;
         run.Host.RunFrames(600);
         Assert.True(car != null, "the car is gone");
-        var nearest = driver.waypoints_transf.Skip(1).Min(w => Vector2.Distance(new(w.position.X, w.position.Z), new(car.transform.position.X, car.transform.position.Z)));
-        Assert.True(nearest < 4f, $"{nearest} m off the lane");
+        var at = new Vector2(car.transform.position.X, car.transform.position.Z);
+        var lane = driver.waypoints_transf.Skip(1).Select(w => new Vector2(w.position.X, w.position.Z)).ToList();
+        var off = Enumerable.Range(0, lane.Count - 1).Min(k => ToSegment(at, lane[k], lane[k + 1]));
+        Assert.True(off < 2.5f, $"{off} m off the lane");
         Assert.True(Vector3.Distance(car.transform.position, road.transform.position) > 30f, "the car did not move");
+    }
+
+    static float ToSegment(Vector2 p, Vector2 a, Vector2 b)
+    {
+        var ab = b - a;
+        var t = Math.Clamp(Vector2.Dot(p - a, ab) / Math.Max(ab.LengthSquared(), 1e-6f), 0f, 1f);
+        return Vector2.Distance(p, a + ab * t);
     }
 
     static int TrafficCarTemplates(AICAR_POINT[] points) => points.Select(p => p.CAR1).Distinct().Count();

@@ -43,7 +43,8 @@ public static class TrafficLanes
         return list;
     }
 
-    static Vector2 Hub(MapLayout layout)
+    /// <summary>Where the map's traffic gathers: the truck's first start spot, else the ferry's arrival.</summary>
+    public static Vector2 Hub(MapLayout layout)
     {
         var pose = layout.StartSpotPoses.FirstOrDefault()
                    ?? layout.ZonesOf(ZoneKind.ferry).Select(z => layout.PoseOf(z, "arrival")).FirstOrDefault(p => p is not null);

@@ -18,6 +18,8 @@ public static class TrafficSpawns
     public const string TEMPLATES = "TRAFFIC_TEMPLATES";
     public const float FirstAt = 80f, Spacing = 260f, Reach = 35f, Verge = 7f;
     public const int OffRoadEvery = 4;
+    /// <summary>No point lies this near the map's start spot, so no car is put onto a truck that starts there.</summary>
+    public const float ClearOfStart = 90f;
 
     /// <summary>The vehicles of the road points, in turn.</summary>
     static readonly TrafficKind[] RoadKinds = [TrafficKind.Car, TrafficKind.Car, TrafficKind.Van, TrafficKind.Car, TrafficKind.Lorry, TrafficKind.Car, TrafficKind.Van];
@@ -32,6 +34,7 @@ public static class TrafficSpawns
         templates.transform.SetParent(root.transform, false);
         templates.SetActive(false);
         var lanes = TrafficLanes.Pick(data);
+        var hub = TrafficLanes.Hub(data.Layout);
         int made = 0;
         for (int l = 0; l < lanes.Count; l++)
         {
@@ -42,6 +45,7 @@ public static class TrafficSpawns
             for (int i = Math.Max(1, (int)(FirstAt / Math.Max(spacing, 1f))); i + 3 < own.Count; i += step, made++)
             {
                 var at = own[i];
+                if (Vector2.Distance(new Vector2(at.X, at.Z), hub) < ClearOfStart) continue;
                 var ahead = own[i + 1] - at;
                 var yaw = MathF.Atan2(ahead.X, ahead.Z) * 180f / MathF.PI;
                 bool offRoad = made % OffRoadEvery == OffRoadEvery - 1;
