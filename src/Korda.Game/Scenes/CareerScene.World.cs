@@ -24,7 +24,7 @@ public static partial class CareerScene
         ctx.Keep(WorldObjects.Roads(summer, MapObjects.OLD_ROAD));
         ctx.Keep(Airliners());
         ctx.Keep(WorldObjects.Waypoints(summer, MapObjects.CAR_WAYPOINT_SUMMER));
-        ctx.Keep(new GameObject(MapObjects.CAR_TRAFFIC_SUMMER));
+        ctx.Keep(TrafficSpawns.Build(summer, MapObjects.CAR_TRAFFIC_SUMMER));
         ctx.Keep(WorldObjects.Sectors(summer.Layout, MapObjects.SECTORS));
     }
 

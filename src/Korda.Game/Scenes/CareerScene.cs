@@ -30,6 +30,7 @@ public static partial class CareerScene
         BuildGameManagement(ctx);
         BuildMaps(ctx);
         BuildRides(ctx);
+        BuildTraffic(ctx);
     }
 
     /// <summary>Terrain, roads, water, scenery, zones and the traffic paths of the map.</summary>
@@ -75,4 +76,7 @@ public static partial class CareerScene
 
     /// <summary>The weather, the map switch and the puzzle view.</summary>
     static partial void BuildMaps(CareerSceneContext ctx);
+
+    /// <summary>The road traffic's spawn points and the junctions' light heads with their night marker.</summary>
+    static partial void BuildTraffic(CareerSceneContext ctx);
 }

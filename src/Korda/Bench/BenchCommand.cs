@@ -6,6 +6,7 @@ public static class BenchCommand
     public static int Run()
     {
         Console.WriteLine("Korda benchmarks (Release build recommended)");
+        TrafficBench.Run();
         EngineLoopBench.Run();
         ModePanelBench.Run();
         CargoOfferBench.Run();

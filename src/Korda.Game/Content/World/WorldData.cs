@@ -29,7 +29,8 @@ public sealed class WorldData
         Tiles = tiles;
         Roads = new RoadMesher(model, Grid, Palette).Runs().ToList();
         Water = WaterMesher.Build(model, Grid, Palette);
-        Lights = JunctionLights.Build(model, Grid);
+        LightHeads = JunctionLights.Heads(model, Grid);
+        Lights = JunctionLights.Build(LightHeads);
         TrafficPaths = model.Roads.TrafficPaths(TrafficSpacing);
     }
 
@@ -50,6 +51,8 @@ public sealed class WorldData
     public IReadOnlyList<RoadRun> Roads { get; }
     public IReadOnlyList<WaterSurface> Water { get; }
     public IReadOnlyList<(string Id, Mesh Mesh)> Lights { get; }
+    /// <summary>Every traffic-light head at the lit junctions (their lamps are lit by the scene).</summary>
+    public IReadOnlyList<JunctionLights.HeadPose> LightHeads { get; }
     /// <summary>Both lanes of every road traffic uses, in road order, a waypoint every <see cref="TrafficSpacing"/> metres.</summary>
     public IReadOnlyList<WaypointPath> TrafficPaths { get; }
 

@@ -112,15 +112,19 @@ public static class WorldObjects
     public static GameObject Waypoints(WorldData data, string name)
     {
         var root = new GameObject(name);
+        var driven = TrafficLanes.Pick(data);
         foreach (var path in data.TrafficPaths)
         {
-            var container = new GameObject(PathName(path));
+            // the lanes the traffic drives are round trips under their own names
+            var lane = driven.FirstOrDefault(l => l.Start == path);
+            var container = new GameObject(lane?.Name ?? PathName(path));
             container.transform.SetParent(root.transform, false);
-            for (var i = 0; i < path.Points.Count; i++)
+            var points = lane?.Points ?? path.Points;
+            for (var i = 0; i < points.Count; i++)
             {
                 var w = new GameObject("Waypoint " + i);
                 w.transform.SetParent(container.transform, false);
-                w.transform.localPosition = path.Points[i];
+                w.transform.localPosition = points[i];
             }
             container.AddComponent<WaypointContainer>();
         }

@@ -39,6 +39,8 @@ public static class KordaTruck
     {
         var root = new GameObject(name);
         if (player) root.tag = "Player";
+        // the body hits traffic cars hard enough to stop them
+        if (player) root.layer = TrafficCar.TrafficLayer;
         var rb = root.AddComponent<Rigidbody>();
         rb.mass = 5000f;
         rb.angularDrag = 0.77f;

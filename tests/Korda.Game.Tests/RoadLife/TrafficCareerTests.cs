@@ -1,0 +1,53 @@
+using System.Numerics;
+using Korda.Game.Core;
+using Korda.Game.RoadLife;
+using Korda.Game.Scenes;
+using Korda.Game.Scenes.Sectors;
+using Korda.Game.Tests.Core;
+using Korda.Game.Truck;
+using Korda.Platform.Core;
+using Korda.Platform.Physics;
+
+namespace Korda.Game.Tests.RoadLife;
+
+public class TrafficCareerTests
+{
+    [Fact]
+    public void The_career_map_has_spawn_points_on_the_driven_lanes_light_heads_and_the_night_marker_and_its_cars_keep_their_lane()
+    {
+        using var run = new CareerRun();
+        var traffic = run.Host.Find(MapObjects.CAR_TRAFFIC_SUMMER);
+        var points = traffic.GetComponentsInChildren<AICAR_POINT>();
+        Assert.True(points.Length > 20, $"{points.Length} spawn points");
+        Assert.Contains(points, p => p.offraod);
+        var start = run.Host.Find(GAME.PLAYER_NAME).transform.position;
+        Assert.Contains(points, p => Vector3.Distance(p.transform.position, start) < 600f);
+        Assert.Equal(TrafficCarTemplates(points), points.Length);
+        Assert.NotEmpty(run.Host.Find("OLD_ROAD").GetComponentsInChildren<TRAFFIC_LIGHT>());
+        Assert.Equal(13, run.Host.Find(GAME.PLAYER_NAME).layer);
+
+        // a car spawned at a road point drives its lane: after a while it is near the lane's waypoints
+        var road = points.First(p => !p.offraod);
+        var car = EngineObject.Instantiate(road.CAR1!, road.transform.position, road.transform.rotation);
+        car.SetActive(true);
+        var driver = car.GetComponent<AI_Traffic_Car_PRO>()!;
+        var truck = run.Host.Find(GAME.PLAYER_NAME);
+        truck.transform.position = road.transform.position + new Vector3(0f, 0f, 0f) - road.transform.forward * 60f;
+        run.Host.RunFrames(600);
+        Assert.True(car != null, "the car is gone");
+        var at = new Vector2(car.transform.position.X, car.transform.position.Z);
+        var lane = driver.waypoints_transf.Skip(1).Select(w => new Vector2(w.position.X, w.position.Z)).ToList();
+        var off = Enumerable.Range(0, lane.Count - 1).Min(k => ToSegment(at, lane[k], lane[k + 1]));
+        Assert.True(off < 2.5f, $"{off} m off the lane");
+        Assert.True(Vector3.Distance(car.transform.position, road.transform.position) > 30f, "the car did not move");
+    }
+
+    static float ToSegment(Vector2 p, Vector2 a, Vector2 b)
+    {
+        var ab = b - a;
+        var t = Math.Clamp(Vector2.Dot(p - a, ab) / Math.Max(ab.LengthSquared(), 1e-6f), 0f, 1f);
+        return Vector2.Distance(p, a + ab * t);
+    }
+
+    static int TrafficCarTemplates(AICAR_POINT[] points) => points.Select(p => p.CAR1).Distinct().Count();
+}
