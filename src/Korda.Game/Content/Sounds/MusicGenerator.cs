@@ -13,14 +13,20 @@ public static class MusicGenerator
     public const int Rate = 22050;
     public const int Bars = 8;
 
-    sealed record Feel(float Bpm, int[] Scale, double Root, double Kick, double Snare, double Hat, int LeadSteps, bool FourOnFloor);
+    sealed record Feel(float Bpm, int[] Scale, double Root, double Kick, double Snare, double Hat, int LeadSteps, bool FourOnFloor, double Grit = 1.0);
 
-    static readonly int[] Minor = [0, 2, 3, 5, 7, 8, 10], Major = [0, 2, 4, 5, 7, 9, 11];
+    static readonly int[] Minor = [0, 2, 3, 5, 7, 8, 10], Major = [0, 2, 4, 5, 7, 9, 11], Dorian = [0, 2, 3, 5, 7, 9, 10];
 
     static Feel FeelOf(MusicStyle style) => style switch
     {
         MusicStyle.Calm => new(96f, Major, 110.0, 0.35, 0.15, 0.08, 4, false),
         MusicStyle.Road => new(124f, Minor, 98.0, 0.55, 0.25, 0.16, 8, true),
+        MusicStyle.Electro => new(128f, Minor, 110.0, 0.65, 0.2, 0.2, 16, true),
+        MusicStyle.Rock => new(136f, Minor, 82.4, 0.6, 0.45, 0.1, 8, false, 4.0),
+        MusicStyle.Pop => new(112f, Major, 130.8, 0.5, 0.3, 0.12, 8, false),
+        MusicStyle.Instrumental => new(84f, Major, 98.0, 0.2, 0.08, 0.05, 4, false),
+        MusicStyle.Misc => new(104f, Dorian, 116.5, 0.45, 0.25, 0.1, 8, false, 2.0),
+        MusicStyle.Rap => new(90f, Minor, 73.4, 0.75, 0.4, 0.2, 4, false),
         _ => new(140f, Minor, 82.4, 0.6, 0.35, 0.12, 8, false),
     };
 
@@ -72,7 +78,9 @@ public static class MusicGenerator
             if (offset >= 0)
             {
                 double f = Note(feel, chord + 2 * offset, 1);
-                lead = (Math.Sin(Math.Tau * f * t) * 0.7 + Math.Sin(Math.Tau * 2 * f * t) * 0.15) * Env(inStep, 0.005, step * 0.85, 8) * 0.18;
+                double tone = Math.Sin(Math.Tau * f * t) * 0.7 + Math.Sin(Math.Tau * 2 * f * t) * 0.15;
+                if (feel.Grit > 1.0) tone = Math.Tanh(tone * feel.Grit) * 0.8; // a driven, guitar-like edge
+                lead = tone * Env(inStep, 0.005, step * 0.85, 8) * 0.18;
             }
 
             int beatNo = (int)(inBar / beat);
@@ -84,7 +92,22 @@ public static class MusicGenerator
 
             data[i] = (float)Math.Clamp((bass * 0.32 + pad + lead + kick + snare + hat) * 0.8, -1.0, 1.0);
         }
-        return new AudioClip("music_" + track.Name, data, 1, Rate);
+        return new AudioClip(track.Title, Arrange(data, track.Passes), 1, Rate);
+    }
+
+    /// <summary>
+    /// A song from the loop: the loop played <paramref name="passes"/> times over, with a short fade-in and a
+    /// fade over the last bar, so a radio change of song never clicks. One pass is the loop itself.
+    /// </summary>
+    static float[] Arrange(float[] loop, int passes)
+    {
+        if (passes <= 1) return loop;
+        var song = new float[loop.Length * passes];
+        for (int p = 0; p < passes; p++) Array.Copy(loop, 0, song, p * loop.Length, loop.Length);
+        int fadeIn = Rate / 20, fadeOut = Math.Min(song.Length, loop.Length / Bars);
+        for (int i = 0; i < fadeIn; i++) song[i] *= i / (float)fadeIn;
+        for (int i = 0; i < fadeOut; i++) song[song.Length - 1 - i] *= i / (float)fadeOut;
+        return song;
     }
 
     /// <summary>The frequency of a scale degree (any whole number, wrapping into octaves) in an octave around the root.</summary>
