@@ -28,14 +28,14 @@ public static partial class CareerScene
     static void CabDisplay(Transform model, Material display)
     {
         var b = new MeshBuilder();
-        Vector3 a = new(0.42f, 2.28f, 3.7f), c = new(0.02f, 2.42f, 3.7f);
+        Vector3 a = new(0.42f, 2.5f, 3.74f), c = new(-0.02f, 2.66f, 3.74f);
         b.TwoSided(new Vector3(a.X, a.Y, a.Z), new Vector3(c.X, a.Y, a.Z), new Vector3(c.X, c.Y, c.Z), new Vector3(a.X, c.Y, a.Z), Color.white);
         var mesh = b.Build("radio_display");
         var uv = new Vector2[mesh.vertices.Length];
         for (int i = 0; i < uv.Length; i++)
         {
             var v = mesh.vertices[i];
-            uv[i] = new Vector2((a.X - v.X) / (a.X - c.X), 1f - (v.Y - a.Y) / (c.Y - a.Y));
+            uv[i] = new Vector2((v.X - c.X) / (a.X - c.X), 1f - (v.Y - a.Y) / (c.Y - a.Y));
         }
         mesh.uv = uv;
         ModelParts.Attach(model, "RADIO_DISPLAY", mesh, display);

@@ -16,6 +16,7 @@ public static class BenchCommand
         RaceAiBench.Run();
         ModeSceneBench.Run();
         PhysicsBench.Run();
+        RadioBench.Run();
         return 0;
     }
 }

@@ -70,7 +70,7 @@ internal static class RadioArt
                 bool digit = on && x >= 8 && cell < 4 && cx < 12 && y is >= 6 and < 22
                              && (y is < 8 or (>= 13 and < 15) or >= 20 || cx < 2 || cx >= 10);
                 bool bar = on && y is >= 25 and < 28 && x is >= 8 and < 70;
-                t.SetPixel(x, y, frame ? new Color(0.2f, 0.2f, 0.22f) : digit || bar ? lit : glass);
+                t.SetPixel(x, h - 1 - y, frame ? new Color(0.2f, 0.2f, 0.22f) : digit || bar ? lit : glass); // rows count from the bottom
             }
         t.Apply();
         return t;
