@@ -41,6 +41,7 @@ public static class GameRunner
         var script = new ScriptRunner(options.Steps);
         int frames = 0, exit = ExitOk;
         bool screenshotWritten = false;
+        Action draw = frontend.Draw; // made once: a method group would make a new delegate every frame
         while (!frontend.ShouldClose && !Application.isQuitting)
         {
             if (options.SmokeFrames is { } limit && frames >= limit) break;
@@ -52,7 +53,7 @@ public static class GameRunner
                 exit = ExitNoButton;
                 break;
             }
-            Engine.Frame(dt, frontend.Draw);
+            Engine.Frame(dt, draw);
             Audio.Tick();
             frames++;
             bool last = options.SmokeFrames is { } l2 && frames >= l2;

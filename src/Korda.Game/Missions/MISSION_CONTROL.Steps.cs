@@ -17,8 +17,10 @@ public partial class MISSION_CONTROL
     protected override void Update()
     {
         int mission = MISSION_MANAGER.CURRENT_ZADANIE;
-        foreach (var rule in MissionSteps.Counters)
-            if (rule.Mission == mission && (rule.Step == StepRow.Any || rule.Step == EP_) && rule.Reached())
+        // by index: every frame, and a foreach over the read-only list would allocate its enumerator
+        var counters = MissionSteps.Counters;
+        for (var i = 0; i < counters.Count; i++)
+            if (counters[i] is var rule && rule.Mission == mission && (rule.Step == StepRow.Any || rule.Step == EP_) && rule.Reached())
                 COMPLETE_EP = 1;
 
         if (COMPLETE_EP != 1) return;

@@ -48,6 +48,7 @@ public partial class WEATHER_CONTROL
         }
         if (frame % 50 == 0) GearIndicator();
         Washer();
+        if (frame % LevelStep == 0) LevelUp();
         if (frame % 120 == 0)
         {
             HudCounters();

@@ -30,10 +30,21 @@ internal sealed class GpuMesh
     public void Upload(Mesh mesh)
     {
         version = mesh.version;
-        var list = new List<GpuVertex>(mesh.triangles.Length);
+        var list = spreadScratch;
+        list.Clear();
         Spread(mesh, Matrix4x4.Identity, Color.white, list);
         Upload(list);
+        list.Clear();
     }
+
+    // Uploads run on the drawing thread, one at a time: the working buffers are kept from one to the next, so a
+    // mesh made again (a static cell rebuilt as the view moves) leaves no garbage behind.
+    static readonly List<GpuVertex> spreadScratch = new();
+    // small meshes get their own table, so they never pay for clearing the big one
+    const int SmallMesh = 4096;
+    static readonly Dictionary<GpuVertex, int> smallUnique = new(), largeUnique = new();
+    static ushort[] indexScratch = [];
+    static GpuVertex[] mergedScratch = [];
 
     /// <summary>
     /// Adds the mesh's triangles, three corners each, placed by a row-vector matrix and tinted; triangles with
@@ -104,16 +115,21 @@ internal sealed class GpuMesh
         bounds = Bounds.FromMinMax(min, max);
 
         // merge equal corners: a flat quad's two triangles share two of them
-        var unique = new Dictionary<GpuVertex, int>(Math.Min(n, 1 << 16));
-        var indices = new ushort[n];
-        var merged = new GpuVertex[Math.Min(n, 1 << 16)];
+        int most = Math.Min(n, 1 << 16);
+        var unique = most <= SmallMesh ? smallUnique : largeUnique;
+        unique.Clear();
+        unique.EnsureCapacity(most);
+        if (indexScratch.Length < n) indexScratch = new ushort[n];
+        if (mergedScratch.Length < most) mergedScratch = new GpuVertex[most];
+        var indices = indexScratch;
+        var merged = mergedScratch;
         int u = 0;
         indexed = true;
         for (int i = 0; i < n; i++)
         {
             if (!unique.TryGetValue(data[i], out int at))
             {
-                if (u == merged.Length) { indexed = false; break; }
+                if (u == most) { indexed = false; break; }
                 unique[data[i]] = at = u;
                 merged[u++] = data[i];
             }

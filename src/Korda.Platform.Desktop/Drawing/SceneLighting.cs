@@ -36,8 +36,11 @@ internal sealed class SceneLighting
         fogColor = Rgb(RenderSettings.fogColor);
 
         lamps.Clear();
-        foreach (var l in Light.Active)
+        // by index: a foreach over the read-only list would box its enumerator every frame
+        var lights = Light.Active;
+        for (int k = 0; k < lights.Count; k++)
         {
+            var l = lights[k];
             if (l.type == LightType.Directional || l.intensity <= 0f || l.range <= 0f || !l.isActiveAndEnabled) continue;
             // nearest by the distance to the edge of its reach
             lamps.Add((Vector3.Distance(l.transform.position, eye) - l.range, l));
@@ -60,8 +63,9 @@ internal sealed class SceneLighting
     {
         var s = RenderSettings.sun;
         if (s is not null && s && s.isActiveAndEnabled && s.type == LightType.Directional) return s;
-        foreach (var l in Light.Active)
-            if (l.type == LightType.Directional && l.isActiveAndEnabled) return l;
+        var lights = Light.Active;
+        for (int i = 0; i < lights.Count; i++)
+            if (lights[i] is { type: LightType.Directional, isActiveAndEnabled: true } l) return l;
         return null;
     }
 

@@ -139,8 +139,10 @@ internal sealed class SceneRenderer : IDisposable
     {
         textureCameras.Clear();
         windowCameras.Clear();
-        foreach (var c in Camera.Active)
+        var cameras = Camera.Active;
+        for (int i = 0; i < cameras.Count; i++)
         {
+            var c = cameras[i];
             if (!c.isActiveAndEnabled) continue;
             (c.targetTexture != null ? textureCameras : windowCameras).Add(c);
         }

@@ -152,8 +152,11 @@ internal sealed unsafe class WorldPass : IDisposable
             else AddOpaque(item, (long)gpu.id << 33 | (long)item.texture << 1 | (item.mirrored ? 1L : 0L));
         }
 
-        foreach (var cell in statics.Cells)
+        // by index: a foreach over the read-only lists would box their enumerators every frame
+        var cells = statics.Cells;
+        for (int c = 0; c < cells.Count; c++)
         {
+            var cell = cells[c];
             if ((mask & (1 << (cell.layer & 31))) == 0 || !frustum.Intersects(cell.center, cell.extents)) continue;
             foreach (var chunk in cell.chunks)
             {
@@ -166,8 +169,10 @@ internal sealed unsafe class WorldPass : IDisposable
 
     void CollectParticles(Camera camera, Vector3 eye, int mask)
     {
-        foreach (var ps in ParticleSystem.Active)
+        var systems = ParticleSystem.Active;
+        for (int i = 0; i < systems.Count; i++)
         {
+            var ps = systems[i];
             var go = ps.ownerOrNull;
             if (ps.particleCount == 0 || go is null || (mask & (1 << (go.layer & 31))) == 0) continue;
             var item = new Item { mesh = ps.drawAsCubes ? cube : quad, texture = textureId(null), particles = ps, unlit = true };

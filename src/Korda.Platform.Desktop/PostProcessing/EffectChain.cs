@@ -39,8 +39,10 @@ internal sealed class EffectChain : IDisposable
     public static void Visible(Camera camera, List<ImageEffect> into)
     {
         into.Clear();
-        foreach (var e in camera.GetComponents<ImageEffect>())
-            if (e.isActiveAndEnabled && e.ChangesPicture) into.Add(e);
+        // straight from the object's components: asked several times a frame, it makes no array
+        var components = camera.gameObject.components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is ImageEffect { destroyed: false, isActiveAndEnabled: true, ChangesPicture: true } e) into.Add(e);
     }
 
     /// <summary>

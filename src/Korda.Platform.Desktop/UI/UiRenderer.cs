@@ -56,9 +56,13 @@ public sealed class UiRenderer : IDisposable, IOverlayRenderer
             foreach (var batch in UiDrawList.Build(width, height)) DrawBatch(batch);
             SetScissor(null);
             DrawSelection(width, height);
-            foreach (var fader in ScreenFader.All)
+            var faders = ScreenFader.All;
+            for (int i = 0; i < faders.Count; i++)
+            {
+                var fader = faders[i];
                 UiPainter.Quad(UiMapping.Screen(Matrix3x2.Identity, 1f), new Rect(0, 0, width, height), Vector2.Zero, Vector2.One,
                     fader.fadeColor.WithAlpha(fader.fadeColor.a * fader.coverAlpha), white);
+            }
         }
         finally
         {
@@ -201,8 +205,10 @@ public sealed class UiRenderer : IDisposable, IOverlayRenderer
     {
         var cam = Camera.main;
         if (cam == null) return;
-        foreach (var wt in WorldText.All)
+        var texts = WorldText.All;
+        for (int i = 0; i < texts.Count; i++)
         {
+            var wt = texts[i];
             if (wt.text.Length == 0) continue;
             var t = wt.transform;
             var pos = t.position;

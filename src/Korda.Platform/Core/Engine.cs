@@ -16,7 +16,8 @@ public static partial class Engine
     static bool objectsNeedCompaction;
 
     static readonly BehaviourList fixedList = new(1), updateList = new(2), lateList = new(4);
-    static readonly List<Behaviour> pendingStart = new();
+    static List<Behaviour> pendingStart = new(), startBatch = new();
+    static bool startingRound;
     static readonly List<EngineObject> destroyQueue = new();
     static readonly List<(EngineObject obj, float at)> delayedDestroys = new();
 
@@ -119,16 +120,29 @@ public static partial class Engine
     {
         while (pendingStart.Count > 0)
         {
-            var batch = pendingStart.ToArray();
-            pendingStart.Clear();
-            foreach (var b in batch)
+            // the two lists trade places: starts queued by a Start run in the next round, and nothing is allocated
+            // (a frame run from inside a Start takes a copy, so the round in progress keeps its list)
+            var batch = startingRound ? new List<Behaviour>(pendingStart) : pendingStart;
+            if (startingRound) pendingStart.Clear();
+            else (pendingStart, startBatch) = (startBatch, batch);
+            bool outer = !startingRound;
+            startingRound = true;
+            try
             {
-                b.startQueued = false;
-                if (!b.running || b.started) continue;
-                b.started = true;
-                try { b.CallStart(); }
-                catch (Exception e) { ReportError(b, "Start", e); }
+                foreach (var b in batch)
+                {
+                    b.startQueued = false;
+                    if (!b.running || b.started) continue;
+                    b.started = true;
+                    try { b.CallStart(); }
+                    catch (Exception e) { ReportError(b, "Start", e); }
+                }
             }
+            finally
+            {
+                if (outer) startingRound = false;
+            }
+            batch.Clear();
         }
     }
 

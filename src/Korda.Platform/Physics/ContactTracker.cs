@@ -190,15 +190,7 @@ internal sealed class ContactTracker
     static void Trigger(Collider self, Collider other, CallbackKinds kind)
     {
         if (!self.registered || !other.registered) return;
-        ForEachReceiver(self, kind, b =>
-        {
-            switch (kind)
-            {
-                case CallbackKinds.TriggerEnter: b.OnTriggerEnter(other); break;
-                case CallbackKinds.TriggerStay: b.OnTriggerStay(other); break;
-                default: b.OnTriggerExit(other); break;
-            }
-        });
+        ForEachReceiver(self, kind, other, null);
     }
 
     static void Touch(ContactRecord rec, bool fromA, CallbackKinds kind)
@@ -221,15 +213,7 @@ internal sealed class ContactTracker
             relativeVelocity = kind == CallbackKinds.CollisionExit ? Vector3.Zero : fromA ? rec.relativeVelocity : -rec.relativeVelocity,
             impulse = kind == CallbackKinds.CollisionExit ? Vector3.Zero : n * rec.impulse,
         };
-        ForEachReceiver(self, kind, b =>
-        {
-            switch (kind)
-            {
-                case CallbackKinds.CollisionEnter: b.OnCollisionEnter(collision); break;
-                case CallbackKinds.CollisionStay: b.OnCollisionStay(collision); break;
-                default: b.OnCollisionExit(collision); break;
-            }
-        });
+        ForEachReceiver(self, kind, other, collision);
     }
 
     static bool HasReceiver(Collider self, CallbackKinds kind)
@@ -247,23 +231,39 @@ internal sealed class ContactTracker
         return false;
     }
 
-    /// <summary>Behaviours on the collider's object, then on its body's object, that take this callback.</summary>
-    static void ForEachReceiver(Collider self, CallbackKinds kind, Action<Behaviour> call)
+    /// <summary>
+    /// Behaviours on the collider's object, then on its body's object, that take this callback: a trigger
+    /// callback gets the other collider, a collision callback the collision.
+    /// </summary>
+    static void ForEachReceiver(Collider self, CallbackKinds kind, Collider other, Collision? collision)
     {
         var go = self.gameObject;
         var rbObject = self.attachedRigidbody?.gameObject;
-        CallOn(go, kind, call);
-        if (rbObject != null && !ReferenceEquals(rbObject, go)) CallOn(rbObject, kind, call);
+        CallOn(go, kind, other, collision);
+        if (rbObject != null && !ReferenceEquals(rbObject, go)) CallOn(rbObject, kind, other, collision);
     }
 
-    static void CallOn(GameObject go, CallbackKinds kind, Action<Behaviour> call)
+    static void Call(Behaviour b, CallbackKinds kind, Collider other, Collision? collision)
+    {
+        switch (kind)
+        {
+            case CallbackKinds.TriggerEnter: b.OnTriggerEnter(other); break;
+            case CallbackKinds.TriggerStay: b.OnTriggerStay(other); break;
+            case CallbackKinds.TriggerExit: b.OnTriggerExit(other); break;
+            case CallbackKinds.CollisionEnter: b.OnCollisionEnter(collision!); break;
+            case CallbackKinds.CollisionStay: b.OnCollisionStay(collision!); break;
+            default: b.OnCollisionExit(collision!); break;
+        }
+    }
+
+    static void CallOn(GameObject go, CallbackKinds kind, Collider other, Collision? collision)
     {
         var list = go.components;
         for (int i = 0; i < list.Count; i++)
         {
             if (list[i] is not Behaviour { isActiveAndEnabled: true } b) continue;
             if ((CallbackTable.Of(b.GetType()) & kind) == 0) continue;
-            try { call(b); }
+            try { Call(b, kind, other, collision); }
             catch (Exception e) { Engine.ReportError(b, kind.ToString(), e); }
         }
     }

@@ -16,7 +16,7 @@ public sealed class EventSystem : Behaviour
     static readonly List<EventSystem> enabledSystems = new();
 
     readonly PointerEventData pointer = new();
-    readonly List<GameObject> hoverChain = new();
+    List<GameObject> hoverChain = new(), nextChain = new();
     readonly UiNavigation navigation = new();
     bool wasHeld;
     internal int submitConsumedFrame = -1;
@@ -102,14 +102,17 @@ public sealed class EventSystem : Behaviour
     void UpdateHover(GameObject? hitObject)
     {
         pointer.pointerEnter = hitObject;
-        var chain = new List<GameObject>();
+        // the two chains trade places each update, so hovering allocates nothing
+        var chain = nextChain;
+        chain.Clear();
         for (var t = hitObject?.transform; t != null; t = t.parent) chain.Add(t.gameObject);
         foreach (var old in hoverChain)
             if (!chain.Contains(old)) UiObjects.Execute<IPointerExitHandler>(old, h => h.OnPointerExit(pointer));
         foreach (var now in chain)
             if (!hoverChain.Contains(now)) UiObjects.Execute<IPointerEnterHandler>(now, h => h.OnPointerEnter(pointer));
-        hoverChain.Clear();
-        hoverChain.AddRange(chain);
+        nextChain = hoverChain;
+        nextChain.Clear();
+        hoverChain = chain;
     }
 
     void ClearHover()

@@ -24,6 +24,7 @@ public static class WorldBench
                 Career(folder, map);
             Sectors(folder);
             IntoTown(folder);
+            CareerFrameBench.Run(folder);
             SkyBench.Run(folder);
             WeatherBench.Run(folder);
             WorldDrawBench.Run(folder);
@@ -36,7 +37,7 @@ public static class WorldBench
         }
     }
 
-    static void Start(string folder, int map)
+    internal static void Start(string folder, int map)
     {
         Engine.Reset();
         Prefs.ResetInMemory();
