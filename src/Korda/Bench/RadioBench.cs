@@ -37,7 +37,12 @@ public static class RadioBench
         foreach (var t in MusicLists.Electro) _ = t.Clip;
         RADIO_.RADIO_STATION = -1;
         RADIO_.RADIO_STATION_SEL = 1;
-        for (int i = 0; i < 120; i++) Engine.Frame(1f / 60f);
+        // warm: the first songs and a first change of song run every path once
+        for (int i = 0; i < 240; i++)
+        {
+            if (i == 100) source.time = source.clip!.length - 2.5f;
+            Engine.Frame(1f / 60f);
+        }
         const int frames = 1200;
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++)
