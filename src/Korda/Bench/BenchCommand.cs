@@ -7,6 +7,7 @@ public static class BenchCommand
     {
         Console.WriteLine("Korda benchmarks (Release build recommended)");
         EngineLoopBench.Run();
+        RadioBench.Run();
         ModePanelBench.Run();
         CargoOfferBench.Run();
         PoliceBench.Run();
@@ -17,7 +18,6 @@ public static class BenchCommand
         RaceAiBench.Run();
         ModeSceneBench.Run();
         PhysicsBench.Run();
-        RadioBench.Run();
         return 0;
     }
 }
