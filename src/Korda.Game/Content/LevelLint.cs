@@ -42,6 +42,7 @@ public static class LevelLint
                     if (l.Id > 41 && l.RealId is not (>= 0 and <= 41))
                         Fault(at + $"a season-3 level needs a course to replay (realId 0..41), has {Show(l.RealId)}");
                     if (mode == SideMode.Rally) MedalTimes(l, at, Fault);
+                    if (mode == SideMode.Racing && (l.Id > 41 ? l.RealId : l.Id) is >= 0 and <= 41 and var layout) RacingCourse(layout, at, Fault);
                     break;
                 case SideMode.Parking:
                     if (l.Id > 41 && l.NeedId is < 1 or > 41)
@@ -65,6 +66,28 @@ public static class LevelLint
             }
         }
         return problems;
+    }
+
+    /// <summary>A racing level's layout index names a course whose shape reads and whose caps and top speed make sense.</summary>
+    static void RacingCourse(int id, string at, Action<string> fault)
+    {
+        if (id >= Racing.RacingCourses.All.Count)
+        {
+            fault(at + $"layout {id} names no racing course");
+            return;
+        }
+        var course = Racing.RacingCourses.All[id];
+        if (course.Id != id) fault(at + $"course row {id} carries id {course.Id}");
+        try
+        {
+            if (!Scenes.Templates.RaceCourse.Pieces(course.Shape).Any()) fault(at + "the course has no pieces");
+        }
+        catch (FormatException e)
+        {
+            fault(at + e.Message);
+        }
+        if (new[] { course.Cap1, course.Cap2, course.Cap3 }.Any(c => c <= 0 || c > course.TopSpeed))
+            fault(at + $"rival caps {course.Cap1}, {course.Cap2}, {course.Cap3} outside 1..{course.TopSpeed}");
     }
 
     static void MedalTimes(LevelRecord l, string at, Action<string> fault)

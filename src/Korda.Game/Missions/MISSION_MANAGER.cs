@@ -20,10 +20,10 @@ public partial class MISSION_MANAGER : Behaviour
     public static bool IN_MISSION;
 
     /// <summary>
-    /// The story missions can be played in this build. Until they can, no career waits for the first mission:
-    /// the truck starts as after it.
+    /// The story missions can be played: a new career waits at the staging pose until the first mission takes
+    /// the truck to its start. Off, a career starts as after the first mission.
     /// </summary>
-    public static bool STORY_PLAYABLE;
+    public static bool STORY_PLAYABLE = true;
 
     /// <summary>Money reward in roubles of the mission just completed; credited by the payout popup.</summary>
     public static int BONUS_MONEY;

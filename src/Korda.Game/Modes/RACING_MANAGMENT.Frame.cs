@@ -21,7 +21,9 @@ public partial class RACING_MANAGMENT
 
     protected override void SetUpMode()
     {
+        ChooseMap();
         START_RACING = 0;
+        ClearRace();
         SetActive(start_ui, true);
     }
 
@@ -37,6 +39,7 @@ public partial class RACING_MANAGMENT
     {
         START_RACING = 2;
         start_race = false;
+        SetActive(CHECKPOINT_UI, true);
     }
 
     /// <summary>The finish panel's retry: the same race again.</summary>

@@ -19,4 +19,17 @@ public partial class RACING_MANAGMENT : MedalRunController
 
     /// <summary>The player's place 1..4; 0 until first worked out in a run. It outlasts the run (the stadium rivals read it).</summary>
     public static int mesto_current;
+
+    /// <summary>Gates of the course, the finish gate included (the start grid writes it).</summary>
+    public static int CHECKPOINT_ALL;
+    /// <summary>Gates the player must have passed to finish.</summary>
+    public static int need_checkpoint;
+    /// <summary>Gates passed by the player, and by rivals 1, 2, 3 (<see cref="CHECKPOINT_.Finished"/> once a rival's finish is counted).</summary>
+    public static int checkpoint, checkpoint_AI1, checkpoint_AI2, checkpoint_AI3;
+    /// <summary>A gate pass was counted: work out the place and the texts again.</summary>
+    public static bool UPD_POSIITONS;
+    /// <summary>The player passed an ordinary gate: move the bar on and flash.</summary>
+    public static bool in_checkpoint;
+    /// <summary>0 none; 1 the player passed the finish gate; 2 the place has been worked out since.</summary>
+    public static int FINISH_LINE;
 }

@@ -47,6 +47,11 @@ public static partial class CareerScene
         (manager.BRAKE_BUTTON, manager.BLUR, manager.ENGINE_START, manager.UI_CANVAS, manager.UI_CANVAS2) = (brake, blur, prompt, controls, gauges);
         newsClose.Bind(manager, nameof(MISSION_MANAGER.CLOSE_STADION_NEWS));
 
+        var raceHud = MissionHudUi.RaceHud(ctx.Require("EVENTS").transform, ctx.Require("UI").transform);
+        var titles = MissionHudUi.EpisodeTitles(hud);
+        var props = truck != null ? MissionProps.Build(truck.transform) : null;
+        var layout = ctx.Map == 0 ? MapLayout.Load(MapLayout.SummerMap) : null;
+
         var missions = ctx.Keep(new GameObject("MISSIONS"));
         for (int id = 0; id < MISSION_MANAGER.MissionCount; id++)
         {
@@ -57,24 +62,46 @@ public static partial class CareerScene
             (m.player, m.ENGINE_START, m.UI_CANVAS, m.UI_CANVAS2, m.BRAKE_BUTTON, m.BLUR, m.PHONE_UI) =
                 (truck, prompt, controls, gauges, brake, blur, phone.Root);
             (m.RACIA, m.CAR_DOOR, m.REMONT, m.CLICK) = (ctx.Get("RACIA_BUTTON"), MissionSounds.Door, MissionSounds.Repair, InterfaceSounds.Click);
+            m.UI_CHECKPOINT = raceHud;
+            m.EPISODES_TEXT = titles;
+            props?.Give(m);
             if (id == 9) m.FEAR_UI = fear.gameObject;
-            m.EPISODES_UI = [OfferPage(id, phone.Screen, manager, ctx)];
+            m.EPISODES_UI = Pages(id, m, phone.Screen, manager, ctx);
+            if (layout != null) m.EPISODES = StoryTemplates.For(id, layout);
             manager.ZADANIE_OBJ[id] = ctx.Keep(go);
         }
 
         if (ctx.Map == 0 && Mission12Building.Build(MapLayout.Load(MapLayout.SummerMap)) is { } building) ctx.Keep(building.gameObject);
     }
 
-    /// <summary>A mission's offer page; its button puts the mission off.</summary>
-    static GameObject OfferPage(int id, Transform screen, MISSION_MANAGER manager, CareerSceneContext ctx)
+    /// <summary>
+    /// A mission's phone pages: the offer with its accept button and a button that puts the mission off, then one
+    /// page per step, each with the button the story's catalogue names for it (the end button on the last).
+    /// </summary>
+    static GameObject[] Pages(int id, MISSION_CONTROL m, Transform screen, MISSION_MANAGER manager, CareerSceneContext ctx)
     {
-        var offer = MissionPages.Offer(id);
+        var story = MissionStory.Missions[id];
         var (ru, en) = MissionPages.Number(id);
-        var (page, later) = PhoneUi.Page($"ZADANIE_{id}_PAGE_0", screen, L(offer.CallerRu, offer.CallerEn), L(ru, en), L(offer.TextRu, offer.TextEn),
-            $"ZADANIE_{id}_LATER", L(MissionPages.LaterRu, MissionPages.LaterEn));
-        later.Bind(manager, nameof(MISSION_MANAGER.CANCEL));
-        ctx.Keep(later.gameObject);
-        return ctx.Keep(page);
+        var caller = L(story.CallerRu, story.CallerEn);
+        var pages = new GameObject[story.Pages.Length];
+        for (int k = 0; k < pages.Length; k++)
+        {
+            string handler = k == 0 ? $"START_ZADANIE_{id + 1}" : MissionCatalogue.Step(id, k)?.Handler ?? MissionCatalogue.End(id).Handler!;
+            bool last = k > 0 && MissionCatalogue.Step(id, k) == null;
+            var text = story.Pages[k];
+            var (page, button) = PhoneUi.Page($"ZADANIE_{id}_PAGE_{k}", screen, caller, L(ru, en), L(text.Ru, text.En), handler,
+                k == 0 ? L(MissionStory.AcceptRu, MissionStory.AcceptEn) : last ? L(MissionStory.DoneRu, MissionStory.DoneEn) : L(MissionStory.GoRu, MissionStory.GoEn));
+            button.Bind(m, handler);
+            ctx.Keep(button.gameObject);
+            if (k == 0)
+            {
+                var later = PhoneUi.SecondButton(page, $"ZADANIE_{id}_LATER", L(MissionPages.LaterRu, MissionPages.LaterEn));
+                later.Bind(manager, nameof(MISSION_MANAGER.CANCEL));
+                ctx.Keep(later.gameObject);
+            }
+            pages[k] = ctx.Keep(page);
+        }
+        return pages;
     }
 
     /// <summary>The main camera's blur, off at first (the career-state component uses the same one).</summary>

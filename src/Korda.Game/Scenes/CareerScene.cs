@@ -30,6 +30,7 @@ public static partial class CareerScene
         BuildPolice(ctx);
         BuildGameManagement(ctx);
         BuildMaps(ctx);
+        BuildRides(ctx);
     }
 
     /// <summary>Terrain, roads, water, scenery, zones and the traffic paths of the map.</summary>

@@ -56,7 +56,7 @@ public static class ModeScene
         var ctx = new CareerSceneContext(scene);
         UiFactory.EnsureEventSystem();
 
-        PlainGround.Create(look.Ground, look.Stripe, look.Surface);
+        if (mode != SideMode.Racing) PlainGround.Create(look.Ground, look.Stripe, look.Surface);
         var truck = ctx.Keep(KordaTruck.Create(StockPaint));
         truck.transform.SetPositionAndRotation(new Vector3(0f, 0.2f, 0f), Rotation.Euler(0f, look.TruckYaw, 0f));
 
@@ -81,6 +81,7 @@ public static class ModeScene
         var host = new GameObject(ControllerType(mode).Name);
         var run = (RunController)host.AddComponent(ControllerType(mode));
         run.KORDA = truck;
+        if (run is RACING_MANAGMENT race) RacingScene.Course(race, truck);
         run.UI = ctx.Get("UI_CANVAS");
         run.BRAKE_BUTTON = ctx.Get("BRAKE");
         run.MAIN_CAMERA = cam.GetComponent<Camera>();
@@ -111,7 +112,9 @@ public static class ModeScene
         var bind = new RunPanels.Bindings();
         var canvas = UiFactory.Canvas("CANVAS_OLD", RunPanels.SortingOrder);
         run.CANVAS_OLD = canvas.gameObject;
+        if (run is RACING_MANAGMENT racePanel) RacingScene.Panel(racePanel, canvas.transform);
         BuildPanels(canvas.transform, run, look, bind);
+        if (run is RACING_MANAGMENT raceFinish) RacingScene.FinishLines(raceFinish);
         foreach (var (button, handler) in bind.All) button.Bind(run, handler);
     }
 

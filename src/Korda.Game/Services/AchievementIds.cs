@@ -18,6 +18,8 @@ public static class AchievementIds
     public const string achievement_bandit = "korda.bandit";
     /// <summary>The truck lay on its side or roof.</summary>
     public const string achievement_rollover = "korda.rollover";
+    /// <summary>The truck's engine was flooded in deep water.</summary>
+    public const string achievement_drowned_truck = "korda.drowned_truck";
     /// <summary>The truck got away from a police chase.</summary>
     public const string achievement_police_escape = "korda.police_escape";
     /// <summary>A police check was passed to the end.</summary>
@@ -26,11 +28,15 @@ public static class AchievementIds
     public const string achievement_story_mission_1 = "korda.story_mission_1";
     /// <summary>The sixth story mission was completed.</summary>
     public const string achievement_story_mission_5 = "korda.story_mission_5";
+    /// <summary>Story mission n (0 to 29) was completed.</summary>
+    public static string StoryMission(int n) => "korda.story_mission_" + n;
 
     /// <summary>A fill at a fuel station filled the tank.</summary>
     public const string achievement_full_tank = "korda.full_tank";
     /// <summary>A rest at a rest parking left the driver fully rested.</summary>
     public const string achievement_rested_driver = "korda.rested_driver";
+    /// <summary>A hitch-hiker was carried to the destination.</summary>
+    public const string achievement_taxi_driver = "korda.taxi_driver";
 
     // deliveries completed: 1, 5, 10, 20, 30 and 50
     public const string achievement_first_delivery = "korda.first_delivery";
@@ -159,6 +165,8 @@ public static class AchievementIds
             "Репутация у полиции: бандит", "Police reputation: bandit"),
         new(achievement_rollover, "Кувырок", "Rolled over",
             "Переверните грузовик", "Roll the truck over"),
+        new(achievement_drowned_truck, "Подводник", "Submariner",
+            "Утопите грузовик", "Drown the truck"),
         new(achievement_police_escape, "Беглец", "Runaway",
             "Уйдите от полицейской погони", "Get away from a police chase"),
         new(achievement_police_check, "Документы в порядке", "Papers in order",
@@ -167,6 +175,8 @@ public static class AchievementIds
             "Заправьте полный бак", "Fill the tank to the brim"),
         new(achievement_rested_driver, "Отдохнувший водитель", "Rested driver",
             "Отдохните на стоянке до конца", "Rest at a parking until fully rested"),
+        new(achievement_taxi_driver, "Таксист", "Taxi driver",
+            "Довезите попутчика до места", "Carry a hitch-hiker to the destination"),
         new(achievement_first_delivery, "Первый рейс", "First run", "Доставьте первый груз", "Deliver your first cargo"),
         new(achievement_5_deliveries, "Экспедитор", "Forwarder", "Доставьте 5 грузов", "Deliver 5 cargoes"),
         new(achievement_10_deliveries, "Дальнобойщик", "Long hauler", "Доставьте 10 грузов", "Deliver 10 cargoes"),
@@ -177,6 +187,8 @@ public static class AchievementIds
             "Выполните второе задание сюжета", "Complete the second story mission"),
         new(achievement_story_mission_5, "Попутчик", "Fellow traveller",
             "Выполните шестое задание сюжета", "Complete the sixth story mission"),
+        .. Enumerable.Range(0, 30).Where(n => n is not (1 or 5)).Select(n => new AchievementInfo(StoryMission(n),
+            $"Сюжет: задание {n + 1}", $"Story: mission {n + 1}", $"Выполните задание {n + 1} сюжета", $"Complete story mission {n + 1}")),
         .. Enumerable.Range(1, 11).Select(n => new AchievementInfo(DriverStatus(n),
             DriverTitles.Name(n, "RUSSIAN")!, DriverTitles.Name(n, "ENGLISH")!,
             "Звание водителя за пробег", "A driver title earned by distance")),

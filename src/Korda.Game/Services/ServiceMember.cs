@@ -20,6 +20,8 @@ public sealed class ServiceMember
     public Func<bool>? Red { get; init; }
     /// <summary>The member's own conditions for the prompt, besides the truck standing, the window closed and the flag at 0.</summary>
     public required Func<bool> Usable { get; init; }
+    /// <summary>False for a member whose prompt comes back while its flag is still 1 (the passenger stop).</summary>
+    public bool PromptTestsFlag { get; init; } = true;
     /// <summary>The usable colour of the markers.</summary>
     public Color Green { get; init; } = ServiceMembers.Green;
     /// <summary>While the prompt shows, ask the camera on every step to leave its close view.</summary>

@@ -6,7 +6,7 @@ using Korda.Platform.Core;
 namespace Korda.Game.Services;
 
 /// <summary>The roadside services' zone and window rules, one row per kind of service, and the marker colours.</summary>
-public static class ServiceMembers
+public static partial class ServiceMembers
 {
     /// <summary>Usable.</summary>
     public static readonly Color Green = new(0f, 1f, 0f, 0.6f);

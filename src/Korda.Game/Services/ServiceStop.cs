@@ -123,7 +123,7 @@ public abstract class ServiceStop : Behaviour
         var m = Member;
         Tint(m.Red?.Invoke() == true ? ServiceMembers.Red : m.Green);
         var t = Truck ?? other.gameObject.GetComponent<VehicleController>();
-        bool prompt = t != null && t.speed < 1f && !WindowOpen && m.Flag() == 0 && m.Usable();
+        bool prompt = t != null && t.speed < 1f && !WindowOpen && (!m.PromptTestsFlag || m.Flag() == 0) && m.Usable();
         if (prompt && window != null) window.zone = this;
         Show(UI_STOP_ENGINE, prompt);
         if (!prompt) return;

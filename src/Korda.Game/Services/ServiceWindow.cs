@@ -34,6 +34,13 @@ public sealed class ServiceWindow : Behaviour
         return part;
     }
 
+    /// <summary>Keeps an object that lives elsewhere under a name of the window's.</summary>
+    public GameObject Add(string name, GameObject part)
+    {
+        parts[name] = part;
+        return part;
+    }
+
     public GameObject? Part(string name) => parts.TryGetValue(name, out var go) ? go : null;
 
     public T? Part<T>(string name) where T : Component => Part(name)?.GetComponent<T>();
@@ -51,6 +58,12 @@ public sealed class ServiceWindow : Behaviour
     public void ZAPRAVKA()
     {
         if (zone) zone!.ZAPRAVKA();
+    }
+
+    /// <summary>The ferry's route buttons: the crossing.</summary>
+    public void TRAVEL()
+    {
+        if (zone is PAROM_SERVICE ferry) ferry.TRAVEL();
     }
 
     /// <summary>

@@ -23,7 +23,8 @@ public static class DefaultBindings
         Button("LIGHTS_JOYSTICK", [GamepadButton.DpadUp], KeyCode.L);
         Button("DVORNIKI_JOYSTICK", [GamepadButton.DpadDown], KeyCode.K);
         Button("SERVICE_STOP", [GamepadButton.LeftShoulder], KeyCode.F);
-        Button("RADIO", [GamepadButton.RightStick], KeyCode.R); // the d-pad moves through the radio panel itself
+        Button("DRIVE_MODE", [GamepadButton.DpadRight], KeyCode.R);
+        Button("RADIO", [GamepadButton.RightStick], KeyCode.M); // the d-pad moves through the radio panel itself
     }
 
     static void Bind(string name, GamepadAxis axis, KeyCode[]? positive = null, KeyCode[]? negative = null) =>

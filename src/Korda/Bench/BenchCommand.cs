@@ -17,6 +17,7 @@ public static class BenchCommand
         WorldBench.Run();
         RaceAiBench.Run();
         ModeSceneBench.Run();
+        RacingDrawBench.Run();
         PhysicsBench.Run();
         return 0;
     }

@@ -201,6 +201,21 @@ static class LayoutLint
         }
         if (layout.ZonesOf(ZoneKind.ferry).Count != 1)
             report("ferry", $"{layout.ZonesOf(ZoneKind.ferry).Count} ferry zones; one is expected");
+        DropOffs(layout, report);
+    }
+
+    /// <summary>Each hitch-hiker destination, placed from the drop-off template at the marker origin, lands on the drop-off zone of its number.</summary>
+    static void DropOffs(MapLayout layout, Action<string, string> report)
+    {
+        var rows = layout.IsSnow ? Korda.Game.Missions.PassengerDestinations.Snow : Korda.Game.Missions.PassengerDestinations.Summer;
+        var o = layout.MarkerOrigin;
+        for (int i = layout.IsSnow ? 0 : 1; i < rows.Length; i++)
+        {
+            float x = o[0] + rows[i].Position.X, z = o[2] + rows[i].Position.Z;
+            var zone = layout.ZonesOf(ZoneKind.passenger_drop).FirstOrDefault(d => d.Number == i);
+            if (zone is null || !zone.Contains(x, z))
+                report($"passenger destination {i} \"{rows[i].English}\"", $"its drop-off point ({F(x)}, {F(z)}) is on no passenger_drop zone {i}");
+        }
     }
 
     static void Sectors(MapLayout layout, Action<string, string> report)

@@ -30,6 +30,7 @@ public class PlacementTests
     {
         using var s = new TruckScene(placed: true, at: ScenePose, store: () =>
         {
+            Korda.Game.Missions.MISSION_MANAGER.STORY_PLAYABLE = false;
             Prefs.SetInt("CURRENT_MAP", 0);
             Prefs.SetInt("ZADANIE_0", 0);
             Prefs.SetInt("START_POSITION", startPosition);

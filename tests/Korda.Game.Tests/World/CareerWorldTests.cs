@@ -33,6 +33,7 @@ public class CareerWorldTests
     public void The_summer_career_scene_holds_its_world_and_the_truck_rests_at_its_start_spot()
     {
         using var host = new GameHost();
+        Prefs.SetInt("ZADANIE_0", 1); // past the first story mission, so the start-position setting applies
         Prefs.SetInt("VIEW_DISTANCE", 3);
         Prefs.SetInt("START_POSITION", 1); // the fixed start spot
         host.LoadScene("CARRER");
@@ -103,6 +104,7 @@ public class CareerWorldTests
     public void The_snow_career_scene_loads_the_snow_map_and_hides_the_summer_one()
     {
         using var host = new GameHost();
+        Prefs.SetInt("ZADANIE_0", 1); // past the first story mission, so the start-position setting applies
         Prefs.SetInt("CURRENT_MAP", 1);
         host.LoadScene("CARRER");
         host.RunFrames(300);
@@ -124,6 +126,7 @@ public class CareerWorldTests
     public void A_stored_pose_places_the_truck()
     {
         using var host = new GameHost();
+        Prefs.SetInt("ZADANIE_0", 1); // past the first story mission, so the start-position setting applies
         var world = WorldData.For(MapLayout.SummerMap);
         var spot = world.Layout.Pose("start_23")!;
         Prefs.SetFloat("POS_X", spot.World.X);

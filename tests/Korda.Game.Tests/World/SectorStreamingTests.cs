@@ -169,6 +169,7 @@ public class SectorStreamingTests
     public void The_town_builds_over_several_frames_when_the_truck_drives_in_and_is_gone_a_minute_after_it_left()
     {
         using var host = new GameHost();
+        Prefs.SetInt("ZADANIE_0", 1); // past the first story mission, so the start-position setting applies
         Prefs.SetInt("START_POSITION", 1);
         host.LoadScene("CARRER");
         host.RunFrames(1);
@@ -201,6 +202,7 @@ public class SectorStreamingTests
     public void A_sector_loaded_for_a_stored_spot_the_start_moved_away_from_is_let_go()
     {
         using var host = new GameHost();
+        Prefs.SetInt("ZADANIE_0", 1); // past the first story mission, so the start-position setting applies
         Prefs.SetInt("START_POSITION", 1);
         Prefs.SetInt("ZADANIE_0", 1);
         Prefs.SetFloat("POS_X", 2850.33f);

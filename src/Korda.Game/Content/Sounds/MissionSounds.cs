@@ -9,7 +9,13 @@ namespace Korda.Game.Content.Sounds;
 /// </summary>
 public static class MissionSounds
 {
-    static AudioClip? reward, repair, door, scream, blast;
+    static AudioClip? reward, repair, door, scream, blast, beep, go;
+
+    /// <summary>The race countdown's short beep.</summary>
+    public static AudioClip Beep => beep ??= Make("race_beep", Rate / 4, t => Note(t, 660) * 0.5);
+
+    /// <summary>The race start: a higher, longer tone.</summary>
+    public static AudioClip StartSignal => go ??= Make("race_go", Rate * 3 / 4, t => Note(t, 1320) * 0.6);
 
     /// <summary>Three rising notes, the last one held.</summary>
     public static AudioClip Reward => reward ??= Make("mission_reward", Rate * 9 / 10, t =>

@@ -74,4 +74,53 @@ public static class MissionHudUi
         (fear.polosa, fear.scream) = (bar, MissionSounds.Scream);
         return fear;
     }
+
+    /// <summary>
+    /// The race's start panel "RACING_" with its digits "3", "2", "1" under the events layer (hidden), and the
+    /// position panel "RACING_POSITION" with its gate text "Text (1)", place text "Text (2)" and bar
+    /// "BENZ_POLOSA (1)" on the driving display (hidden); the position panel is returned.
+    /// </summary>
+    public static GameObject RaceHud(Transform events, Transform display)
+    {
+        var start = UiFactory.Element("RACING_", events, new Vector2(0.5f, 0.5f), new Vector2(0f, -120f), new Vector2(420f, 140f));
+        string[] digits = ["3", "2", "1"];
+        for (int i = 0; i < 3; i++)
+        {
+            var d = UiFactory.Text(digits[i], start.transform, digits[i], 96, i == 2 ? new Color(0.3f, 1f, 0.3f) : new Color(1f, 0.8f, 0.2f));
+            d.rectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2((i - 1) * 130f, 0f), new Vector2(120f, 130f));
+            d.fontStyle = FontStyle.Bold;
+            d.gameObject.SetActive(false);
+        }
+        start.gameObject.SetActive(false);
+
+        var panel = UiFactory.Image("RACING_POSITION", display, new Vector2(1f, 0f), new Vector2(-170f, 120f), new Vector2(300f, 100f), new Color(0f, 0f, 0f, 0.6f));
+        panel.raycastTarget = false;
+        var gates = UiFactory.Text("Text (1)", panel.transform, "", 22, Color.white);
+        gates.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 22f), new Vector2(280f, 32f));
+        var place = UiFactory.Text("Text (2)", panel.transform, "", 26, new Color(1f, 0.85f, 0.2f));
+        place.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 54f), new Vector2(280f, 32f));
+        var bar = UiFactory.Image("BENZ_POLOSA (1)", panel.transform, new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(260f, 10f), new Color(1f, 0.55f, 0.05f));
+        bar.type = ImageType.Filled;
+        bar.fillAmount = 0f;
+        panel.gameObject.SetActive(false);
+        return panel.gameObject;
+    }
+
+    /// <summary>The three episode titles across the top of the screen, hidden; each shows for a few seconds.</summary>
+    public static GameObject?[] EpisodeTitles(Transform parent)
+    {
+        var titles = new GameObject?[MissionStory.Titles.Length];
+        for (int i = 0; i < titles.Length; i++)
+        {
+            var t = MissionStory.Titles[i];
+            var text = UiFactory.Text("EPISODE_" + (i + 1), parent, L(t.Ru, t.En), 40, new Color(1f, 0.9f, 0.6f));
+            text.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 160f), new Vector2(900f, 60f));
+            text.fontStyle = FontStyle.Bold;
+            text.raycastTarget = false;
+            text.gameObject.AddComponent<Korda.Game.Scenes.CareerUi.HideAfter>().seconds = 6f;
+            text.gameObject.SetActive(false);
+            titles[i] = text.gameObject;
+        }
+        return titles;
+    }
 }

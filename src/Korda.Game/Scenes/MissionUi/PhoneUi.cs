@@ -69,4 +69,19 @@ public static class PhoneUi
         return Page("STADION_NEWS", screen, L(n.CallerRu, n.CallerEn), L("Стадион", "The stadium"), L(n.TextRu, n.TextEn),
             "STADION_NEWS_CLOSE", L("ЗАКРЫТЬ", "CLOSE"));
     }
+
+    /// <summary>
+    /// A smaller second button on a page, above its main one: the offer's "later". Escape and B press it instead
+    /// of the main button, and the arrows and the pad's d-pad move between the two.
+    /// </summary>
+    public static Button SecondButton(GameObject page, string name, string label)
+    {
+        var second = UiFactory.Button(name, page.transform, label, new Vector2(0.5f, 1f), new Vector2(0f, -94f), new Vector2(220f, 44f), 20);
+        if (page.GetComponent<PanelFocus>() is { } focus)
+        {
+            focus.back = second;
+            focus.others.Add(second);
+        }
+        return second;
+    }
 }

@@ -25,8 +25,9 @@ public static class RoadsideStops
     {
         foreach (var zone in world.Layout.Zones)
         {
-            if (zone.Kind is not (ZoneKind.fuel_station or ZoneKind.rest_parking) || SectorOf(world.Layout, zone) != sectorNumber) continue;
+            if (zone.Kind is not (ZoneKind.fuel_station or ZoneKind.rest_parking or ZoneKind.ferry) || SectorOf(world.Layout, zone) != sectorNumber) continue;
             if (zone.Kind == ZoneKind.fuel_station) FuelStation(world, zone, parent);
+            else if (zone.Kind == ZoneKind.ferry) FerryBerth(world, zone, parent);
             else RestParking(world, zone, parent);
         }
     }
@@ -75,6 +76,16 @@ public static class RoadsideStops
         return root;
     }
 
+    /// <summary>The ferry's berth "PAROM_SERVICE_&lt;id&gt;": the zone on the quay, the pier and the ferry moored by it.</summary>
+    public static GameObject FerryBerth(WorldData world, ZoneRecord zone, Transform? parent)
+    {
+        var (root, side) = Zone(world, zone, "PAROM_SERVICE_", parent, zone.Reach);
+        var s = root.AddComponent<PAROM_SERVICE>();
+        Markers(root, s, 2.4f, 5f);
+        ModelParts.Attach(root.transform, "PIER", RideModels.Pier(side), ModelParts.Painted("PIER"));
+        return root;
+    }
+
     /// <summary>
     /// The zone object at the zone's level ground, turned to its heading, with its trigger; and the side away from
     /// the nearest road, where the buildings stand (1 to the right of the heading, -1 to the left).
@@ -98,20 +109,21 @@ public static class RoadsideStops
     }
 
     /// <summary>The four ground markers round the parking place, neutral until the truck comes.</summary>
-    static void Markers(GameObject root, ServiceStop s, float across, float along)
+    public static void Markers(GameObject root, ServiceStop s, float across, float along) =>
+        (s.SPR1, s.SPR2, s.SPR, s.SPR3) = FourMarkers(root.transform, across, along);
+
+    /// <summary>Four ground markers round a parking place (front left, front right, back left, back right), neutral until the truck comes.</summary>
+    public static (MeshRenderer, MeshRenderer, MeshRenderer, MeshRenderer) FourMarkers(Transform parent, float across, float along)
     {
         MeshRenderer Marker(string name, float x, float z)
         {
             var material = new Material(name, ServiceMembers.Neutral) { transparent = true, unlit = true };
-            var go = ModelParts.Attach(root.transform, name, RoadsideModels.Marker(x, z), material);
+            var go = ModelParts.Attach(parent, name, RoadsideModels.Marker(x, z), material);
             var r = go.GetComponent<MeshRenderer>()!;
             r.castShadows = false;
             return r;
         }
-        s.SPR1 = Marker("SPR1", -across, along);
-        s.SPR2 = Marker("SPR2", across, along);
-        s.SPR = Marker("SPR", -across, -along);
-        s.SPR3 = Marker("SPR3", across, -along);
+        return (Marker("SPR1", -across, along), Marker("SPR2", across, along), Marker("SPR", -across, -along), Marker("SPR3", across, -along));
     }
 
     static void Solid(Transform parent, string name, Vector3 centre, Vector3 size)

@@ -9,7 +9,8 @@ namespace Korda.Game.Scenes.Templates;
 
 /// <summary>
 /// The KORDA truck: a 5,000 kg six-wheeler (steered front axle, twin driven rear axles) with its low-poly
-/// model, the main body colliders tagged "Player" on the root "KORDA_MAIN", a trigger child tagged "Player2"
+/// model, the main body colliders on the child "Colliders" tagged "Player" (a rival's on its own named child) of the
+/// root "KORDA_MAIN", a trigger child tagged "Player2"
 /// for world volumes, lamps, the cab steering wheel and the camera markers (cab, wheel, "CAPOT_CAM").
 /// </summary>
 public static class KordaTruck
@@ -22,15 +23,19 @@ public static class KordaTruck
     static readonly VehicleAssembly.WheelSpec Rear = new(WheelRadius, 0.6f, 0.3f, 74000f, 5500f, 80f);
 
     /// <summary>The player's truck of the career, with its bodies and trailers.</summary>
-    public static GameObject Create() => Build(NAME, KordaTruckModel.Paint, true, carriers: true);
+    public static GameObject Create() => Build(NAME, KordaTruckModel.Paint, true, carriers: true, PlayerColliders);
+
+    /// <summary>The child holding the player's body colliders; the race gates count the truck by it.</summary>
+    public const string PlayerColliders = "Colliders";
 
     /// <summary>The player's truck in another paint, with its flatbed (the side modes' stock blue).</summary>
-    public static GameObject Create(Color paint) => Build(NAME, paint, true, carriers: false);
+    public static GameObject Create(Color paint) => Build(NAME, paint, true, carriers: false, PlayerColliders);
 
     /// <summary>A rival truck of the races: the same truck in another paint, not the player's (its AI driver is added by the race).</summary>
-    public static GameObject CreateRival(string name, Color paint) => Build(name, paint, false, carriers: false);
+    /// <param name="colliders">the name of the child holding its body colliders ("Colliders1_AI", "Colliders2_AI"), by which gates count it</param>
+    public static GameObject CreateRival(string name, Color paint, string colliders = "Colliders1_AI") => Build(name, paint, false, carriers: false, colliders);
 
-    static GameObject Build(string name, Color paint, bool player, bool carriers)
+    static GameObject Build(string name, Color paint, bool player, bool carriers, string colliders)
     {
         var root = new GameObject(name);
         if (player) root.tag = "Player";
@@ -40,9 +45,12 @@ public static class KordaTruck
         rb.centerOfMass = CenterOfMass;
 
         // body
-        VehicleAssembly.Box(root, new Vector3(0f, 1.2f, -0.1f), new Vector3(2.4f, 0.8f, 7.6f));
-        VehicleAssembly.Box(root, new Vector3(0f, 2.45f, 2.75f), new Vector3(2.4f, 1.9f, 2.1f));
-        VehicleAssembly.Box(root, new Vector3(0f, 1.95f, -1.25f), new Vector3(2.45f, 0.7f, 5.0f));
+        var body = new GameObject(colliders);
+        if (player) body.tag = "Player";
+        body.transform.SetParent(root.transform, false);
+        VehicleAssembly.Box(body, new Vector3(0f, 1.2f, -0.1f), new Vector3(2.4f, 0.8f, 7.6f));
+        VehicleAssembly.Box(body, new Vector3(0f, 2.45f, 2.75f), new Vector3(2.4f, 1.9f, 2.1f));
+        VehicleAssembly.Box(body, new Vector3(0f, 1.95f, -1.25f), new Vector3(2.45f, 0.7f, 5.0f));
         if (player)
         {
             var sensor = new GameObject("PLAYER_TRIGGER") { tag = "Player2" };

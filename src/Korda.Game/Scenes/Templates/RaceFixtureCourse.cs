@@ -103,7 +103,7 @@ public sealed class RaceFixtureCourse
     /// <summary>The same with a driver of a derived type (a benchmark's timed driver).</summary>
     public T AddRival<T>(int n, Color paint, bool stadium, bool limitSpeed) where T : RACE_AI_DRIVER, new()
     {
-        var truck = KordaTruck.CreateRival($"KORDA_AI{n + 1}", paint);
+        var truck = KordaTruck.CreateRival($"KORDA_AI{n + 1}", paint, $"Colliders{n + 1}_AI");
         GridSlot(n, out var at, out var heading);
         truck.transform.SetPositionAndRotation(at, heading);
         truck.GetComponent<VehicleController>()!.maxspeed = 120f;

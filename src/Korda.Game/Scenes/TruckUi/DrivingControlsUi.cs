@@ -67,7 +67,7 @@ public static class DrivingControlsUi
         db.handbrakeButton = handbrake;
         db.GUDOK = horn;
         db.FLUID = washer;
-        db.GUDOK_SOURCE = HornSource(feeder.transform);
+        db.GUDOK_SOURCE = ctx.Keep(HornSource(feeder.transform));
         camera.Bind(db, nameof(DRIVE_BUTTONS.ChangeCamera));
         ctx.Keep(feeder);
 

@@ -58,24 +58,7 @@ public static class WeatherRig
         storm.SetActive(false);
 
         var sprays = new List<GameObject>();
-        for (int i = 0; i < SprayAt.Length; i++)
-        {
-            var go = new GameObject("WATER_WHEEL_" + i);
-            if (above != null) go.transform.SetParent(above, false);
-            go.transform.localPosition = SprayAt[i];
-            go.transform.localRotation = Rotation.Euler(-25f, 180f, 0f);
-            var ps = go.AddComponent<ParticleSystem>();
-            ps.emissionRate = 60f;
-            ps.maxParticles = 50;
-            ps.startSpeed = 4f;
-            ps.startLifetime = 0.7f;
-            ps.startSize = 0.35f;
-            ps.spreadAngle = 30f;
-            ps.gravityModifier = 0.8f;
-            ps.startColor = new Color(0.85f, 0.88f, 0.92f, 0.45f);
-            go.SetActive(false);
-            sprays.Add(go);
-        }
+        for (int i = 0; i < SprayAt.Length; i++) sprays.Add(WheelSpray("WATER_WHEEL_" + i, above, SprayAt[i]));
 
         var thunder = new GameObject(THUNDER);
         if (above != null) thunder.transform.SetParent(above, false);
@@ -177,5 +160,25 @@ public static class WeatherRig
             go.transform.localPosition = balloons[i].At;
         }
         return root;
+    }
+
+    /// <summary>Water thrown up behind a wheel on a wet road; hidden until the weather shows it.</summary>
+    internal static GameObject WheelSpray(string name, Transform? parent, Vector3 at)
+    {
+        var go = new GameObject(name);
+        if (parent != null) go.transform.SetParent(parent, false);
+        go.transform.localPosition = at;
+        go.transform.localRotation = Rotation.Euler(-25f, 180f, 0f);
+        var ps = go.AddComponent<ParticleSystem>();
+        ps.emissionRate = 60f;
+        ps.maxParticles = 50;
+        ps.startSpeed = 4f;
+        ps.startLifetime = 0.7f;
+        ps.startSize = 0.35f;
+        ps.spreadAngle = 30f;
+        ps.gravityModifier = 0.8f;
+        ps.startColor = new Color(0.85f, 0.88f, 0.92f, 0.45f);
+        go.SetActive(false);
+        return go;
     }
 }

@@ -1,0 +1,162 @@
+namespace Korda.Game.Scenes.MissionUi;
+
+/// <summary>
+/// The story's dialogue, Russian and English: who calls in each mission and what each phone page says, page 0
+/// the offer. The race missions' pages 2, 3 and 4 are the results for places 1, 2 and 3. Also the three episode
+/// titles and where each mission's stops lie (place ids of the summer map).
+/// </summary>
+public static class MissionStory
+{
+    public readonly record struct Line(string Ru, string En);
+    public sealed record Mission(string CallerRu, string CallerEn, Line[] Pages, int[] Stops);
+
+    static Line L(string ru, string en) => new(ru, en);
+    static Mission M(string callerRu, string callerEn, int[] stops, params Line[] pages) => new(callerRu, callerEn, pages, stops);
+
+    const string Igor = "Игорь", IgorEn = "Igor", Ivan = "Иван", IvanEn = "Ivan";
+
+    static readonly Line Win = L("Первое место! Ты всех сделал. Держи призовые.", "First place! You beat them all. Here is your prize.");
+    static readonly Line Second = L("Второе место. Неплохо, но в следующий раз дави сильнее.", "Second place. Not bad, but push harder next time.");
+    static readonly Line Third = L("Третье место... Зато грузовик цел. Вот твоя доля.", "Third place... At least the truck is in one piece. Here is your share.");
+
+    public static readonly Line[] Titles =
+    [
+        L("Эпизод 1. Новый рейс", "Episode 1. A new run"),
+        L("Эпизод 2. Серые грузы", "Episode 2. Grey cargo"),
+        L("Эпизод 3. Старый друг", "Episode 3. An old friend"),
+    ];
+
+    public static readonly Mission[] Missions =
+    [
+        M(Igor, IgorEn, [3, 12],
+            L("Здорово! Это Игорь из мастерской. Твой грузовик у меня, я поеду с тобой. Заглянем на склад в Озерске?", "Hi! Igor from the workshop here. Your truck is ready and I'm riding along. Shall we stop by the depot in Ozersk?"),
+            L("Я подлатал мотор, всё как новое. Теперь вези меня к Восточному леспромхозу.", "I patched up the engine, it's good as new. Now take me to the East Sawmill."),
+            L("Спасибо, что подбросил! Вот тысяча на бензин. Дальше ты сам по себе.", "Thanks for the lift! Here's a thousand for fuel. You're on your own from here.")),
+        M("Тамара, диспетчер", "Tamara, dispatch", [2, 3],
+            L("Добрый день, я Тамара из «Северного пути». Проверим тебя: подъезжай к Южному.", "Good day, Tamara from North Road haulage. Let's try you out: drive over to South city."),
+            L("Отлично. Теперь обратно в Озерск, и ты в нашей базе.", "Good. Now back to Ozersk and you're on our books.")),
+        M("Серёга", "Serega", [1, 3],
+            L("Брат, выручай! Мне в Нижнегорское надо, забери меня.", "Bro, help me out! I need to get to Nizhnegorskoye, pick me up."),
+            L("Ставь короткий кузов, захватим мои вещи и в Озерск.", "Fit the short body, we'll take my things to Ozersk."),
+            L("Доехали! Держи четыре тысячи, с меня причитается.", "We made it! Take four thousand, I owe you.")),
+        M(Igor, IgorEn, [12, 2],
+            L("Опять я. Забери меня у леспромхоза, надо съездить по делу.", "Me again. Pick me up at the sawmill, I've got an errand."),
+            L("Вези в Южный, там меня ждут.", "Take me to South city, they're waiting for me."),
+            L("Дела сделаны. Денег пока нет, но я не забуду.", "Job done. No cash yet, but I won't forget.")),
+        M("Дед Михаил", "Grandpa Mikhail", [11, 1],
+            L("Сынок, дров на зиму не привезёшь? Забери их в леспромхозе.", "Son, could you bring me firewood for winter? Pick it up at the sawmill."),
+            L("Дрова в кузове. Вези в Нижнегорское, я у дороги.", "The wood is loaded. Bring it to Nizhnegorskoye, I'm by the road."),
+            L("Спасибо, родной! Денег нет, но вот тебе пирожков.", "Thank you, dear! No money, but have some pies.")),
+        M(Igor, IgorEn, [3, 10],
+            L("Слушай, тут гонки на дорогах намечаются. Подхвати меня в Озерске, расскажу.", "Listen, there are street races coming up. Grab me in Ozersk and I'll tell you."),
+            L("Отвези меня в Каменное, я поговорю с ребятами о старте.", "Drive me to Stone village, I'll talk to the lads about the start.")),
+        M("Гонщик Шрам", "Racer Scar", [2],
+            L("Говорят, ты быстрый. Приезжай на старт у Южного, проверим.", "They say you're fast. Come to the start by South city and we'll see."),
+            L("Три грузовика, одна дорога. Проходи ворота, не отставай. Жми!", "Three trucks, one road. Go through the gates and don't fall behind. Go!"),
+            Win, Second, Third),
+        M("Гонщик Шрам", "Racer Scar", [9],
+            L("Реванш! Старт у карьера «Дружба». Ставки выше.", "A rematch! Start by the Friendship quarry. Higher stakes."),
+            L("В этот раз трасса длиннее. Не зевай на воротах!", "The course is longer this time. Stay sharp at the gates!"),
+            Win, Second, Third),
+        M("Гонщик Шрам", "Racer Scar", [4],
+            L("Финал сезона у Северного месторождения. Победитель забирает всё.", "The season's final at the North oilfield. Winner takes it all."),
+            L("Последняя гонка. Покажи, на что способен!", "The last race. Show what you can do!"),
+            Win, Second, Third),
+        M(Igor, IgorEn, [12],
+            L("Подбери меня и рабочего у леспромхоза. Он боится скорости... повеселимся.", "Pick me and a worker up at the sawmill. He's scared of speed... this'll be fun."),
+            L("Гони быстрее шестидесяти, пока он не закричит!", "Drive faster than sixty until he screams!"),
+            L("Ха-ха! Он выскочил на ходу. Вот пять тысяч за шоу.", "Ha! He jumped out. Here's five thousand for the show.")),
+        M(Igor, IgorEn, [3, 5],
+            L("Мне надо в Озерск, встретимся там.", "I need to get to Ozersk, meet me there."),
+            L("Погоди, мне звонят...", "Hold on, I'm getting a call..."),
+            L("Планы поменялись. Вези меня к порту.", "Change of plans. Take me to the sea port."),
+            L("Спасибо. Об этом лучше никому не рассказывать.", "Thanks. Better not tell anyone about this.")),
+        M(Igor, IgorEn, [5, 8],
+            L("Есть груз без лишних вопросов. Забирай в порту.", "There's cargo, no questions asked. Pick it up at the port."),
+            L("Коробки в кузове. Вези в Лесную рощу, тихо.", "The boxes are in the body. Take them to Forest grove, quietly."),
+            L("Всё чисто. Десять тысяч твои.", "All clean. Ten thousand is yours.")),
+        M(Igor, IgorEn, [5, 10, 5],
+            L("Ещё одна партия. Жду в порту.", "Another batch. I'm waiting at the port."),
+            L("Едем в Каменное, там нас ждут.", "We're going to Stone village, they're expecting us."),
+            L("Груз сдали. Теперь к старому складу у порта, надо кое-что забрать.", "Cargo's delivered. Now to the old warehouse by the port, I need to pick something up."),
+            L("Мы на месте. Сейчас что-то будет...", "We're here. Something is about to happen..."),
+            L("Склад взлетел на воздух! Нас подставили. Я ухожу на дно.", "The warehouse blew up! We were set up. I'm going to lie low.")),
+        M(Igor, IgorEn, [11, 2],
+            L("Это я. Мне надо вывезти свои вещи из леспромхоза.", "It's me. I need to get my things out of the sawmill."),
+            L("Всё погружено. Вези в Южный.", "Everything is loaded. Take it to South city."),
+            L("Спасибо, друг. Пять тысяч, как обещал.", "Thanks, friend. Five thousand, as promised.")),
+        M("Незнакомец", "Stranger", [4, 7, 10],
+            L("Ты меня не знаешь, но я знаю тебя. Приезжай к месторождению.", "You don't know me, but I know you. Come to the oilfield."),
+            L("Езжай к военной базе. Там тебе погрузят ящики.", "Drive to the military base. They'll load crates for you there."),
+            L("Вези ящики в Каменное. Шесть тысяч за молчание.", "Bring the crates to Stone village. Six thousand for your silence.")),
+        M("Незнакомец", "Stranger", [5, 9],
+            L("Снова работа. Подъезжай к порту.", "Work again. Drive up to the port."),
+            L("Груз у тебя. Вези в карьер.", "You have the cargo. Take it to the quarry."),
+            L("Восемь тысяч. Ты мне нравишься.", "Eight thousand. I like you.")),
+        M("Магазин «Уличный»", "Street Store", [2, 1],
+            L("Нам нужны коробки со склада в Южном.", "We need boxes from the depot in South city."),
+            L("Вези коробки в Нижнегорское.", "Take the boxes to Nizhnegorskoye."),
+            L("Спасибо за доставку! Восемь тысяч.", "Thanks for the delivery! Eight thousand.")),
+        M("Тамара, диспетчер", "Tamara, dispatch", [4, 3],
+            L("Срочно нужна цистерна на месторождении.", "We urgently need a tanker at the oilfield."),
+            L("Цистерна заправлена. Вези в Озерск.", "The tanker is full. Take it to Ozersk."),
+            L("Молодец! Десять тысяч.", "Well done! Ten thousand.")),
+        M("Журнал «Дороги»", "Roads magazine", [],
+            L("Мы делаем фоторепортаж о дорогах. Проедь через шесть фотоворот.", "We're doing a photo story on the roads. Drive through six photo gates."),
+            L("Отличные снимки! Вот гонорар.", "Great shots! Here's your fee.")),
+        M("Гонщик Шрам", "Racer Scar", [1],
+            L("Хочешь шутку? Разбей пять машин на стоянке у Нижнегорского. Хозяин должен мне.", "Want a laugh? Smash five cars at the car park by Nizhnegorskoye. The owner owes me."),
+            L("Ремонт за мой счёт. Теперь круши!", "Repairs on me. Now smash them!"),
+            L("Ха! Пятнадцать тысяч, и полиция тебя запомнила.", "Ha! Fifteen thousand, and the police will remember you.")),
+        M("Дед Михаил", "Grandpa Mikhail", [8, 1],
+            L("Сынок, помоги картошку с поля вывезти.", "Son, help me bring the potatoes in from the field."),
+            L("Мешки в кузове, вези ко мне.", "The sacks are loaded, bring them to my place."),
+            L("Спасибо! Держи мешок картошки.", "Thank you! Have a sack of potatoes.")),
+        M("Тамара, диспетчер", "Tamara, dispatch", [3, 9],
+            L("Новый клиент: стройматериалы из Озерска.", "A new client: building supplies from Ozersk."),
+            L("Вези в карьер.", "Take them to the quarry."),
+            L("Клиент доволен. Восемь тысяч.", "The client is happy. Eight thousand.")),
+        M("Тамара, диспетчер", "Tamara, dispatch", [9, 5],
+            L("Негабарит! Трал ждёт в карьере.", "An oversize load! The low-bed is waiting at the quarry."),
+            L("Вези станок в порт, осторожно.", "Take the machine to the port, carefully."),
+            L("Доставлено без царапин. Пятнадцать тысяч.", "Delivered without a scratch. Fifteen thousand.")),
+        M("Макс", "Max", [2, 6, 2],
+            L("Привет! Я Макс, турист. Подвезёшь из Южного?", "Hi! I'm Max, a hiker. Can you give me a lift from South city?"),
+            L("Палатку в кузов, и к Медвежьей горе!", "Tent in the back, and off to Bear mountain!"),
+            L("Палатку оставлю здесь. Отвези меня обратно?", "I'll leave the tent here. Take me back?"),
+            L("Лучший поход в жизни! Пять тысяч тебе.", "Best hike ever! Five thousand for you.")),
+        M(Ivan, IvanEn, [7, 3],
+            L("Помнишь меня? Иван, служили вместе! Забери меня у базы.", "Remember me? Ivan, we served together! Pick me up at the base."),
+            L("Едем, расскажу, чем теперь занимаюсь.", "Let's go, I'll tell you what I do now."),
+            L("Вот мы и встретились. Работа будет, обещаю.", "So we meet again. There'll be work, I promise.")),
+        M(Ivan, IvanEn, [8, 6, 8],
+            L("Сделаем фото для нашей газеты: шесть ворот на трассе.", "Let's take photos for our paper: six gates on the road."),
+            L("Снимки есть. Теперь в Лесную рощу.", "We have the shots. Now to Forest grove."),
+            L("Там дедушки просятся на гору.", "Some old men there want to go up the mountain."),
+            L("Дедушки в кузове. Вези их обратно в рощу.", "The old men are in the back. Take them back to the grove."),
+            L("Дедушки счастливы. Пять тысяч.", "The old men are happy. Five thousand.")),
+        M(Ivan, IvanEn, [4, 7],
+            L("Топливо для базы. Бери цистерну на месторождении.", "Fuel for the base. Take a tanker at the oilfield."),
+            L("Вези на военную базу.", "Take it to the military base."),
+            L("База заправлена. Десять тысяч.", "The base is fuelled. Ten thousand.")),
+        M(Ivan, IvanEn, [7, 5],
+            L("Военный груз. Забирай на базе.", "Military cargo. Pick it up at the base."),
+            L("Вези в порт, и без резких движений.", "Take it to the port, and no sudden moves."),
+            L("Груз на корабле. Двенадцать тысяч.", "The cargo is aboard. Twelve thousand.")),
+        M(Ivan, IvanEn, [5, 3],
+            L("Ты не поверишь: в порту кит! Его надо в океанариум.", "You won't believe it: there's a whale at the port! It has to go to the aquarium."),
+            L("Кит на длинном кузове. Он тяжёлый, тормози заранее! Вези в Озерск.", "The whale is on the long body. It's heavy, brake early! Take it to Ozersk."),
+            L("Кит спасён! Двадцать тысяч.", "The whale is saved! Twenty thousand.")),
+        M(Ivan, IvanEn, [7, 7, 4],
+            L("Последнее дело для базы. Встретимся там.", "One last job for the base. Meet me there."),
+            L("Нужно съездить к воротам базы ещё раз.", "We need to drive to the base gate once more."),
+            L("Груз в кузове. Вези на месторождение.", "The cargo is loaded. Take it to the oilfield."),
+            L("Готово. Пятнадцать тысяч.", "Done. Fifteen thousand.")),
+        M(Ivan, IvanEn, [7, 3],
+            L("Друг, приезжай в Озерск. Все ждут тебя.", "Friend, come to Ozersk. Everybody is waiting for you."),
+            L("Игорь, Серёга, Тамара... Все здесь, ради тебя.", "Igor, Serega, Tamara... All here, for you."),
+            L("Ты прошёл долгий путь. Дорога твоя. Спасибо за всё!", "You have come a long way. The road is yours. Thanks for everything!")),
+    ];
+
+    public const string GoRu = "ПОЕХАЛИ", GoEn = "LET'S GO", DoneRu = "ГОТОВО", DoneEn = "DONE", AcceptRu = "ПРИНЯТЬ", AcceptEn = "ACCEPT";
+}
