@@ -26,6 +26,7 @@ public static partial class CareerScene
         BuildCargoBases(ctx);
         BuildServices(ctx);
         BuildMissions(ctx);
+        BuildRadio(ctx);
         BuildPolice(ctx);
         BuildGameManagement(ctx);
         BuildMaps(ctx);
@@ -70,6 +71,9 @@ public static partial class CareerScene
 
     /// <summary>The story missions: the phone, the mission panels, the mission objects and the scheduler.</summary>
     static partial void BuildMissions(CareerSceneContext ctx);
+
+    /// <summary>The cab radio: its panel, the HUD's radio button and the cab's radio display.</summary>
+    static partial void BuildRadio(CareerSceneContext ctx);
 
     /// <summary>"GAME_MANAGMENT" with the `GAME` component and its scene references.</summary>
     static partial void BuildGameManagement(CareerSceneContext ctx);

@@ -24,6 +24,7 @@ public static class DefaultBindings
         Button("DVORNIKI_JOYSTICK", [GamepadButton.DpadDown], KeyCode.K);
         Button("SERVICE_STOP", [GamepadButton.LeftShoulder], KeyCode.F);
         Button("DRIVE_MODE", [GamepadButton.DpadRight], KeyCode.R);
+        Button("RADIO", [GamepadButton.RightStick], KeyCode.M); // the d-pad moves through the radio panel itself
     }
 
     static void Bind(string name, GamepadAxis axis, KeyCode[]? positive = null, KeyCode[]? negative = null) =>

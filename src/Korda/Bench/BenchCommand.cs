@@ -8,6 +8,7 @@ public static class BenchCommand
         Console.WriteLine("Korda benchmarks (Release build recommended)");
         TrafficBench.Run();
         EngineLoopBench.Run();
+        RadioBench.Run();
         ModePanelBench.Run();
         CargoOfferBench.Run();
         PoliceBench.Run();
