@@ -22,6 +22,9 @@ public static class DefaultBindings
         Button("START_ENGINE", [GamepadButton.South]); // E and Enter are the game's own engine keys
         Button("LIGHTS_JOYSTICK", [GamepadButton.DpadUp], KeyCode.L);
         Button("DVORNIKI_JOYSTICK", [GamepadButton.DpadDown], KeyCode.K);
+        Button("INDICATOR_LEFT", [GamepadButton.DpadLeft], KeyCode.Z);
+        Button("INDICATOR_RIGHT", [GamepadButton.DpadRight], KeyCode.X);
+        Button("INDICATOR_ALL", [GamepadButton.RightStick], KeyCode.B);
         Button("SERVICE_STOP", [GamepadButton.LeftShoulder], KeyCode.F);
     }
 

@@ -54,6 +54,7 @@ public static class DrivingControlsUi
                      washer.gameObject, wheelImg.gameObject, gearUp.gameObject, gearDown.gameObject, camera.gameObject, cc.gameObject, stop.gameObject })
             ctx.Keep(go);
         ctx.Keep(anchor.gameObject);
+        DashboardUi.Build(ctx, t);
 
         var feeder = new GameObject("DRIVE_BUTTONS");
         var db = feeder.AddComponent<DRIVE_BUTTONS>();

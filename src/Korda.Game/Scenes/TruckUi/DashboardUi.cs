@@ -1,0 +1,43 @@
+using System.Numerics;
+using Korda.Game.Truck;
+using Korda.Platform.Core;
+using Korda.Platform.UI;
+using static Korda.Game.Scenes.TruckUi.TruckUiText;
+
+namespace Korda.Game.Scenes.TruckUi;
+
+/// <summary>
+/// The dashboard row of the driving screen, "LIGHTS_": the lights, the left and right indicators, the hazard
+/// lights and the wipers, each a <see cref="DASHBOARD_BUTTON"/> that its key and gamepad button also press.
+/// The truck condition hides and shows the row with the engine.
+/// </summary>
+public static class DashboardUi
+{
+    static readonly Vector2 BottomCentre = new(0.5f, 1f);
+
+    public static void Build(CareerSceneContext ctx, Transform gameUi)
+    {
+        var row = ctx.Keep(UiFactory.Element("LIGHTS_", gameUi).gameObject).transform;
+        var lights = Add(row, "LIGHTS", T("ФАРЫ", "LIGHTS"), -200f, DASHBOARD_BUTTON.ButtonType.Headlights, null);
+        var left = Add(row, "LEFT_IND", "◄", -100f, DASHBOARD_BUTTON.ButtonType.LeftIndicator, "INDICATOR_LEFT");
+        var all = Add(row, "ALL_IND", "▲", 0f, DASHBOARD_BUTTON.ButtonType.ALL_INDICATOR, "INDICATOR_ALL");
+        var right = Add(row, "RIGHT_IND", "►", 100f, DASHBOARD_BUTTON.ButtonType.RightIndicator, "INDICATOR_RIGHT");
+        var wipers = Add(row, "DVORNIKI", T("ДВОРНИКИ", "WIPERS"), 200f, DASHBOARD_BUTTON.ButtonType.Dvorniki, "DVORNIKI_JOYSTICK");
+        var indicators = new List<GameObject> { left.gameObject, all.gameObject, right.gameObject };
+        foreach (var b in new[] { left, all, right }) b.ALL_IND = indicators;
+        foreach (var b in new[] { lights, left, all, right, wipers }) ctx.Keep(b.gameObject);
+        wipers.Check();
+    }
+
+    static DASHBOARD_BUTTON Add(Transform row, string name, string label, float x, DASHBOARD_BUTTON.ButtonType type, string? input)
+    {
+        var button = UiFactory.Button(name, row, label, BottomCentre, new Vector2(x, -30f), new Vector2(90f, 56f), 16);
+        ((Image)button.targetGraphic!).color = DASHBOARD_BUTTON.OffTint;
+        var d = button.gameObject.AddComponent<DASHBOARD_BUTTON>();
+        d._buttonType = type;
+        d.pressInput = input;
+        d.CLICK = TruckSounds.Click;
+        button.Bind(d, nameof(DASHBOARD_BUTTON.OnClicked));
+        return d;
+    }
+}
