@@ -24,6 +24,15 @@ public static partial class CareerScene
         views.WAVES = ctx.Keep(HeatHaze(cam.transform));
         views.FLUID_BUTTON = ctx.Get("FLUID");
         views.DRIVER = ctx.Get("DRIVER");
+        if (ctx.Get(Templates.KordaTruck.NAME) is { } truck && truck.GetComponent<Korda.Platform.Vehicle.VehicleController>() is { } controller)
+        {
+            var cab = Templates.CabInterior.Build(truck.transform, controller);
+            views.KABINA_INTERIER = ctx.Keep(cab.Interior);
+            views.salon = cab.Salon;
+            (views.lod_SALON_ON, views.lod_SALON_OFF) = (cab.SalonPlain, cab.SalonDetailed);
+            views.MIRROR = cab.Mirror;
+            views.BACK_VIEW_CAMERA = cab.BackView;
+        }
     }
 
     /// <summary>The heat haze: a pale, see-through plane facing the camera, a little beyond the near clip.</summary>

@@ -27,6 +27,23 @@ public static class DashboardUi
         foreach (var b in new[] { left, all, right }) b.ALL_IND = indicators;
         foreach (var b in new[] { lights, left, all, right, wipers }) ctx.Keep(b.gameObject);
         wipers.Check();
+        SpeedArc(ctx, gameUi);
+    }
+
+    /// <summary>The speed arc "KMH_" round the speed display "KMH_IMG", above the dashboard row.</summary>
+    static void SpeedArc(CareerSceneContext ctx, Transform gameUi)
+    {
+        var display = UiFactory.Image("KMH_IMG", gameUi, BottomCentre, new Vector2(0f, -110f), new Vector2(120f, 120f), SPEED_GAUGE.Steady);
+        var arc = UiFactory.Image("KMH_", display.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(120f, 120f), new Color(0.3f, 0.9f, 0.4f, 0.8f));
+        arc.type = ImageType.Filled;
+        arc.fillMethod = FillMethod.Radial360;
+        arc.fillOrigin = FillOrigin.Bottom;
+        arc.fillAmount = 0f;
+        var gauge = display.gameObject.AddComponent<SPEED_GAUGE>();
+        gauge.KMH_ = arc;
+        gauge.KMH_IMG = display;
+        gauge.car = ctx.Get(Templates.KordaTruck.NAME)?.GetComponent<Korda.Platform.Vehicle.VehicleController>();
+        ctx.Keep(display.gameObject);
     }
 
     static DASHBOARD_BUTTON Add(Transform row, string name, string label, float x, DASHBOARD_BUTTON.ButtonType type, string? input)
