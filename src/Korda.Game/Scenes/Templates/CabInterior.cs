@@ -23,16 +23,16 @@ public static class CabInterior
     {
         var interior = new GameObject("KABINA_INTERIER");
         interior.transform.SetParent(truck, false);
-        interior.transform.localPosition = new Vector3(0f, 2.35f, 3.55f);
+        interior.transform.localPosition = new Vector3(0f, 2.5f, 3.75f);
         var painted = ModelParts.Painted("cab_inside");
         ModelParts.Attach(interior.transform, "DASHBOARD", CabInteriorModel.Dashboard(), painted);
 
-        Instrument<DASH>(interior.transform, "SPEEDOMETER", new Vector3(-0.72f, 0.22f, -0.21f), 0.09f, painted).currentCarController = controller;
-        Instrument<DASH1>(interior.transform, "TAHOMETER", new Vector3(-0.28f, 0.22f, -0.21f), 0.09f, painted).currentCarController = controller;
-        Instrument<DASH3>(interior.transform, "FUEL", new Vector3(-0.56f, 0.12f, -0.21f), 0.04f, painted);
-        Instrument<DASH4>(interior.transform, "TEMPERATURE", new Vector3(-0.44f, 0.12f, -0.21f), 0.04f, painted).currentCarController = controller;
+        Instrument<DASH>(interior.transform, "SPEEDOMETER", new Vector3(-0.7f, 0.24f, -0.22f), 0.06f, painted).currentCarController = controller;
+        Instrument<DASH1>(interior.transform, "TAHOMETER", new Vector3(-0.3f, 0.24f, -0.22f), 0.06f, painted).currentCarController = controller;
+        Instrument<DASH3>(interior.transform, "FUEL", new Vector3(-0.56f, 0.1f, -0.22f), 0.03f, painted);
+        Instrument<DASH4>(interior.transform, "TEMPERATURE", new Vector3(-0.44f, 0.1f, -0.22f), 0.03f, painted).currentCarController = controller;
         var drum = ModelParts.Attach(interior.transform, "ODOMETER", CabInteriorModel.OdometerDrum(), painted);
-        drum.transform.localPosition = new Vector3(-0.5f, 0.08f, -0.22f);
+        drum.transform.localPosition = new Vector3(-0.5f, 0.3f, -0.22f);
         drum.AddComponent<DASH2>().currentCarController = controller;
 
         Fan(interior.transform, painted);
