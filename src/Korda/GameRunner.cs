@@ -20,9 +20,12 @@ public static class GameRunner
         DataFolder.SetOverride(options.DataDir);
         Prefs.Open(new PrefsFile(DataFolder.PrefsPath));
         foreach (var p in options.Prefs) p.Apply();
-        // a scripted run's stored values hold over the menu's first-launch defaults and guards
-        Korda.Game.Menu.DefaultProfiles.AfterStartupWrites = options.Prefs.Count == 0 ? null : () =>
+        // a scripted run's stored values hold over the menu's first-launch defaults and guards, once, when the run
+        // starts on the menu; what the game stores after that (a career saved on the way back to the menu) wins
+        bool startsOnMenu = options.Scene is null or "" or Korda.Game.Scenes.GameScenes.MENU;
+        Korda.Game.Menu.DefaultProfiles.AfterStartupWrites = options.Prefs.Count == 0 || !startsOnMenu ? null : () =>
         {
+            Korda.Game.Menu.DefaultProfiles.AfterStartupWrites = null;
             foreach (var p in options.Prefs) p.Apply();
             Prefs.Save();
         };

@@ -48,11 +48,23 @@ public static partial class CareerScene
         var at = new System.Numerics.Vector3(origin[0], origin[1], origin[2]);
         job.FINISH = CargoSites.Marker("FINISH", at, mafia: false);
         job.FINISH_MAFIA = CargoSites.Marker("FINISH_MAFIA", at, mafia: true);
+        WireJob(job, w, ctx);
 
         var mafia = ctx.Keep(new GameObject("MAFIA_SERVICE")).AddComponent<MAFIA_SERVICE_>();
         mafia.MAFIA_UI = w.MafiaWindow;
         mafia.ENGINE_RUN = ctx.Get("ENGINE_RUN");
         w.MafiaLeaveButton.Bind(mafia, nameof(MAFIA_SERVICE_.OTMENA));
+    }
+
+    /// <summary>The running job's truck, carriers, goods, route arrows, panels and windows.</summary>
+    static void WireJob(CARGO_MODE job, CargoWindows w, CareerSceneContext ctx)
+    {
+        (job.ENGINE_RUN, job.BRAKE_BUTTON, job.UI_CANVAS) = (ctx.Get("ENGINE_RUN"), ctx.Get("BRAKE"), ctx.Get("UI_CANVAS"));
+        var display = ctx.Get("UI")?.transform ?? w.Canvas.transform;
+        var (panels, made) = JobRig.Wire(job, ctx.Get(KordaTruck.NAME), display, w.Canvas.transform);
+        foreach (var go in made) ctx.Keep(go);
+        foreach (var go in new[] { panels.JobPanel, panels.ConditionPanel, panels.CarrierIndicator, panels.Hurry, panels.HurryMafia, panels.Failed, panels.FailedMafia })
+            ctx.Keep(go);
     }
 
     static void Wire(BASE_SERVICE b, CargoWindows w, CareerSceneContext ctx) =>

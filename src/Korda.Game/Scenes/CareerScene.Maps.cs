@@ -30,6 +30,7 @@ public static partial class CareerScene
         weather.IMAGE_UI = hud.Icon;
         weather.WEATHER_TEXT = hud.Weather;
         weather.TEMPER_TEXT = hud.Temperature;
+        UpgradeHudUi.Build(ctx, weather);
 
         var truck = ctx.Get(Templates.KordaTruck.NAME);
         var go = ctx.Keep(new GameObject("MAP_CHANGER"));

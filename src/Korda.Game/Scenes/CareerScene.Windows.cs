@@ -8,6 +8,7 @@ public static partial class CareerScene
     static partial void BuildWindows(CareerSceneContext ctx)
     {
         ctx.Keep(PauseWindows.Build(ctx.Keep).gameObject);
+        XpWindowUi.Build(ctx);
         ctx.Keep(PauseWindows.LoadingScreen());
     }
 }

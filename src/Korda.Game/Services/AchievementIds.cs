@@ -18,6 +18,8 @@ public static class AchievementIds
     public const string achievement_bandit = "korda.bandit";
     /// <summary>The truck lay on its side or roof.</summary>
     public const string achievement_rollover = "korda.rollover";
+    /// <summary>The truck's engine was flooded in deep water.</summary>
+    public const string achievement_drowned_truck = "korda.drowned_truck";
     /// <summary>The truck got away from a police chase.</summary>
     public const string achievement_police_escape = "korda.police_escape";
     /// <summary>A police check was passed to the end.</summary>
@@ -159,6 +161,8 @@ public static class AchievementIds
             "Репутация у полиции: бандит", "Police reputation: bandit"),
         new(achievement_rollover, "Кувырок", "Rolled over",
             "Переверните грузовик", "Roll the truck over"),
+        new(achievement_drowned_truck, "Подводник", "Submariner",
+            "Утопите грузовик", "Drown the truck"),
         new(achievement_police_escape, "Беглец", "Runaway",
             "Уйдите от полицейской погони", "Get away from a police chase"),
         new(achievement_police_check, "Документы в порядке", "Papers in order",

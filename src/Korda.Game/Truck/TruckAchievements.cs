@@ -11,6 +11,9 @@ public static class TruckAchievements
     /// <summary>The truck lay on its side or roof.</summary>
     public const string ROLLOVER = AchievementIds.achievement_rollover;
 
+    /// <summary>The engine was flooded.</summary>
+    public const string DROWNED = AchievementIds.achievement_drowned_truck;
+
     /// <summary>Takes an achievement identifier reached just now: the games service, which keeps it only while signed in.</summary>
     public static Action<string>? Reported = static id => GamesService.ReportProgress(id, 100);
 

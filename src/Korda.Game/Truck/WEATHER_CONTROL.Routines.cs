@@ -38,6 +38,8 @@ public partial class WEATHER_CONTROL
         float dt = Time.deltaTime;
 
         if (Input.GetKeyUp(KeyCode.Y)) WEATHER_TIMER = 0f;
+        // the drive-mode button from the keyboard or the gamepad, while it is on screen
+        if (Input.GetButtonDown("DRIVE_MODE") && PP != null && PP.gameObject.activeInHierarchy && Time.timeScale > 0.01f) CHANGE_PP();
         NightSoundOnce(dt);
         if (frame % 12000 == 0) AntiDirtWears();
         if (frame % 3600 == 0) TEMPERATURE_CONTROL(0);
@@ -48,7 +50,7 @@ public partial class WEATHER_CONTROL
         }
         if (frame % 50 == 0) GearIndicator();
         Washer();
-        if (frame % 120 == 0)
+        if (frame % LevelStep == 0)
         {
             HudCounters();
             DirtAndGlassBuildUp();

@@ -22,10 +22,11 @@ public static class DefaultBindings
         Button("START_ENGINE", [GamepadButton.South]); // E and Enter are the game's own engine keys
         Button("LIGHTS_JOYSTICK", [GamepadButton.DpadUp], KeyCode.L);
         Button("DVORNIKI_JOYSTICK", [GamepadButton.DpadDown], KeyCode.K);
-        Button("INDICATOR_LEFT", [GamepadButton.DpadLeft], KeyCode.Z);
-        Button("INDICATOR_RIGHT", [GamepadButton.DpadRight], KeyCode.X);
-        Button("INDICATOR_ALL", [GamepadButton.RightStick], KeyCode.B);
+        Button("INDICATOR_LEFT", [GamepadButton.LeftStick], KeyCode.Z);
+        Button("INDICATOR_RIGHT", [GamepadButton.RightStick], KeyCode.X);
+        Button("INDICATOR_ALL", [GamepadButton.DpadLeft], KeyCode.B);
         Button("SERVICE_STOP", [GamepadButton.LeftShoulder], KeyCode.F);
+        Button("DRIVE_MODE", [GamepadButton.DpadRight], KeyCode.R);
     }
 
     static void Bind(string name, GamepadAxis axis, KeyCode[]? positive = null, KeyCode[]? negative = null) =>

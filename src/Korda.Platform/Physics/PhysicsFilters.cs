@@ -6,7 +6,7 @@ namespace Korda.Platform.Physics;
 
 /// <summary>
 /// The layer collision matrix (pairs on ignored layers are never tested), static pairs (two static colliders are
-/// never tested) and the trigger rule (a pair with a trigger is recorded as an overlap and produces no contact).
+/// never tested), coupled bodies (never tested against each other) and the trigger rule (a pair with a trigger is recorded as an overlap and produces no contact).
 /// </summary>
 internal sealed class PhysicsFilters : IBroadPhaseFilter, INarrowPhaseFilter
 {
@@ -24,6 +24,8 @@ internal sealed class PhysicsFilters : IBroadPhaseFilter, INarrowPhaseFilter
         // two static colliders never touch or sense each other: terrain tiles, roads and world volumes overlap freely
         if (ca.body is { isStatic: true } && cb.body is { isStatic: true }) return false;
         if (PhysicsWorld.LayersIgnore(ca.gameObject.layer, cb.gameObject.layer)) return false;
+        // two coupled bodies overlap at their hitch and never push each other apart
+        if (sim.Coupled(ca.body, cb.body)) return false;
         if (proxyA is ColliderTriangle ta) return !Clear(ta, proxyB);
         if (proxyB is ColliderTriangle tb) return !Clear(tb, proxyA);
         return true;

@@ -18,6 +18,7 @@ internal sealed partial class PhysicsSimulation
         {
             Flush();
             SyncTransforms();
+            for (int i = 0; i < joints.Count; i++) joints[i].Sync(w);
             PrepareBodies();
             SimulateWheels(dt);
             ApplyForces(dt);

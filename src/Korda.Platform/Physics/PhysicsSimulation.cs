@@ -20,6 +20,7 @@ internal sealed partial class PhysicsSimulation : IFixedStepSystem
     readonly List<PhysicsBody> dirtyBodies = new();
     internal readonly Dictionary<ulong, Collider> shapeOwners = new();
     internal readonly List<WheelCollider> wheels = new();
+    readonly List<HitchJoint> joints = new();
     internal readonly ContactTracker contacts;
     readonly PhysicsFilters filters;
     readonly List<Collider> scratchColliders = new();
@@ -66,6 +67,7 @@ internal sealed partial class PhysicsSimulation : IFixedStepSystem
         dirtyBodies.Clear();
         shapeOwners.Clear();
         wheels.Clear();
+        joints.Clear();
         contacts.Clear();
         bodiesRemoved = false;
     }
@@ -138,6 +140,22 @@ internal sealed partial class PhysicsSimulation : IFixedStepSystem
         int i = list.Count;
         while (i > 0 && list[i - 1].order > c.order) i--;
         list.Insert(i, c);
+    }
+
+    internal void JointEnabled(HitchJoint j)
+    {
+        if (!joints.Contains(j)) joints.Add(j);
+    }
+
+    internal void JointDisabled(HitchJoint j) => joints.Remove(j);
+
+    /// <summary>The two bodies are held together by a coupling.</summary>
+    internal bool Coupled(PhysicsBody? a, PhysicsBody? b)
+    {
+        if (a == null || b == null || joints.Count == 0) return false;
+        for (int i = 0; i < joints.Count; i++)
+            if (joints[i].Couples(a, b)) return true;
+        return false;
     }
 
     internal void RigidbodyEnabled(Rigidbody rb)

@@ -11,6 +11,7 @@ public static class BenchCommand
         CargoOfferBench.Run();
         PoliceBench.Run();
         OfferBoardBench.Run();
+        CargoJobBench.Run();
         DesktopDrawBench.Run();
         WorldBench.Run();
         RaceAiBench.Run();

@@ -38,13 +38,7 @@ public static class WeatherBench
 
     static (double Median, double P99, double Bytes) Measure(string folder, bool rain)
     {
-        Engine.Reset();
-        Prefs.ResetInMemory();
-        Prefs.Open(new PrefsFile(Path.Combine(folder, "weather-prefs.txt")));
-        Korda.Game.GameAssembly.RegisterScenes();
-        SceneManager.LoadScene("CARRER");
-        Engine.EndOfFrame();
-        for (var i = 0; i < 5; i++) Engine.Frame(1f / 60f);
+        LoadCareer(folder, "weather-prefs.txt");
         if (rain) FullRain();
         for (var i = 0; i < Warm; i++)
         {
@@ -63,6 +57,18 @@ public static class WeatherBench
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames;
         Array.Sort(ms);
         return (ms[Frames / 2], ms[Frames * 99 / 100], bytes);
+    }
+
+    /// <summary>A fresh career scene from its own store in the folder, five frames in.</summary>
+    public static void LoadCareer(string folder, string prefsFile)
+    {
+        Engine.Reset();
+        Prefs.ResetInMemory();
+        Prefs.Open(new PrefsFile(Path.Combine(folder, prefsFile)));
+        Korda.Game.GameAssembly.RegisterScenes();
+        SceneManager.LoadScene("CARRER");
+        Engine.EndOfFrame();
+        for (var i = 0; i < 5; i++) Engine.Frame(1f / 60f);
     }
 
     /// <summary>The truck stands, so its speed is held for the sprays; the rain's timer is kept from running out.</summary>

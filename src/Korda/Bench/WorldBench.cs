@@ -27,6 +27,7 @@ public static class WorldBench
             CareerFrameBench.Run(folder);
             SkyBench.Run(folder);
             WeatherBench.Run(folder);
+            HudBench.Run(folder);
             WorldDrawBench.Run(folder);
         }
         finally

@@ -122,7 +122,8 @@ public class DeliveryMarkerTests
 
         body.velocity = Vector3.Zero;
         host.RunFrames(2);
-        Assert.Equal((1, -1, 0), (CARGO_FINISH.V_FINISH, CARGO_MODE.PICKUP_GRUZ, GAME.CARGO_MODE));
+        // the job over (-1), which the running job has served at once: the base body is asked for (-2)
+        Assert.Equal((1, -2, 0), (CARGO_FINISH.V_FINISH, CARGO_MODE.PICKUP_GRUZ, GAME.CARGO_MODE));
         var c = truck.GetComponent<VehicleController>()!;
         Assert.False(c.engineRunning);
         Assert.Equal(1f, c.handbrakeInput);

@@ -67,6 +67,15 @@ public sealed class ScriptedRunTests : IDisposable
         Assert.Contains("LANGUAGE\ttext\tRUSSIAN", lines);
         Assert.Contains("FIRST_LAUNCH\tint\t1", lines);
         Assert.Equal("RUSSIAN", Korda.Game.Core.GAME.LANGUAGE);
+        // once only: a career saved on the way back to the menu is not overwritten by the script's values
+        Assert.Null(Korda.Game.Menu.DefaultProfiles.AfterStartupWrites);
+    }
+
+    [Fact]
+    public void A_run_that_starts_outside_the_menu_does_not_put_its_values_back_at_a_later_menu_start()
+    {
+        Assert.Equal(0, Run("--pref", "PLAYER_LEVEL=3", "--smoke", "2"));
+        Assert.Null(Korda.Game.Menu.DefaultProfiles.AfterStartupWrites);
     }
 
     [Theory]

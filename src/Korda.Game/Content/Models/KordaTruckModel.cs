@@ -72,6 +72,15 @@ public static class KordaTruckModel
         return b.Build("korda_body");
     }
 
+    /// <summary>The bare chassis's rear: the fifth-wheel plate over the rear axles and the rear cross member.</summary>
+    public static Mesh BareFrame()
+    {
+        var b = new MeshBuilder();
+        b.Cylinder(new Vector3(0, 1.22f, -2.25f), 0.75f, 0.1f, 1, 12, new Color(0.3f, 0.3f, 0.32f));
+        b.Box(new Vector3(0, 1.0f, -3.85f), new Vector3(2.3f, 0.25f, 0.12f), Steel);
+        return b.Build("korda_frame");
+    }
+
     /// <summary>The cab's steering wheel, turning about its own z axis.</summary>
     public static Mesh SteeringWheel()
     {

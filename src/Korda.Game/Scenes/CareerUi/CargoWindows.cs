@@ -13,8 +13,8 @@ namespace Korda.Game.Scenes.CareerUi;
 /// <summary>
 /// The freight forwarder's windows, canvas "CARGO_CANVAS", shared by every loading base: the stop prompt
 /// "UI_STOP_ENGINE", the first-order dialog "FIRTS_GRUZ_UI", the order window "ZAPRKAVKA_UI" with the greeting
-/// and the board "CARGO_LIST", the licence window, the two send-offs, the two result windows (their contents
-/// come with the delivery result) and the mafia window "MAFIA_UI" with its board "CARGO_LIST_MAFIA".
+/// and the board "CARGO_LIST", the licence window, the two send-offs, the two result windows with their
+/// result panels and the mafia window "MAFIA_UI" with its board "CARGO_LIST_MAFIA".
 /// </summary>
 public sealed class CargoWindows
 {
@@ -208,12 +208,15 @@ public sealed class CargoWindows
         return Hidden(panel.gameObject);
     }
 
-    /// <summary>A result window: its panel "RESULT" (filled when a delivery ends) and the close button.</summary>
+    /// <summary>A result window: its result panel "RESULT", filled each time the window opens, and the close button.</summary>
     static (GameObject, Button) ResultShell(string name, Transform parent, string title)
     {
-        var window = CareerStyle.Window(name, parent, new Vector2(760f, 560f), title);
-        UiFactory.Element("RESULT", window.transform).SetOffsets(new Vector2(30f, 80f), new Vector2(-30f, -100f));
-        var close = CareerStyle.Button("EXIT_FINISH_BUTTON", window.transform, L("ПРОДОЛЖИТЬ", "CONTINUE"), new Vector2(0f, 220f), new Vector2(300f, 58f));
+        var window = CareerStyle.Window(name, parent, new Vector2(980f, 640f), title);
+        var result = UiFactory.Element("RESULT", window.transform);
+        result.SetOffsets(new Vector2(30f, 76f), new Vector2(-30f, -96f));
+        window.gameObject.SetActive(false); // the panel does its work each time it is shown: not while it is made
+        ResultPanel.Build(result.transform);
+        var close = CareerStyle.Button("EXIT_FINISH_BUTTON", window.transform, L("ПРОДОЛЖИТЬ", "CONTINUE"), new Vector2(0f, 262f), new Vector2(300f, 58f));
         MenuKit.Focus(window.gameObject, close, close).selectAtOnce = true;
         return (Hidden(window.gameObject), close);
     }

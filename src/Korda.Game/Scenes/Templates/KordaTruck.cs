@@ -21,16 +21,16 @@ public static class KordaTruck
     static readonly VehicleAssembly.WheelSpec Front = new(WheelRadius, 0.4f, 0.3f, 74000f, 5500f, 60f);
     static readonly VehicleAssembly.WheelSpec Rear = new(WheelRadius, 0.6f, 0.3f, 74000f, 5500f, 80f);
 
-    /// <summary>The player's truck.</summary>
-    public static GameObject Create() => Build(NAME, KordaTruckModel.Paint, true);
+    /// <summary>The player's truck of the career, with its bodies and trailers.</summary>
+    public static GameObject Create() => Build(NAME, KordaTruckModel.Paint, true, carriers: true);
 
-    /// <summary>The player's truck in another paint (the side modes' stock blue).</summary>
-    public static GameObject Create(Color paint) => Build(NAME, paint, true);
+    /// <summary>The player's truck in another paint, with its flatbed (the side modes' stock blue).</summary>
+    public static GameObject Create(Color paint) => Build(NAME, paint, true, carriers: false);
 
     /// <summary>A rival truck of the races: the same truck in another paint, not the player's (its AI driver is added by the race).</summary>
-    public static GameObject CreateRival(string name, Color paint) => Build(name, paint, false);
+    public static GameObject CreateRival(string name, Color paint) => Build(name, paint, false, carriers: false);
 
-    static GameObject Build(string name, Color paint, bool player)
+    static GameObject Build(string name, Color paint, bool player, bool carriers)
     {
         var root = new GameObject(name);
         if (player) root.tag = "Player";
@@ -58,7 +58,8 @@ public static class KordaTruck
         ModelParts.Attach(model.transform, "CAB", KordaTruckModel.Cab(paint), painted);
         ModelParts.Attach(model.transform, "GLASS", KordaTruckModel.Windows(), KordaTruckModel.CabGlass());
         ModelParts.Attach(model.transform, "CHASSIS", KordaTruckModel.Chassis(), painted);
-        ModelParts.Attach(model.transform, "KUZOV", KordaTruckModel.FlatBody(paint), painted);
+        // the career truck's bodies and trailers come with its carriers; another keeps the flatbed
+        if (!carriers) ModelParts.Attach(model.transform, "KUZOV", KordaTruckModel.FlatBody(paint), painted);
         var steering = ModelParts.Attach(model.transform, "STEERING_WHEEL", KordaTruckModel.SteeringWheel(), painted);
         steering.transform.localPosition = new Vector3(-0.5f, 2.5f, 3.35f);
 
@@ -94,6 +95,9 @@ public static class KordaTruck
         VehicleAssembly.Marker(t, "CAPOT_CAM", new Vector3(0f, 3.6f, 3.7f), ChaseView.Hood);
 
         var controller = root.AddComponent<VehicleController>();
+        // the truck's own six wheels, taken before the trailers bring theirs
+        if (controller.wheels.Count == 0) controller.wheels.AddRange(root.GetComponentsInChildren<VehicleWheel>(true));
+        if (carriers) KordaCarriers.Add(root, model.transform, paint, painted);
         Tune(controller);
         controller.SteeringWheel = steering.transform;
         controller.canControl = player;

@@ -68,7 +68,7 @@ public static class DrivingControlsUi
         db.handbrakeButton = handbrake;
         db.GUDOK = horn;
         db.FLUID = washer;
-        db.GUDOK_SOURCE = HornSource(feeder.transform);
+        db.GUDOK_SOURCE = ctx.Keep(HornSource(feeder.transform));
         camera.Bind(db, nameof(DRIVE_BUTTONS.ChangeCamera));
         if (ctx.Get(CareerScene.MAIN_CAMERA)?.GetComponent<TRUCK_CAMERA>() is { } views) views.VIEW = (Image)camera.targetGraphic!;
         ctx.Keep(feeder);

@@ -14,6 +14,8 @@ namespace Korda.Game.Scenes.TruckUi;
 internal static class TruckHudUi
 {
     static readonly Vector2 TopLeft = Vector2.Zero;
+    /// <summary>The level text and the freshness bar, which the weather component's counters write.</summary>
+    public const string LEVEL_TEXT = "LEVEL_TEXT", SLEEP_FILL = "SLEEP_FILL";
 
     public sealed record Hud(GameObject Canvas, Image FuelGauge, Text FuelText, GameObject SecondTank, Text Odometer,
         Image ConditionIcon, Image ConditionGauge, Button ConditionButton, Button Rescue);
@@ -50,16 +52,14 @@ internal static class TruckHudUi
 
         // the driver's level and freshness (the career hides both in arcade mode)
         var levelBack = Backing("LEVEL_TXT", t, new Vector2(20f, 224f), new Vector2(136f, 30f));
-        var level = UiFactory.Text("LEVEL_TEXT", levelBack, "", 20, Color.white, TextAnchor.MiddleLeft);
+        var level = UiFactory.Text(LEVEL_TEXT, levelBack, "", 20, Color.white, TextAnchor.MiddleLeft);
         level.rectTransform.SetOffsets(new Vector2(6f, 0f), Vector2.Zero);
-        level.gameObject.AddComponent<Korda.Game.Scenes.CareerUi.LevelText>();
-        var sleepFill = TruckUiParts.Gauge("SLEEP_FILL", t, TopLeft, new Vector2(20f, 258f), new Vector2(136f, 12f), new Color(0.4f, 0.6f, 1f));
-        sleepFill.gameObject.AddComponent<Korda.Game.Scenes.CareerUi.FreshnessGauge>();
+        var sleepFill = TruckUiParts.Gauge(SLEEP_FILL, t, TopLeft, new Vector2(20f, 258f), new Vector2(136f, 12f), new Color(0.4f, 0.6f, 1f));
         var sleep = sleepFill.transform.parent!;
         sleep.gameObject.name = "SLEEP_POINTS";
 
         foreach (var go in new GameObject[] { fuelGauge.gameObject, fuelText.gameObject, secondTank.gameObject, odometer.gameObject, icon.gameObject,
-                     gauge.gameObject, rescue.gameObject, levelBack.gameObject, sleep.gameObject })
+                     gauge.gameObject, rescue.gameObject, levelBack.gameObject, sleep.gameObject, level.gameObject, sleepFill.gameObject })
             ctx.Keep(go);
         return new Hud(canvas.gameObject, fuelGauge, fuelText, secondTank.gameObject, odometer, icon, gauge, conditionButton, rescue);
     }

@@ -79,7 +79,10 @@ public static class TruckWindowsUi
         hud.Rescue.Bind(radio, nameof(RACIA_._OPEN911));
         rescue.call.Bind(rescue.order, nameof(_911.CALL_)).Bind(radio, nameof(RACIA_.CALL_911));
         rescue.cancel.Bind(radio, nameof(RACIA_._CLOSE911));
-        TruckUiParts.WindowButton("OK", waterEnd, "OK").Bind(waterEnd.gameObject, nameof(GameObject.SetActive), 0);
+        TruckUiParts.WindowButton("OK", waterEnd, "OK", 110f).Bind(waterEnd.gameObject, nameof(GameObject.SetActive), 0);
+        // the flooded truck's rescue: the window makes way for the roadside-assistance call
+        TruckUiParts.WindowButton("WATER_RESCUE", waterEnd, T("ПОМОЩЬ", "RESCUE"), -110f)
+            .Bind(waterEnd.gameObject, nameof(GameObject.SetActive), 0).Bind(radio, nameof(RACIA_._OPEN911));
 
         var truck = ctx.Get(KordaTruck.NAME);
         if (truck == null) return;
