@@ -27,6 +27,9 @@ public static partial class CareerScene
         go.AddComponent<AudioListener>();
         var chase = go.AddComponent<ChaseCamera>();
         chase.cam = cam;
+        var views = go.AddComponent<Korda.Game.Truck.TRUCK_CAMERA>();
+        views.chase = chase;
+        views.PARKING = ctx.Scene.buildIndex == Korda.Game.Truck.TRUCK_CAMERA.ParkingSceneIndex;
         if (ctx.Get(Templates.KordaTruck.NAME) is { } truck)
         {
             chase.target = truck.GetComponent<VehicleController>();

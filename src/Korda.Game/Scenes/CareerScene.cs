@@ -32,6 +32,7 @@ public static partial class CareerScene
         BuildMaps(ctx);
         BuildRides(ctx);
         BuildTraffic(ctx);
+        WireCameraViews(ctx);
     }
 
     /// <summary>Terrain, roads, water, scenery, zones and the traffic paths of the map.</summary>

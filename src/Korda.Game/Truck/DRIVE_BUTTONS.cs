@@ -138,6 +138,8 @@ public sealed class DRIVE_BUTTONS : Behaviour
     {
         var cam = Camera.main;
         if (CLICK != null) AudioSource.PlayClipAtPoint(CLICK, cam != null ? cam.transform.position : default);
-        GameObject.FindObjectOfType<ChaseCamera>()?.NextView();
+        var views = GameObject.FindObjectOfType<TRUCK_CAMERA>();
+        if (views != null) views.ViewStep();
+        else GameObject.FindObjectOfType<ChaseCamera>()?.NextView();
     }
 }

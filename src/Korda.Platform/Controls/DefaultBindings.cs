@@ -22,6 +22,9 @@ public static class DefaultBindings
         Button("START_ENGINE", [GamepadButton.South]); // E and Enter are the game's own engine keys
         Button("LIGHTS_JOYSTICK", [GamepadButton.DpadUp], KeyCode.L);
         Button("DVORNIKI_JOYSTICK", [GamepadButton.DpadDown], KeyCode.K);
+        Button("INDICATOR_LEFT", [GamepadButton.LeftStick], KeyCode.Z);
+        Button("INDICATOR_RIGHT", [GamepadButton.RightStick], KeyCode.X);
+        Button("INDICATOR_ALL", [GamepadButton.DpadLeft], KeyCode.B);
         Button("SERVICE_STOP", [GamepadButton.LeftShoulder], KeyCode.F);
         Button("DRIVE_MODE", [GamepadButton.DpadRight], KeyCode.R);
         Button("RADIO", [GamepadButton.RightStick], KeyCode.M); // the d-pad moves through the radio panel itself

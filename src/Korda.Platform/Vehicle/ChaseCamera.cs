@@ -31,6 +31,8 @@ public class ChaseCamera : Behaviour
     public Transform? cabMarker, wheelMarker, hoodMarker;
     /// <summary>Take the change-view key and the gamepad button "CHANGE_CAMERA" here.</summary>
     public bool handleViewKeys = true;
+    /// <summary>Off when a game layer takes the keys and drives the view itself in its own late update.</summary>
+    public bool selfDriven = true;
     public Camera? cam;
     /// <summary>The ball swept from the vehicle to the follow place: the camera stops short of what it touches.</summary>
     public float clearance = 0.4f;
@@ -82,7 +84,7 @@ public class ChaseCamera : Behaviour
     protected override void LateUpdate()
     {
         var v = target;
-        if (v == null || !v.gameObject.activeInHierarchy) return;
+        if (!selfDriven || v == null || !v.gameObject.activeInHierarchy) return;
         if (handleViewKeys && (Input.GetKeyDown(VehicleSettings.Instance.changeCameraKey) || Input.GetButtonDown("CHANGE_CAMERA"))) NextView();
         DriveView(Time.deltaTime);
     }

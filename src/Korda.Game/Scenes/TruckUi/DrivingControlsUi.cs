@@ -46,7 +46,7 @@ public static class DrivingControlsUi
 
         var gearUp = UiFactory.Button("GEAR_BUT1", t, "+", RightMiddle, new Vector2(-30f, 60f), new Vector2(70f, 60f), 30);
         var gearDown = UiFactory.Button("GEAR_BUT2", t, "-", RightMiddle, new Vector2(-110f, 60f), new Vector2(70f, 60f), 30);
-        var camera = UiFactory.Button("CHANGE_CAM", t, T("КАМЕРА", "CAMERA"), TopRight, new Vector2(-100f, 30f), new Vector2(110f, 50f), 16); // beside the pause button
+        var camera = UiFactory.Button("VIEW", t, T("КАМЕРА", "CAMERA"), TopRight, new Vector2(-100f, 30f), new Vector2(110f, 50f), 16); // beside the pause button
         var cc = UiFactory.Button("CC_BUTTON", t, T("КРУИЗ", "CRUISE"), TopRight, new Vector2(-220f, 30f), new Vector2(110f, 50f), 16);
         var stop = UiFactory.Button("STOP_KEY", t, T("СТОП", "ENGINE OFF"), TopRight, new Vector2(-340f, 30f), new Vector2(110f, 50f), 16);
         foreach (var b in new[] { gearUp, gearDown, camera, cc, stop }) ((Image)b.targetGraphic!).color = Key;
@@ -54,6 +54,7 @@ public static class DrivingControlsUi
                      washer.gameObject, wheelImg.gameObject, gearUp.gameObject, gearDown.gameObject, camera.gameObject, cc.gameObject, stop.gameObject })
             ctx.Keep(go);
         ctx.Keep(anchor.gameObject);
+        DashboardUi.Build(ctx, t);
 
         var feeder = new GameObject("DRIVE_BUTTONS");
         var db = feeder.AddComponent<DRIVE_BUTTONS>();
@@ -69,6 +70,7 @@ public static class DrivingControlsUi
         db.FLUID = washer;
         db.GUDOK_SOURCE = ctx.Keep(HornSource(feeder.transform));
         camera.Bind(db, nameof(DRIVE_BUTTONS.ChangeCamera));
+        if (ctx.Get(CareerScene.MAIN_CAMERA)?.GetComponent<TRUCK_CAMERA>() is { } views) views.VIEW = (Image)camera.targetGraphic!;
         ctx.Keep(feeder);
 
         var truck = ctx.Get(Templates.KordaTruck.NAME);

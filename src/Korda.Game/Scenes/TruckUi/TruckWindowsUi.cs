@@ -99,6 +99,8 @@ public static class TruckWindowsUi
         d.UI_CANVAS2 = hud.Canvas;
         d.BRAKE_BUTON = ctx.Get("BRAKE");
         d.STOP_KEY_ = ctx.Get("STOP_KEY")?.GetComponent<Button>();
+        d.LIGHTS = ctx.Get(DASHBOARD_BUTTON.LightsButtonName)?.GetComponent<Button>();
+        d.LIGHTS_ = ctx.Get("LIGHTS_");
         d.STOP_KEY_?.Bind(d, nameof(DAMAGE_SYSTEM.STOP_ENGINE));
         d.CC = ctx.Get("CC_BUTTON")?.GetComponent<Button>();
         d.CC?.Bind(d, nameof(DAMAGE_SYSTEM.CC_ENABLE_));

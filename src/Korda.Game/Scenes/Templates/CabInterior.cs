@@ -1,0 +1,100 @@
+using System.Numerics;
+using Korda.Game.Content.Models;
+using Korda.Game.Truck;
+using Korda.Platform.Core;
+using Korda.Platform.Physics;
+using Korda.Platform.Rendering;
+using Korda.Platform.Vehicle;
+
+namespace Korda.Game.Scenes.Templates;
+
+/// <summary>
+/// The truck's cab inside, shown in the cab view: "KABINA_INTERIER" with the dashboard, five instruments
+/// (speed, revs, odometer, fuel, temperature), the fan and the radar unit; "salon" with its plain and detailed
+/// materials; the rear-view mirror "MIRROR" and the rear-view camera "BACK_VIEW_CAMERA".
+/// </summary>
+public static class CabInterior
+{
+    public const string FAN = "FAN", ANTIRADAR = "ANTIRADAR";
+
+    public sealed record Parts(GameObject Interior, MeshRenderer Salon, Material SalonPlain, Material SalonDetailed, GameObject Mirror, GameObject BackView);
+
+    public static Parts Build(Transform truck, VehicleController controller)
+    {
+        var interior = new GameObject("KABINA_INTERIER");
+        interior.transform.SetParent(truck, false);
+        interior.transform.localPosition = new Vector3(0f, 2.5f, 3.75f);
+        var painted = ModelParts.Painted("cab_inside");
+        ModelParts.Attach(interior.transform, "DASHBOARD", CabInteriorModel.Dashboard(), painted);
+
+        Instrument<DASH>(interior.transform, "SPEEDOMETER", new Vector3(-0.7f, 0.24f, -0.22f), 0.06f, painted).currentCarController = controller;
+        Instrument<DASH1>(interior.transform, "TAHOMETER", new Vector3(-0.3f, 0.24f, -0.22f), 0.06f, painted).currentCarController = controller;
+        Instrument<DASH3>(interior.transform, "FUEL", new Vector3(-0.56f, 0.1f, -0.22f), 0.03f, painted);
+        Instrument<DASH4>(interior.transform, "TEMPERATURE", new Vector3(-0.44f, 0.1f, -0.22f), 0.03f, painted).currentCarController = controller;
+        var drum = ModelParts.Attach(interior.transform, "ODOMETER", CabInteriorModel.OdometerDrum(), painted);
+        drum.transform.localPosition = new Vector3(-0.5f, 0.3f, -0.22f);
+        drum.AddComponent<DASH2>().currentCarController = controller;
+
+        Fan(interior.transform, painted);
+        Radar(interior.transform, painted);
+
+        var plain = new Material("lod_SALON_ON", new Color(0.35f, 0.33f, 0.3f));
+        var detailed = new Material("lod_SALON_OFF", new Color(0.55f, 0.45f, 0.35f));
+        var salon = ModelParts.Attach(truck, "salon", CabInteriorModel.Salon(), plain);
+        salon.transform.localPosition = new Vector3(0f, 2.0f, 2.9f);
+
+        var mirror = ModelParts.Attach(truck, "MIRROR", CabInteriorModel.Mirror(), painted);
+        mirror.transform.localPosition = new Vector3(0f, 3.25f, 3.45f);
+        var backView = new GameObject("BACK_VIEW_CAMERA");
+        backView.transform.SetParent(truck, false);
+        backView.transform.localPosition = new Vector3(0f, 3.4f, -1f);
+        backView.transform.localRotation = Rotation.Euler(0f, 180f, 0f);
+        interior.SetActive(false);
+        return new Parts(interior, salon.GetComponent<MeshRenderer>()!, plain, detailed, mirror, backView);
+    }
+
+    static T Instrument<T>(Transform parent, string name, Vector3 at, float radius, Material material) where T : Behaviour, new()
+    {
+        var dial = ModelParts.Attach(parent, name, CabInteriorModel.Dial(radius), material);
+        dial.transform.localPosition = at;
+        var needle = ModelParts.Attach(dial.transform, name + "_NEEDLE", CabInteriorModel.Needle(radius * 0.9f), material);
+        needle.transform.localPosition = new Vector3(0f, 0f, -0.01f);
+        return needle.AddComponent<T>();
+    }
+
+    static void Fan(Transform parent, Material material)
+    {
+        var fan = ModelParts.Attach(parent, FAN, CabInteriorModel.FanBody(), material);
+        fan.transform.localPosition = new Vector3(0.55f, 0.3f, -0.1f);
+        var tap = fan.AddComponent<BoxCollider>();
+        tap.size = new Vector3(0.16f, 0.16f, 0.08f);
+        tap.isTrigger = true;
+        var blades = ModelParts.Attach(fan.transform, "FAN_BLADES", CabInteriorModel.FanBlades(), material);
+        blades.transform.localPosition = new Vector3(0f, 0f, -0.035f);
+        blades.AddComponent<FanSpin>().enabled = false;
+        var knob = ModelParts.Attach(fan.transform, "FAN_BUTTON", CabInteriorModel.Knob(), material);
+        var control = fan.AddComponent<INTERIER_CONTROL>();
+        control.IS_FAN = true;
+        control.motor = blades;
+        control.button = knob;
+        knob.transform.localPosition = INTERIER_CONTROL.KnobOff;
+    }
+
+    static void Radar(Transform parent, Material material)
+    {
+        var unit = ModelParts.Attach(parent, ANTIRADAR, CabInteriorModel.RadarUnit(), material);
+        unit.transform.localPosition = new Vector3(0.2f, 0.5f, -0.05f);
+        var tap = unit.AddComponent<BoxCollider>();
+        tap.size = new Vector3(0.18f, 0.07f, 0.12f);
+        tap.isTrigger = true;
+        var on = ModelParts.Attach(unit.transform, "ANTIRADAR_ON", CabInteriorModel.RadarLamp(new Color(0.1f, 1f, 0.2f)), new Material("radar_on", Color.white) { unlit = true });
+        var off = ModelParts.Attach(unit.transform, "ANTIRADAR_OFF", CabInteriorModel.RadarLamp(new Color(0.2f, 0.2f, 0.2f)), material);
+        on.transform.localPosition = off.transform.localPosition = new Vector3(0f, 0f, -0.056f);
+        off.SetActive(false);
+        var control = unit.AddComponent<INTERIER_CONTROL>();
+        control.IS_ANTIRADAR = true;
+        control.antiradar = unit;
+        control.antiradar_on = on;
+        control.antiradar_off = off;
+    }
+}
