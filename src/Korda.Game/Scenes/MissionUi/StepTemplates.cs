@@ -59,12 +59,12 @@ public static class StepTemplates
         return go;
     }
 
-    /// <summary>A label at the top of the screen with the distance to <paramref name="target"/>.</summary>
+    /// <summary>A label near the top of the screen, below the reputation bar, with the distance to <paramref name="target"/>.</summary>
     public static MISSION_DISTANCE DistanceLabel(Transform step, GameObject target)
     {
         var canvasObject = UiFactory.Canvas("DISTANCE", 2).gameObject;
         canvasObject.transform.SetParent(step, false);
-        var back = UiFactory.Image("DISTANCE_BG", canvasObject.transform, new Vector2(0.5f, 0f), new Vector2(0f, 96f), new Vector2(200f, 40f),
+        var back = UiFactory.Image("DISTANCE_BG", canvasObject.transform, new Vector2(0.5f, 0f), new Vector2(0f, 200f), new Vector2(200f, 40f),
             new Color(0f, 0f, 0f, 0.6f));
         back.raycastTarget = false;
         var label = UiFactory.Text("IMG", back.transform, "", 24);
