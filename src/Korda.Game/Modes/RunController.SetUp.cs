@@ -63,25 +63,8 @@ public abstract partial class RunController
         if (Truck is { } c) c.automaticGear = true;
     }
 
-    /// <summary>Frame pacing by "GRAPHICS_PROFILE": 0 every second vertical sync, 1 no sync at 45 fps, 2 every sync; other values change nothing.</summary>
-    protected static void GraphicsProfile()
-    {
-        switch (ReadInt("GRAPHICS_PROFILE"))
-        {
-            case 0:
-                Application.vSyncCount = 2;
-                Application.targetFrameRate = -1;
-                break;
-            case 1:
-                Application.vSyncCount = 0;
-                Application.targetFrameRate = 45;
-                break;
-            case 2:
-                Application.vSyncCount = 1;
-                Application.targetFrameRate = -1;
-                break;
-        }
-    }
+    /// <summary>Frame pacing by "GRAPHICS_PROFILE", as the menu applies it.</summary>
+    protected static void GraphicsProfile() => Korda.Game.Menu.MENU_MANAGER.SET_GRAPHICS_PROFILE(ReadInt("GRAPHICS_PROFILE"));
 
     /// <summary>The far clip by "VIEW_DISTANCE" (other values keep the camera's), then the ground's detail by "TERRAIN" and the base-map distance.</summary>
     void ViewDistance(IReadOnlyList<float> farClips, IReadOnlyList<float>? pixelErrors)
