@@ -37,6 +37,8 @@ public static class AchievementIds
     public const string achievement_rested_driver = "korda.rested_driver";
     /// <summary>A hitch-hiker was carried to the destination.</summary>
     public const string achievement_taxi_driver = "korda.taxi_driver";
+    /// <summary>A load was ruined on the road and its penalty paid.</summary>
+    public const string achievement_lost_cargo = "korda.lost_cargo";
 
     // deliveries completed: 1, 5, 10, 20, 30 and 50
     public const string achievement_first_delivery = "korda.first_delivery";
@@ -177,6 +179,8 @@ public static class AchievementIds
             "Отдохните на стоянке до конца", "Rest at a parking until fully rested"),
         new(achievement_taxi_driver, "Таксист", "Taxi driver",
             "Довезите попутчика до места", "Carry a hitch-hiker to the destination"),
+        new(achievement_lost_cargo, "Груз потерян", "Cargo lost",
+            "Потеряйте груз в пути", "Lose a load on the road"),
         new(achievement_first_delivery, "Первый рейс", "First run", "Доставьте первый груз", "Deliver your first cargo"),
         new(achievement_5_deliveries, "Экспедитор", "Forwarder", "Доставьте 5 грузов", "Deliver 5 cargoes"),
         new(achievement_10_deliveries, "Дальнобойщик", "Long hauler", "Доставьте 10 грузов", "Deliver 10 cargoes"),
