@@ -51,8 +51,8 @@ public static class GoodsPieces
         return made[key] = list.ToArray();
     }
 
-    /// <summary>The share of the condition each of a load's pieces carries, so that losing all of them costs about the whole load.</summary>
-    public static int Share(int count) => count <= 1 ? 100 : (100 + count / 2) / count;
+    /// <summary>The share of the condition each of a load's pieces carries: rounded up, so that losing all of them ruins the load.</summary>
+    public static int Share(int count) => count <= 1 ? 100 : (100 + count - 1) / count;
 
     static GoodsPiece Piece(MeshBuilder b, Vector3 at, Vector3 size) => new(b.Build("goods_piece"), at, size);
 
