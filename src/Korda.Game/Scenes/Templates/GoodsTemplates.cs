@@ -21,6 +21,9 @@ public static class GoodsTemplates
     /// <summary>A piece weighs this much: light beside the truck, heavy enough to ride steadily.</summary>
     public const float PieceMass = 40f;
 
+    /// <summary>The layer of the pieces while they ride: they collide as usual but rays pass through them.</summary>
+    public static readonly int RidingLayer = Layers.NameToLayer("Ignore Raycast");
+
     /// <summary>Animal cages left far behind are counted lost by distance, even in fours.</summary>
     const int CageCategory = 8;
 
@@ -72,6 +75,8 @@ public static class GoodsTemplates
         {
             var p = pieces[i];
             var go = ModelParts.Attach(goods, $"PIECE_{i}", p.Mesh, material);
+            // riding, a piece is out of the way of rays (the chase camera keeps behind the load, not in it)
+            go.layer = RidingLayer;
             go.transform.localPosition = p.At;
             go.AddComponent<BoxCollider>().size = p.Size;
             go.AddComponent<Rigidbody>().mass = PieceMass;
