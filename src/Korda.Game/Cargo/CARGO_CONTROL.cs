@@ -65,7 +65,21 @@ public partial class CARGO_CONTROL : Behaviour
         }
     }
 
+    // a goods model's component takes a hit before a trailer's: the load on the low-bed is hurt by it, and the
+    // trailers' own components serve what is left after the models' frame routines
     protected override void Update()
+    {
+        if (!OnTrailer) Step();
+    }
+
+    protected override void LateUpdate()
+    {
+        if (OnTrailer) Step();
+    }
+
+    bool OnTrailer => TANKER || TRAL;
+
+    void Step()
     {
         if (DAMAGE_SYSTEM.TURNTRUCK == 2) CARGO_MODE.CARGO_PERCENT = 0;
         if (DAMAGED && GAME.CARGO_MODE == 1)

@@ -75,11 +75,16 @@ public class CargoConditionTests
     }
 
     [Fact]
-    public void A_hit_on_the_low_bed_sprays_grit_costs_nothing_and_is_used_up_before_the_machine_sees_it()
+    public void A_machine_on_the_low_bed_takes_the_hit_and_the_low_bed_alone_sprays_grit_and_costs_nothing()
     {
         using var rig = new RunningJobTests.Rig();
         CARGO_MODE.XRUPKOST = 40;
         rig.PickUp(6, 0, 4, 8);
+        Assert.True(Hits(rig, 60).Max > 0);
+        Assert.Null(GameObject.Find("TRAL_SPRAY"));
+        // with its load's model gone, the low-bed's own component serves the hit
+        foreach (var goods in rig.Goods) EngineObject.Destroy(goods);
+        rig.Host.RunFrames(1);
         Assert.Equal((0, 0), Hits(rig, 20));
         Assert.NotNull(GameObject.Find("TRAL_SPRAY"));
         EndJob(rig);
