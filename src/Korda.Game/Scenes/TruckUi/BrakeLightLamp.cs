@@ -7,7 +7,7 @@ namespace Korda.Game.Scenes.TruckUi;
 /// <summary>The driving screen's brake-light lamp: it glows as brightly as the truck's own brake lamps.</summary>
 public sealed class BrakeLightLamp : Behaviour
 {
-    public static readonly Color Dark = new(0.35f, 0.05f, 0.05f, 0.6f);
+    public static readonly Color Dark = new(0.16f, 0.03f, 0.03f, 0.6f);
 
     public Image? lamp;
     /// <summary>One of the truck's brake lamps; the others burn with it.</summary>
