@@ -22,6 +22,8 @@ public sealed class BrakeLightLamp : Behaviour
 
     protected override void Update()
     {
-        if (lamp != null) lamp.color = At(brakeLamp?.intensity ?? 0f);
+        if (lamp == null) return;
+        var c = At(brakeLamp?.intensity ?? 0f);
+        if (lamp.color != c) lamp.color = c;
     }
 }
