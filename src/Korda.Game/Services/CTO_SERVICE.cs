@@ -99,7 +99,7 @@ public partial class CTO_SERVICE : ServiceStop
         Show(CTO_REPAIR_UI, false);
         Show(CTO_MAIN_UI, true);
         Chase(false);
-        StationPoses.Apply(Camera, PLAYER ??= GAME.PLAYER);
+        StationPoses.Apply(Camera, PLAYER ??= player ?? GAME.PLAYER);
         if (PLAYER?.GetComponent<Rigidbody>() is { } body)
         {
             body.velocity = System.Numerics.Vector3.Zero;
