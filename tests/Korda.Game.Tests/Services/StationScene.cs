@@ -57,15 +57,7 @@ public sealed class StationScene : IDisposable
         Zone = go.AddComponent<CTO_SERVICE>();
         (Zone.CTO_1, Zone.CTO_2, Zone.CTO_3) = (number == 1, number == 2, number == 3);
         Zone.player = truck;
-        MeshRenderer Marker(string n)
-        {
-            var m = new GameObject(n);
-            m.transform.SetParent(go.transform, false);
-            var r = m.AddComponent<MeshRenderer>();
-            r.sharedMaterial = new Material(n, ServiceMembers.Neutral);
-            return r;
-        }
-        (Zone.SPR1, Zone.SPR2, Zone.SPR, Zone.SPR3) = (Marker("SPR1"), Marker("SPR2"), Marker("SPR"), Marker("SPR3"));
+        ServiceScene.Markers(Zone);
     }
 
     public ServiceWindow Side => ServiceWindow.Of(ServiceMembers.Station)!;
