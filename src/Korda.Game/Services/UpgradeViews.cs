@@ -4,7 +4,7 @@ namespace Korda.Game.Services;
 
 /// <summary>
 /// The camera's views of the upgrade page at each station: the side view of the suspension panel, and the
-/// station's main view. The summer stations are tested in the order 1, 2, 3 and the snow map last, a later match
+/// station's main view (its rows in <see cref="StationPoses"/>). The summer stations are tested in the order 1, 2, 3 and the snow map last, a later match
 /// winning, since the station flags keep the last summer station while the truck is on the snow map.
 /// </summary>
 public static class UpgradeViews
@@ -19,21 +19,14 @@ public static class UpgradeViews
         new(new(6410f, 21f, 2720f), new(0f, -1f, 0f)),
     ];
 
-    static readonly View[] main =
-    [
-        new(new(2127f, 11f, 1551f), new(6.53f, -147f, 0f)),
-        new(new(1634.5f, 45.6f, 2348.1f), new(7.159f, -211f, 0f)),
-        new(new(1185.8f, 9.5f, 218f), new(6.8f, -160.6f, 0f)),
-        new(new(6418.4f, 22.96f, 2724.23f), new(12.2f, -52.12f, 0f)),
-    ];
-
     /// <summary>The side view of the suspension panel; null when no station matches.</summary>
     public static View? Side(bool cto1, bool cto2, bool cto3) => Pick(side, cto1, cto2, cto3);
 
-    /// <summary>The station's main view; null when no station matches.</summary>
-    public static View? Main(bool cto1, bool cto2, bool cto3) => Pick(main, cto1, cto2, cto3);
+    /// <summary>The station's main view (the station's own camera pose); null when no station matches.</summary>
+    public static View? Main(bool cto1, bool cto2, bool cto3) =>
+        Pick([.. StationPoses.Rows.Select(r => new View(r.Camera, r.CameraAngles))], cto1, cto2, cto3);
 
-    static View? Pick(View[] views, bool cto1, bool cto2, bool cto3)
+    static View? Pick(IReadOnlyList<View> views, bool cto1, bool cto2, bool cto3)
     {
         View? v = null;
         if (cto1) v = views[0];
