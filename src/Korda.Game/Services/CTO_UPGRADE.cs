@@ -52,7 +52,6 @@ public partial class CTO_UPGRADE : Behaviour
     static string Price(int rub) => rub + Rub.In(Russian);
 
     protected override void OnEnable() => Opening();
-
     /// <summary>The page's opening: run each time the page is shown, after every purchase and every cancel.</summary>
     void Opening()
     {

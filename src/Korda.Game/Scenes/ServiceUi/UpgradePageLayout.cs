@@ -22,7 +22,7 @@ namespace Korda.Game.Scenes.ServiceUi;
 public static class UpgradePageLayout
 {
     static readonly Vector2 Centre = new(0.5f, 0.5f), LeftMiddle = new(0f, 0.5f), RightMiddle = new(1f, 0.5f), BottomMiddle = new(0.5f, 1f);
-    static readonly Vector2 LeftSize = new(480f, 680f), RightSize = new(420f, 680f);
+    static readonly Vector2 LeftSize = new(480f, 680f), RightSize = new(420f, 620f);
     static readonly Color BarColor = new(0.95f, 0.62f, 0.15f, 1f), RowColor = new(0.2f, 0.22f, 0.26f, 1f), Pale = new(0.82f, 0.84f, 0.88f, 1f);
     /// <summary>The sliders' range, scene units: the wheel's mount up (the truck lower) or down (the truck higher).</summary>
     public const float HeightRange = 0.3f;
@@ -119,11 +119,12 @@ public static class UpgradePageLayout
     static void RightWindow(CTO_UPGRADE u, RectTransform main)
     {
         var win = CareerStyle.Window("UPGRADE_RIGHT", main.transform, RightSize, L("ДОПОЛНЕНИЯ", "ADD-ONS"));
-        win.rectTransform.Place(RightMiddle, new Vector2(-24f, 0f), RightSize);
+        // below the pause button in the corner
+        win.rectTransform.Place(RightMiddle, new Vector2(-24f, 40f), RightSize);
         var t = win.transform;
         for (int n = 1; n <= AddOns.Length; n++)
         {
-            var b = UiFactory.Button("UPG_ITEM_BUTTON" + n, t, "", Centre, new Vector2(0f, -272f + (n - 1) * 31f), new Vector2(380f, 28f), 16);
+            var b = UiFactory.Button("UPG_ITEM_BUTTON" + n, t, "", Centre, new Vector2(0f, -232f + (n - 1) * 30f), new Vector2(380f, 27f), 16);
             b.Bind(u, nameof(CTO_UPGRADE.SELECT), FirstAddOn + n - 1);
             ((Image)b.targetGraphic!).color = RowColor;
             var name = AddOns[n - 1].Name;
@@ -135,9 +136,9 @@ public static class UpgradePageLayout
             u.UPG_ITEM.Add(marker);
         }
 
-        u.NAME_ = Label(t, "NAME_", "", new Vector2(-60f, 78f), new Vector2(280f, 30f), 20, CareerStyle.TitleColor, TextAnchor.MiddleLeft);
-        u.COST_ = Label(t, "COST_", "", new Vector2(125f, 78f), new Vector2(150f, 30f), 20, Color.white, TextAnchor.MiddleRight);
-        var box = UiFactory.Image("DECR_BOX", t, Centre, new Vector2(0f, 178f), new Vector2(390f, 160f), RowColor);
+        u.NAME_ = Label(t, "NAME_", "", new Vector2(-60f, 104f), new Vector2(280f, 30f), 20, CareerStyle.TitleColor, TextAnchor.MiddleLeft);
+        u.COST_ = Label(t, "COST_", "", new Vector2(125f, 104f), new Vector2(150f, 30f), 20, Color.white, TextAnchor.MiddleRight);
+        var box = UiFactory.Image("DECR_BOX", t, Centre, new Vector2(0f, 182f), new Vector2(390f, 120f), RowColor);
         box.raycastTarget = false;
         var noDescr = Label(box.transform, "NO_DESCR", L("Выберите улучшение, чтобы узнать о нём больше", "Choose an upgrade to learn more about it"),
             Vector2.Zero, new Vector2(360f, 60f), 18, Pale);
@@ -151,9 +152,9 @@ public static class UpgradePageLayout
         u.DECR_NAME = Label(box.transform, "DECR_NAME", "", Vector2.Zero, Vector2.Zero, 18, Color.white, TextAnchor.MiddleLeft);
         u.DECR_NAME.rectTransform.Place(new Vector2(0f, 0f), new Vector2(84f, 8f), new Vector2(296f, 26f));
         u.DECR_TEXT = Label(box.transform, "DECR_TEXT", "", Vector2.Zero, Vector2.Zero, 14, Pale, TextAnchor.UpperLeft);
-        u.DECR_TEXT.rectTransform.Place(new Vector2(0f, 0f), new Vector2(84f, 36f), new Vector2(296f, 118f));
+        u.DECR_TEXT.rectTransform.Place(new Vector2(0f, 0f), new Vector2(84f, 32f), new Vector2(296f, 84f));
         u.DECR_TEXT.wrap = true;
-        u.BUY = UiFactory.Button("BUY", t, L("Купить", "Buy"), Centre, new Vector2(0f, 290f), new Vector2(240f, 52f), 24);
+        u.BUY = UiFactory.Button("BUY", t, L("Купить", "Buy"), Centre, new Vector2(0f, 278f), new Vector2(240f, 44f), 24);
         u.BUY.Bind(u, nameof(CTO_UPGRADE.BUY_));
         u.BUY.interactable = false;
     }
