@@ -26,8 +26,10 @@ public partial class CTO_UPGRADE
         // the edited heights start from the bought ones, so a purchase without a slider moved keeps them
         BACK_WHEELS_HEIGHT = Prefs.GetFloat(PODVES_CHANGE.RearKey);
         FRONT_WHEELS_HEIGHT = Prefs.GetFloat(PODVES_CHANGE.FrontKey);
-        if (BACK_SLIDER != null) BACK_SLIDER.value = BACK_WHEELS_HEIGHT;
-        if (FRONT_SLIDER != null) FRONT_SLIDER.value = FRONT_WHEELS_HEIGHT;
+        // quietly: the wheels already stand at these heights, and a slider's change would read the other slider
+        // before it is set
+        BACK_SLIDER?.SetValueWithoutNotify(BACK_WHEELS_HEIGHT);
+        FRONT_SLIDER?.SetValueWithoutNotify(FRONT_WHEELS_HEIGHT);
         UPGRADE_ID = Suspension;
         TEMP_COST_ITEM = SuspensionPrice;
         PlaceCamera(UpgradeViews.Side(CTO_1, CTO_2, CTO_3));

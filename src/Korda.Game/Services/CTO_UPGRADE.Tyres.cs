@@ -69,7 +69,7 @@ public partial class CTO_UPGRADE
     void BuyTyre(int t)
     {
         if (t == Prefs.GetInt(TyreKey)) return;
-        if (GamesService.IsSignedIn) ServiceAchievements.Report(AchievementIds.achievement_new_tyres);
+        ServiceAchievements.Report(AchievementIds.achievement_new_tyres);
         GAME.PLAYER_MONEY -= TEMP_COST_ITEM;
         Prefs.SetInt(TyreKey, t);
         Play(WHEEL_AUDIO);

@@ -79,7 +79,7 @@ public partial class CTO_UPGRADE : Behaviour
             SetText(LevelLabel(i), LevelHead.In(Russian) + level);
             if (level >= TopLevel)
             {
-                if (GamesService.IsSignedIn) ServiceAchievements.Report(AchievementIds.MaxLines[i]);
+                ServiceAchievements.Report(AchievementIds.MaxLines[i]);
                 SetLinePrice(i, 0);
                 SetText(PriceLabel(i), MaxOnOpening.In(Russian));
                 SetFill(Bar(i), 1f);
