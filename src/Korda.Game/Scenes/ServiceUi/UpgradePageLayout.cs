@@ -136,7 +136,7 @@ public static class UpgradePageLayout
             u.UPG_ITEM.Add(marker);
         }
 
-        u.NAME_ = Label(t, "NAME_", "", new Vector2(-60f, 104f), new Vector2(280f, 30f), 20, CareerStyle.TitleColor, TextAnchor.MiddleLeft);
+        u.NAME_ = Label(t, "NAME_", "", new Vector2(-50f, 104f), new Vector2(270f, 30f), 20, CareerStyle.TitleColor, TextAnchor.MiddleLeft);
         u.COST_ = Label(t, "COST_", "", new Vector2(125f, 104f), new Vector2(150f, 30f), 20, Color.white, TextAnchor.MiddleRight);
         var box = UiFactory.Image("DECR_BOX", t, Centre, new Vector2(0f, 182f), new Vector2(390f, 120f), RowColor);
         box.raycastTarget = false;
