@@ -72,12 +72,18 @@ public partial class CTO_SERVICE : ServiceStop
         if (CTO_3) (CTO_1_, CTO_2_, CTO_3_) = (false, false, true);
     }
 
+    (int km, int fuel, int dtp, int percent, bool search, bool russian) shown = (-1, -1, -1, -1, false, false);
+
+    /// <summary>The readouts, rewritten only when one of them changed (the zone step runs every physics step).</summary>
     void Readouts()
     {
+        if (car_status_img != null) car_status_img.fillAmount = DAMAGE_SYSTEM.CAR_LEVEL;
+        var now = (GAME.KILOMETER_ALL, GAME.BENZIN_CURRENT, GAME.DTP_ALL, Percent(DAMAGE_SYSTEM.CAR_LEVEL), DPS_SERVICE_.DPS_SEARCH_TIME > 0f, Russian);
+        if (now == shown) return;
+        shown = now;
         SetText(Current_KM_text, GAME.KILOMETER_ALL + L(" км", " km"));
         SetText(Current_benzin_text, GAME.BENZIN_CURRENT + L(" л", " L"));
         SetText(DTP_ALL_Text, GAME.DTP_ALL.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        if (car_status_img != null) car_status_img.fillAmount = DAMAGE_SYSTEM.CAR_LEVEL;
         SetText(car_status_text, PercentText(DAMAGE_SYSTEM.CAR_LEVEL));
         SetText(in_POLICE_SEARCH, DPS_SERVICE_.DPS_SEARCH_TIME > 0f ? L("ДА", "YES") : L("НЕТ", "NO"));
     }
@@ -93,7 +99,7 @@ public partial class CTO_SERVICE : ServiceStop
         Show(CTO_REPAIR_UI, false);
         Show(CTO_MAIN_UI, true);
         Chase(false);
-        StationPoses.Apply(Camera, PLAYER ??= GAME.PLAYER);
+        StationPoses.Apply(Camera, PLAYER ??= player ?? GAME.PLAYER);
         if (PLAYER?.GetComponent<Rigidbody>() is { } body)
         {
             body.velocity = System.Numerics.Vector3.Zero;
@@ -160,8 +166,15 @@ public partial class CTO_SERVICE : ServiceStop
         if (Camera?.GetComponent<BlurEffect>() is { } blur) blur.enabled = on;
     }
 
+    /// <summary>
+    /// The chase camera on or off. Off also ends the slow turn round the truck that runs until the engine is
+    /// first started (its end would switch the chase camera on again), so the camera keeps the station's pose.
+    /// </summary>
     void Chase(bool on)
     {
-        if (Camera?.GetComponent<ChaseCamera>() is { } chase) chase.enabled = on;
+        if (Camera?.GetComponent<ChaseCamera>() is not { } chase) return;
+        if (!on && GameObject.Find("ORBIT_CAMERA")?.GetComponent<OrbitCamera>() is { enabled: true } orbit && orbit.chase == chase)
+            orbit.enabled = false;
+        chase.enabled = on;
     }
 }

@@ -1,13 +1,21 @@
+using Korda.Platform.Core;
+using Korda.Platform.Vehicle;
+
 namespace Korda.Game.Services;
 
 // The service station's buttons, which go to the station zone whose visit runs.
 public sealed partial class ServiceWindow
 {
-    /// <summary>Leave the station; with the zone gone the visit still ends as any service's does.</summary>
+    /// <summary>Leave the station; with the zone gone the visit still ends as any service's does, the view following the truck again.</summary>
     public void QUIT_()
     {
-        if (Station is { } station) station.QUIT_();
-        else OTMENA();
+        if (Station is { } station)
+        {
+            station.QUIT_();
+            return;
+        }
+        OTMENA();
+        if (GameObject.FindWithTag("MainCamera")?.GetComponent<ChaseCamera>() is { } chase) chase.enabled = true;
     }
 
     public void BACK_MAIN() => Station?.BACK_MAIN();

@@ -15,14 +15,17 @@ namespace Korda.Game.Scenes.Sectors;
 /// </summary>
 public static class StationHalls
 {
-    /// <summary>The hall in the zone's frame: half its width, its back and front ends and its height, metres.</summary>
-    public const float HalfWidth = 7f, Back = -13f, Front = 12f, Height = 6.5f;
+    /// <summary>
+    /// The hall in the zone's frame, metres: its side walls, its back and front ends and its height. It holds the
+    /// station camera ahead of the truck and the pages' side view to its right.
+    /// </summary>
+    public const float Left = -6.5f, Right = 11f, Back = -8f, Front = 11f, Height = 6.5f;
 
     public static GameObject Spawn(WorldData world, ZoneRecord zone, Transform? parent)
     {
         var root = new GameObject("CTO_SERVICE_" + zone.Id);
         if (parent != null) root.transform.SetParent(parent, false);
-        float ground = world.GroundHeight(zone.X, zone.Z);
+        float ground = (float)(world.Terrain.ZoneGround(zone.Id) ?? world.GroundHeight(zone.X, zone.Z));
         root.transform.SetPositionAndRotation(new Vector3(zone.X, ground, zone.Z), Rotation.Euler(0f, zone.Yaw, 0f));
         var size = zone.Size is { Length: >= 3 } s ? new Vector3(s[0], s[1], s[2]) : new Vector3(8f, 6f, 14f);
         var trigger = root.AddComponent<BoxCollider>();
@@ -37,10 +40,11 @@ public static class StationHalls
         RoadsideStops.Markers(root, station, 2.4f, 5.2f);
 
         var t = root.transform;
-        ModelParts.Attach(t, "STATION_HALL", RoadsideModels.StationHall(HalfWidth, Back, Front, Height), ModelParts.Painted("STATION_HALL"));
-        foreach (var x in new[] { -HalfWidth, HalfWidth })
-            Wall(t, x < 0 ? "HALL_WALL_L" : "HALL_WALL_R", new Vector3(x, Height / 2f, (Back + Front) / 2f), new Vector3(0.4f, Height, Front - Back));
-        Wall(t, "HALL_ROOF", new Vector3(0f, Height + 0.2f, (Back + Front) / 2f), new Vector3(HalfWidth * 2f, 0.4f, Front - Back));
+        ModelParts.Attach(t, "STATION_HALL", RoadsideModels.StationHall(Left, Right, Back, Front, Height), ModelParts.Painted("STATION_HALL"));
+        float mid = (Back + Front) / 2f, length = Front - Back;
+        Wall(t, "HALL_WALL_L", new Vector3(Left, Height / 2f, mid), new Vector3(0.4f, Height, length));
+        Wall(t, "HALL_WALL_R", new Vector3(Right, Height / 2f, mid), new Vector3(0.4f, Height, length));
+        Wall(t, "HALL_ROOF", new Vector3((Left + Right) / 2f, Height + 0.2f, mid), new Vector3(Right - Left, 0.4f, length));
         return root;
     }
 
