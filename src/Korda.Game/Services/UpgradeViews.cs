@@ -1,6 +1,5 @@
 using System.Numerics;
 using Korda.Game.Content;
-using Korda.Platform.Core;
 
 namespace Korda.Game.Services;
 
@@ -14,34 +13,23 @@ public static class UpgradeViews
 {
     public readonly record struct View(Vector3 Position, Vector3 Angles);
 
-    /// <summary>Where the side view stands from the truck's place: across its flank, along it, above its base; and how far below the base it looks.</summary>
-    public const float SideOff = 6.6f, SideAhead = -0.2f, SideUp = 4f, LookDown = 0.6f;
-
     static View[]? side;
 
-    // The layouts give each station's side view square across the truck's flank; our halls are narrower than
-    // that view's distance, so the camera stands on the same flank inside the hall, higher, and looks down across
-    // the truck: both axles show in the upper half of the picture, above the suspension strip.
+    /// <summary>The side views as the layouts give them for each station.</summary>
     static View[] Sides => side ??=
     [
-        SideOf(MapLayout.SummerMap, "service_station_1", 0),
-        SideOf(MapLayout.SummerMap, "service_station_2", 1),
-        SideOf(MapLayout.SummerMap, "service_station_3", 2),
-        SideOf(MapLayout.SnowMap, "service_station_snow", 3),
+        SideOf(MapLayout.SummerMap, "service_station_1"),
+        SideOf(MapLayout.SummerMap, "service_station_2"),
+        SideOf(MapLayout.SummerMap, "service_station_3"),
+        SideOf(MapLayout.SnowMap, "service_station_snow"),
     ];
 
-    static View SideOf(string map, string zoneId, int row)
+    static View SideOf(string map, string zoneId)
     {
         var layout = MapLayout.Load(map);
-        var given = layout.Zone(zoneId) is { } zone ? layout.PoseOf(zone, "side") : null;
-        var truck = StationPoses.Rows[row];
-        var turn = Rotation.Euler(0f, truck.TruckAngles.Y, 0f);
-        var forward = Vector3.Transform(Vector3.UnitZ, turn);
-        var right = Vector3.Transform(Vector3.UnitX, turn);
-        float flank = given is null || Vector3.Dot(given.World - truck.Truck, right) >= 0f ? 1f : -1f;
-        var at = truck.Truck + right * (flank * SideOff) + forward * SideAhead + Vector3.UnitY * SideUp;
-        var look = truck.Truck - Vector3.UnitY * LookDown + forward * SideAhead - at;
-        return new View(at, Rotation.ToEuler(Rotation.LookRotation(look)));
+        var zone = layout.Zone(zoneId) ?? throw new InvalidOperationException($"{map}: no zone {zoneId}");
+        var pose = layout.PoseOf(zone, "side") ?? throw new InvalidOperationException($"{map}: {zoneId} has no side view");
+        return new View(pose.World, new Vector3(pose.Rot[0], pose.Rot[1], pose.Rot[2]));
     }
 
     /// <summary>The side view of the suspension panel; null when no station matches.</summary>

@@ -106,8 +106,7 @@ public class SuspensionTests
         var blur = p.Camera.GetComponent<BlurEffect>()!;
         u.PODVES_OPEN();
         Assert.Equal((false, false), (GAME.BLUR_UI, blur.enabled));
-        var side = p.Camera.transform.position;
-        Assert.True(Vector3.Distance(side, new Vector3(6409.64f, 21.14f, 2729.68f)) < 8f, $"side view {side} is far from the snow station's truck");
+        Assert.Equal(new Vector3(6410f, 21f, 2720f), p.Camera.transform.position);
         u.BUY_();
         Assert.Equal(new Vector3(6418.4f, 22.96f, 2724.23f), p.Camera.transform.position);
         Assert.Equal((true, true, false), (GAME.BLUR_UI, blur.enabled, u.PODVES_UI_!.activeSelf));
