@@ -47,6 +47,8 @@ public static class UpgradePageLayout
         var main = UiFactory.Element("MAIN_UI_", content.transform);
         u.MAIN_UI_ = main.gameObject;
         var (first, exit) = LeftWindow(u, main);
+        // the page's own leave, then the station's back to its main page as every page's leave button does
+        exit.Bind(w, nameof(ServiceWindow.BACK_MAIN));
         RightWindow(u, main);
         MenuKit.Focus(main.gameObject, first, exit).selectAtOnce = true;
 
