@@ -8,7 +8,8 @@ namespace Korda.Game.Truck;
 public static class UpgradeTables
 {
     // the stored keys (ints; 0 when never bought)
-    public const string ENGINE_LEVEL = "ENGINE_LEVEL", BRAKE_LEVEL = "BRAKE_LEVEL", CONTROL_LEVEL = "CONTROL_LEVEL", AERO_LEVEL = "AERO_LEVEL";
+    public const string ENGINE_LEVEL = "ENGINE_LEVEL", BRAKE_LEVEL = "BRAKE_LEVEL", CONTROL_LEVEL = "CONTROL_LEVEL", GEAR_LEVEL = "GEAR_LEVEL",
+        AERO_LEVEL = "AERO_LEVEL";
     /// <summary>0 standard, 1 off-road, 2 highway tyres.</summary>
     public const string WHEELS_TYPE = "WHEELS_TYPE";
     /// <summary>The chosen horn, 0 .. <see cref="Horns"/> - 1.</summary>
