@@ -36,6 +36,9 @@ public partial class CTO_SERVICE : ServiceStop
     public GameObject? CTO_UI, CTO_MAIN_UI, CTO_REPAIR_UI, CTO_UPGRADE_UI, CTO_COLORS_UI, CTO_ACCSES_UI;
     public Text? Current_KM_text, Current_benzin_text, DTP_ALL_Text, car_status_text, in_POLICE_SEARCH;
     public Image? car_status_img;
+    /// <summary>The driving gauges, hidden under the station's pages and given back as they were on leaving.</summary>
+    public GameObject? UI_CANVAS2;
+    bool gaugesShown;
 
     public override ServiceMember Member => ServiceMembers.Station;
 
@@ -55,6 +58,7 @@ public partial class CTO_SERVICE : ServiceStop
         car_status_text ??= from.Part<Text>(nameof(car_status_text));
         in_POLICE_SEARCH ??= from.Part<Text>(nameof(in_POLICE_SEARCH));
         car_status_img ??= from.Part<Image>(nameof(car_status_img));
+        UI_CANVAS2 ??= from.Part(nameof(UI_CANVAS2));
     }
 
     GameObject? Camera => CAMERA ??= GameObject.FindWithTag("MainCamera");
@@ -98,6 +102,8 @@ public partial class CTO_SERVICE : ServiceStop
     {
         Show(CTO_REPAIR_UI, false);
         Show(CTO_MAIN_UI, true);
+        gaugesShown = Shown(UI_CANVAS2);
+        Show(UI_CANVAS2, false);
         Chase(false);
         StationPoses.Apply(Camera, PLAYER ??= player ?? GAME.PLAYER);
         if (PLAYER?.GetComponent<Rigidbody>() is { } body)
@@ -118,6 +124,8 @@ public partial class CTO_SERVICE : ServiceStop
     public void QUIT_()
     {
         Chase(true);
+        if (gaugesShown) Show(UI_CANVAS2, true);
+        gaugesShown = false;
         EndVisit(CTO_UI);
     }
 

@@ -43,6 +43,7 @@ public sealed class StationScene : IDisposable
         }
         var canvas = UiFactory.Canvas("Canvas");
         ctx.Keep(UiFactory.Element("EVENTS", canvas.transform).gameObject);
+        ctx.Keep(UiFactory.Canvas("UI_CANVAS2", 3).gameObject);
         Camera = ctx.Keep(new GameObject("Main Camera") { tag = "MainCamera" });
         Camera.AddComponent<Camera>();
         Camera.AddComponent<ChaseCamera>();

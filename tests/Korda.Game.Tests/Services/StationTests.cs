@@ -127,6 +127,21 @@ public class StationTests
         Assert.Equal(ServiceMembers.Green, s.Zone.SPR3!.material!.color);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_gauges_hide_under_the_station_pages_and_come_back_as_they_were_on_leaving(bool shownBefore)
+    {
+        using var s = new StationScene();
+        var gauges = s.Side.Part("UI_CANVAS2")!;
+        gauges.SetActive(shownBefore);
+        s.Side.STOP_ENGINE();
+        s.Frames(2);
+        Assert.False(gauges.activeSelf);
+        s.Side.QUIT_();
+        Assert.Equal(shownBefore, gauges.activeSelf);
+    }
+
     [Fact]
     public void After_leaving_no_prompt_comes_back_until_the_truck_drives_out_and_in_again_and_the_blur_does_not_hide_it()
     {
