@@ -20,7 +20,7 @@ public static class TrafficBench
 {
     const int Warm = 60, Frames = 300;
     /// <summary>Cars start this near the truck, so none drives out of the 360 m range while measured.</summary>
-    const float Near = 240f;
+    const float Near = 300f;
 
     public static void Run()
     {

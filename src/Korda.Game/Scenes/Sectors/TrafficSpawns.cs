@@ -5,6 +5,7 @@ using Korda.Game.RoadLife;
 using Korda.Game.Scenes.Templates;
 using Korda.Platform.Core;
 using Korda.Platform.Physics;
+using Korda.Platform.Rendering;
 
 namespace Korda.Game.Scenes.Sectors;
 
@@ -83,7 +84,7 @@ public static class TrafficSpawns
         var root = new GameObject("LIGHT_HEADS");
         root.transform.SetParent(parent, false);
         var meshes = new[] { JunctionLights.LitLamp(0), JunctionLights.LitLamp(1), JunctionLights.LitLamp(2) };
-        var material = ModelParts.Painted("LAMPS_LIT");
+        var material = new Material("LAMPS_LIT", Color.white) { unlit = true };
         string[] names = ["RED", "YELLOW", "GREEN"];
         for (int i = 0; i < world.LightHeads.Count; i++)
         {
