@@ -57,7 +57,9 @@ public static class TrafficBench
             var (traffic, alive) = Traffic(points, template, spawns, timed);
             spawns.Sort();
 
-            // forty cars two waypoints apart on one path, the truck beside its middle
+            // forty cars two waypoints apart on one path, the truck beside its middle (the count held full, so no
+            // spawn point the truck lands in adds a car of its own)
+            DAMAGE_SYSTEM.CARS_TRAFFIC = TrafficCount.Most;
             var car1 = points[0].CAR1!;
             var path = GameObject.Find("waypoints1")!.transform;
             var middle = path.GetChild(path.childCount / 4).position;
