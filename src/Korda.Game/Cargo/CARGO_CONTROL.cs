@@ -17,7 +17,7 @@ public partial class CARGO_CONTROL : Behaviour
     public static bool DAMAGED;
 
     /// <summary>The pneumatic suspension add-on's key: owned, it halves the job's fragility.</summary>
-    public const string PneumaticKey = "UPG_ITEM3";
+    public static readonly string PneumaticKey = UpgradeTables.AddOn(UpgradeTables.PneumaticSuspension);
 
     /// <summary>A dry heap stands this much lower than its share of the condition (0.75 at 100 %).</summary>
     public const float HeapSink = 0.25f;

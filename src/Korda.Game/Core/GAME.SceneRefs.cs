@@ -57,6 +57,8 @@ public partial class GAME
     public GameObject? HANDS_, HANDS_2;
     /// <summary>The gear-up and gear-down buttons.</summary>
     public GameObject? GEAR_BUT1, GEAR_BUT2;
+    /// <summary>The reverse and first slider of the dashboard, shown with the gear buttons.</summary>
+    public GameObject? GEAR_SLIDER;
     /// <summary>The button that opens the experience window.</summary>
     public GameObject? XP_BUTTON;
     /// <summary>The fuel and level texts and the fuel and freshness gauges.</summary>

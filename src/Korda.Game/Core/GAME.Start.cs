@@ -39,6 +39,7 @@ public partial class GAME
         bool manual = GEAR == 1;
         SetActive(GEAR_BUT1, manual);
         SetActive(GEAR_BUT2, manual);
+        SetActive(GEAR_SLIDER, manual);
         if (controller != null) controller.automaticGear = !manual;
 
         Time.timeScale = TimeScales.Driving;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Korda.Game.Content.World;
 using Korda.Platform.Audio;
 using Korda.Platform.Core;
 using Korda.Platform.Physics;
@@ -18,6 +19,11 @@ public sealed class AI_Traffic_Car_PRO : Behaviour
     public const int RayEvery = 10;
     public const float DriveTorque = 550f, BrakeTorque = 8155f, SpeedCap = 12f, SteerDegrees = 30f;
     public const float NoLookSteer = 0.3f, NextWaypointRange = 6f, HardImpact = 7f, Stopped = -99f;
+    /// <summary>
+    /// The obstacle ray leaves the car this high above its wheels' contact (bumper height: it meets the bodies of
+    /// cars and the truck, and not the road it drives up).
+    /// </summary>
+    public const float RayHeight = 0.9f;
 
     /// <summary>The path container of each <see cref="WAYPOINTS_"/> value.</summary>
     public static readonly string[] Containers =
@@ -39,6 +45,8 @@ public sealed class AI_Traffic_Car_PRO : Behaviour
     public float breake_far, breake_far2;
     public AudioSource? ENGINE_AUDIO;
     public Rigidbody? RIGID;
+    /// <summary>The streamed worlds whose ground must stay solid under the car, however far the truck is.</summary>
+    public WorldStreamer[] Ground = [];
 
     protected override void Start()
     {
@@ -52,12 +60,20 @@ public sealed class AI_Traffic_Car_PRO : Behaviour
             ENGINE_AUDIO.maxDistance = 50f;
         }
         if (waypoint != null) Collect(waypoint.transform);
+        foreach (var g in Ground)
+            if (g != null) g.focuses.Add(transform);
         MaxSpeed = SpeedCap;
         if (RIGID != null)
         {
             RIGID.centerOfMass = new Vector3(0f, -0.5f, 0f);
             RIGID.mass = TRACTOR ? 2000f : 700f;
         }
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var g in Ground)
+            if (g != null) g.focuses.Remove(transform);
     }
 
     // the container first, then everything below it, depth first
@@ -102,7 +118,7 @@ public sealed class AI_Traffic_Car_PRO : Behaviour
         breake_far = LookAhead(Speed, inputSteer, breake_far2);
         if (Time.frameCount % RayEvery != 0) return;
         // trigger zones (spawn points, patrol zones) are no obstacles
-        Can_DRIVE = !(breake_far > 0f && PhysicsWorld.Raycast(transform.position, transform.forward, breake_far, includeTriggers: false));
+        Can_DRIVE = !(breake_far > 0f && PhysicsWorld.Raycast(transform.position + transform.up * RayHeight, transform.forward, breake_far, includeTriggers: false));
     }
 
     /// <summary>Steers for the current waypoint and moves on near it; false when the path is gone and the car removed itself.</summary>

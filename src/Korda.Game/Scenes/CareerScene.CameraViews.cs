@@ -24,9 +24,16 @@ public static partial class CareerScene
         views.WAVES = ctx.Keep(HeatHaze(cam.transform));
         views.FLUID_BUTTON = ctx.Get("FLUID");
         views.DRIVER = ctx.Get("DRIVER");
+        var events = ctx.Get("EVENTS")?.transform;
+        views.POLICE_SIREN_OBJ = events?.Find("POLICE_SIREN")?.gameObject;
+        // the sleep screen: the rest parking's window
+        views.SLEEP = events?.Find(Services.ServiceMembers.Rest.Name)?.GetComponent<Services.ServiceWindow>()?.Part("ZAPRKAVKA_UI");
         if (ctx.Get(Templates.KordaTruck.NAME) is { } truck && truck.GetComponent<Korda.Platform.Vehicle.VehicleController>() is { } controller)
         {
+            // the front-left indicator, whose blink would light the cab from the driver's side
+            views.INDICATOR_LEFT = truck.transform.Find("Indicator Light (1)")?.gameObject;
             var cab = Templates.CabInterior.Build(truck.transform, controller);
+            views.FLUID = cab.Washer;
             views.KABINA_INTERIER = ctx.Keep(cab.Interior);
             views.salon = cab.Salon;
             (views.lod_SALON_ON, views.lod_SALON_OFF) = (cab.SalonPlain, cab.SalonDetailed);

@@ -2,6 +2,8 @@ using Korda.Game.Content;
 using Korda.Game.Content.World;
 using Korda.Game.Scenes.Sectors;
 using Korda.Game.Scenes.ServiceUi;
+using Korda.Game.Truck;
+using Korda.Platform.UI;
 
 namespace Korda.Game.Scenes;
 
@@ -16,4 +18,18 @@ public static partial class CareerScene
         RoadsideWindowsUi.Build(ctx);
         RoadsideStops.Spawn(WorldData.For(MapLayout.SummerMap), null, ctx.Get(MapObjects.OLD_TERRAIN)?.transform);
     }
+
+    /// <summary>
+    /// The service station's window side; its leave button also applies the stored upgrades again, so what was
+    /// bought acts as the truck drives off.
+    /// </summary>
+    static partial void BuildStation(CareerSceneContext ctx)
+    {
+        var w = StationWindowUi.Build(ctx);
+        if (w.Part("QUIT_")?.GetComponent<Button>() is { } quit && ctx.Get("GAME_MANAGMENT")?.GetComponent<WEATHER_CONTROL>() is { } weather)
+            quit.Bind(weather, nameof(WEATHER_CONTROL.UPDATE_WHEELS));
+    }
+
+    /// <summary>After the weather component, whose re-apply the station's leave button calls.</summary>
+    static partial void BuildStation(CareerSceneContext ctx);
 }

@@ -20,11 +20,11 @@ public static partial class CareerScene
         // the menu puts the record back to the summer map
         if (ctx.Map == 1) Truck.MAP_CHANGER.CURRENT_MAP_SNOW = true;
         var summer = WorldData.For(MapLayout.SummerMap);
-        ctx.Keep(WorldObjects.Terrain(summer, MapObjects.OLD_TERRAIN));
-        ctx.Keep(WorldObjects.Roads(summer, MapObjects.OLD_ROAD));
+        var terrain = ctx.Keep(WorldObjects.Terrain(summer, MapObjects.OLD_TERRAIN));
+        var roads = ctx.Keep(WorldObjects.Roads(summer, MapObjects.OLD_ROAD));
         ctx.Keep(Airliners());
         ctx.Keep(WorldObjects.Waypoints(summer, MapObjects.CAR_WAYPOINT_SUMMER));
-        ctx.Keep(TrafficSpawns.Build(summer, MapObjects.CAR_TRAFFIC_SUMMER));
+        ctx.Keep(TrafficSpawns.Build(summer, MapObjects.CAR_TRAFFIC_SUMMER, terrain.GetComponent<WorldStreamer>()!, roads.GetComponent<WorldStreamer>()!));
         ctx.Keep(WorldObjects.Sectors(summer.Layout, MapObjects.SECTORS));
     }
 

@@ -31,6 +31,7 @@ public static partial class CareerScene
         BuildGameManagement(ctx);
         BuildMaps(ctx);
         BuildRides(ctx);
+        BuildStation(ctx);
         BuildTraffic(ctx);
         WireCameraViews(ctx);
     }

@@ -74,8 +74,9 @@ public static class ModeScene
         cam.AddComponent<VintageEffect>().enabled = false;
 
         DrivingControlsUi.Build(ctx);
-        // the engine key and cruise control belong to the career's truck condition: the run starts and stops the engine
+        // the engine keys and cruise control belong to the career's truck condition: the run starts and stops the engine
         ctx.Get("STOP_KEY")?.SetActive(false);
+        ctx.Get("START")?.SetActive(false);
         ctx.Get("CC_BUTTON")?.SetActive(false);
 
         var host = new GameObject(ControllerType(mode).Name);
@@ -93,6 +94,8 @@ public static class ModeScene
         run.GUI_LAYER = OverlayLayer();
         run.CANVAS_NEW = PauseWindows.LoadingScreen("CANVAS_NEW", LoadingSortingOrder);
         run.RAIN = Weather(truck.transform, "RAIN", new Color(0.55f, 0.62f, 0.75f, 0.55f), 0.035f, 2.5f);
+        // the parking's camera turns its rain with the view
+        if (mode == SideMode.Parking && cam.GetComponent<TRUCK_CAMERA>() is { } views) views.HEAVYRAIN = run.RAIN;
         if (mode != SideMode.Climb)
         {
             run.DAY_AMB = Ambience("DAY_AMB", AmbienceSounds.Day);

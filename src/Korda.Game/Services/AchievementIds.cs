@@ -35,6 +35,17 @@ public static class AchievementIds
     public const string achievement_full_tank = "korda.full_tank";
     /// <summary>A rest at a rest parking left the driver fully rested.</summary>
     public const string achievement_rested_driver = "korda.rested_driver";
+    // the upgrade page: a line at its top level (engine, brakes, control, gearbox, aerodynamics) and new tyres
+    public const string achievement_max_engine = "korda.max_engine";
+    public const string achievement_max_brakes = "korda.max_brakes";
+    public const string achievement_max_control = "korda.max_control";
+    public const string achievement_max_gearbox = "korda.max_gearbox";
+    public const string achievement_max_aero = "korda.max_aero";
+    public const string achievement_new_tyres = "korda.new_tyres";
+    /// <summary>The top-level achievement of each performance line, in the page's order.</summary>
+    public static readonly IReadOnlyList<string> MaxLines =
+        [achievement_max_engine, achievement_max_brakes, achievement_max_control, achievement_max_gearbox, achievement_max_aero];
+
     /// <summary>A hitch-hiker was carried to the destination.</summary>
     public const string achievement_taxi_driver = "korda.taxi_driver";
     /// <summary>A load was ruined on the road and its penalty paid.</summary>
@@ -181,6 +192,18 @@ public static class AchievementIds
             "Довезите попутчика до места", "Carry a hitch-hiker to the destination"),
         new(achievement_lost_cargo, "Груз потерян", "Cargo lost",
             "Потеряйте груз в пути", "Lose a load on the road"),
+        new(achievement_max_engine, "Мотор на пределе", "Engine maxed out",
+            "Улучшите двигатель до максимума", "Upgrade the engine to the top level"),
+        new(achievement_max_brakes, "Мёртвая хватка", "Iron grip",
+            "Улучшите тормоза до максимума", "Upgrade the brakes to the top level"),
+        new(achievement_max_control, "Послушный руль", "Light steering",
+            "Улучшите управление до максимума", "Upgrade the control system to the top level"),
+        new(achievement_max_gearbox, "Быстрые передачи", "Quick shifter",
+            "Улучшите коробку передач до максимума", "Upgrade the gearbox to the top level"),
+        new(achievement_max_aero, "Обтекаемый", "Streamlined",
+            "Улучшите аэродинамику до максимума", "Upgrade the aerodynamics to the top level"),
+        new(achievement_new_tyres, "Переобувка", "New shoes",
+            "Смените шины на станции", "Change the tyres at the service station"),
         new(achievement_first_delivery, "Первый рейс", "First run", "Доставьте первый груз", "Deliver your first cargo"),
         new(achievement_5_deliveries, "Экспедитор", "Forwarder", "Доставьте 5 грузов", "Deliver 5 cargoes"),
         new(achievement_10_deliveries, "Дальнобойщик", "Long hauler", "Доставьте 10 грузов", "Deliver 10 cargoes"),

@@ -1,40 +1,75 @@
 using System.Numerics;
-using Korda.Game.Core;
 using Korda.Platform.Core;
 using Korda.Platform.Physics;
+using Korda.Platform.Storage;
+using Korda.Platform.UI;
 
 namespace Korda.Game.Services;
 
 /// <summary>
-/// The suspension height of one axle of the truck: the stored offset ("BACK_WHEELS" for the rear axle,
-/// "FRONT_WHEELS" for the front) raises or lowers its wheels from where the truck was built with them.
+/// The suspension height of one wheel: the stored offset ("BACK_WHEELS" for a rear wheel, "FRONT_WHEELS" for a
+/// front one) moves the centre of the wheel's collider up or down from where the truck was built with it. A wheel
+/// with both flags takes the rear height, then the front one, so the front wins. While the station's suspension
+/// panel is open the wheel previews the edited heights of <see cref="CTO_UPGRADE"/>.
 /// </summary>
 public partial class PODVES_CHANGE : Behaviour
 {
     public const string RearKey = "BACK_WHEELS", FrontKey = "FRONT_WHEELS";
 
-    /// <summary>The wheels of the axle this component serves.</summary>
-    public List<WheelCollider> WHEELS = new();
-    /// <summary>It serves the rear axle; false: the front.</summary>
-    public bool REAR = true;
+    /// <summary>This wheel takes the rear height, the front height.</summary>
+    public bool BACK, FRONT;
+    /// <summary>The suspension panel's two sliders.</summary>
+    public Slider? BACK_SLIDER, FRONT_SLIDER;
 
-    float[] builtHeights = [];
+    WheelCollider? wheel;
+    WheelCollider? Wheel => wheel ??= GetComponent<WheelCollider>();
 
-    protected override void Awake()
+    protected override void Start() => APPLY();
+
+    /// <summary>A slider moved: preview its height.</summary>
+    public void CHANGE()
     {
-        builtHeights = new float[WHEELS.Count];
-        for (int i = 0; i < WHEELS.Count; i++) builtHeights[i] = WHEELS[i] != null ? WHEELS[i].transform.localPosition.Y : 0f;
+        if (BACK && BACK_SLIDER != null)
+        {
+            CTO_UPGRADE.BACK_WHEELS_HEIGHT = BACK_SLIDER.value;
+            Put(CTO_UPGRADE.BACK_WHEELS_HEIGHT);
+        }
+        if (FRONT && FRONT_SLIDER != null)
+        {
+            CTO_UPGRADE.FRONT_WHEELS_HEIGHT = FRONT_SLIDER.value;
+            Put(CTO_UPGRADE.FRONT_WHEELS_HEIGHT);
+        }
     }
 
-    /// <summary>Puts the axle's wheels at the stored height again.</summary>
+    /// <summary>Both edited heights to 0, and this wheel to the height it was built with.</summary>
+    public void RESET()
+    {
+        CTO_UPGRADE.BACK_WHEELS_HEIGHT = 0f;
+        CTO_UPGRADE.FRONT_WHEELS_HEIGHT = 0f;
+        if (BACK || FRONT) Put(0f);
+    }
+
+    /// <summary>Stores the edited heights, flushes the store, and puts the wheel at them.</summary>
+    public void APPY()
+    {
+        Prefs.SetFloat(RearKey, CTO_UPGRADE.BACK_WHEELS_HEIGHT);
+        Prefs.SetFloat(FrontKey, CTO_UPGRADE.FRONT_WHEELS_HEIGHT);
+        Prefs.Save();
+        APPLY();
+    }
+
+    /// <summary>Undoes a preview: the wheel back at the stored height.</summary>
+    public void EXIT() => APPLY();
+
+    /// <summary>Puts the wheel at the stored height (at the start, and after a map switch).</summary>
     public void APPLY()
     {
-        float offset = KeyCatalogue.ReadFloat(REAR ? RearKey : FrontKey);
-        for (int i = 0; i < WHEELS.Count && i < builtHeights.Length; i++)
-        {
-            if (WHEELS[i] == null) continue;
-            var p = WHEELS[i].transform.localPosition;
-            WHEELS[i].transform.localPosition = new Vector3(p.X, builtHeights[i] + offset, p.Z);
-        }
+        if (BACK) Put(Prefs.GetFloat(RearKey));
+        if (FRONT) Put(Prefs.GetFloat(FrontKey));
+    }
+
+    void Put(float height)
+    {
+        if (Wheel is { } w) w.center = new Vector3(0f, height, 0f);
     }
 }

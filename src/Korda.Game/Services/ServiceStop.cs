@@ -59,6 +59,9 @@ public abstract class ServiceStop : Behaviour
     /// <summary>The truck's main collider left the zone.</summary>
     protected virtual void TruckLeft() { }
 
+    /// <summary>The member's own work of a zone step for the truck, after the prompt was shown or hidden.</summary>
+    protected virtual void Stepped(bool prompt) { }
+
     protected static bool Russian => GAME.LANGUAGE == "RUSSIAN";
 
     protected static string L(string russian, string english) => Russian ? russian : english;
@@ -126,6 +129,7 @@ public abstract class ServiceStop : Behaviour
         bool prompt = t != null && t.speed < 1f && !WindowOpen && (!m.PromptTestsFlag || m.Flag() == 0) && m.Usable();
         if (prompt && window != null) window.zone = this;
         Show(UI_STOP_ENGINE, prompt);
+        Stepped(prompt);
         if (!prompt) return;
         if (m.QuitCaptionWhilePrompt) SetText(OTMENA_TEXT, L("Выход", "Quit"));
         if (m.CameraChangeWhilePrompt) TRUCK_CAMERA.CHANGE_CAM = 1;
@@ -171,7 +175,11 @@ public abstract class ServiceStop : Behaviour
         WriteMoney();
         FillWindow();
         Greet();
+        Greeted();
     }
+
+    /// <summary>The last step of a stop, after the greeting.</summary>
+    protected virtual void Greeted() { }
 
     /// <summary>Ends the visit: hand brake off, save request, blur off, the member's extras, the engine-start prompt.</summary>
     protected void EndVisit(GameObject? shownWindow)

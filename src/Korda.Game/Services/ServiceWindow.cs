@@ -10,7 +10,7 @@ namespace Korda.Game.Services;
 /// window and its parts exist once, while the member's zones are many. The prompt's and the window's buttons
 /// call the handlers here, which go to the zone that showed the prompt or runs the visit.
 /// </summary>
-public sealed class ServiceWindow : Behaviour
+public sealed partial class ServiceWindow : Behaviour
 {
     /// <summary>The stop prompt; its button calls <see cref="STOP_ENGINE"/>.</summary>
     public GameObject? UI_STOP_ENGINE;

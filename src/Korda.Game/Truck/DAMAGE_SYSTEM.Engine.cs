@@ -95,6 +95,24 @@ public partial class DAMAGE_SYSTEM
         if (CAR_CONTROLLER != null) CAR_CONTROLLER.engineRunning = false;
     }
 
+    /// <summary>
+    /// The dashboard's engine key: a running engine stops as with the stop button (while that button takes a press);
+    /// a stopped one starts as a full slide of the key does, only while the start prompt shows (a stall, a breakdown
+    /// or an empty tank keeps it off). Nothing happens while a start is under way.
+    /// </summary>
+    public void ENGINE_KEY()
+    {
+        if (Starting) return;
+        if (EngineRunning)
+        {
+            if (STOP_KEY_ == null || STOP_KEY_.interactable) STOP_ENGINE();
+            return;
+        }
+        if (!Visible(ENGINE_RUN) || ENG_SCROLLBAR == null) return;
+        ENG_SCROLLBAR.value = 1f;
+        ENGINE_START_();
+    }
+
     public void CC_ENABLE_() => CC_ENABLE = !CC_ENABLE;
 
     public void BENZ_EDN_OK() => Show(BENZ_END_UI, false);

@@ -36,6 +36,8 @@ public class DASHBOARD_BUTTON : Behaviour
     public string? pressInput;
 
     int frame;
+    /// <summary>A key or gamepad button presses the button only while a click could (worn lights and wipers grey theirs out).</summary>
+    bool Pressable => GetComponent<Button>() is not { } b || b.interactable;
     bool IsLights => gameObject.name == LightsButtonName;
     bool Controllable => carControllers != null && carControllers.canControl;
 
@@ -102,7 +104,7 @@ public class DASHBOARD_BUTTON : Behaviour
         switch (_buttonType)
         {
             case ButtonType.Start:
-                if (Controllable) { if (carControllers!.engineRunning) carControllers.StopEngine(); else carControllers.StartEngine(); }
+                if (Controllable) EngineKey(carControllers!);
                 break;
             case ButtonType.ABS:
                 if (Controllable) carControllers!.ABS = !carControllers.ABS;
@@ -121,6 +123,22 @@ public class DASHBOARD_BUTTON : Behaviour
                 break;
         }
         Check();
+    }
+
+    /// <summary>
+    /// The engine key: on the career's truck it stops and starts as the stop button and the start prompt do (so the
+    /// prompt, the stop button and the controls stay in step); a truck without the truck condition toggles its engine.
+    /// </summary>
+    static void EngineKey(VehicleController c)
+    {
+        if (c.GetComponent<DAMAGE_SYSTEM>() is { } truck) truck.ENGINE_KEY();
+        else c.ToggleEngine();
+    }
+
+    /// <summary>The slider's other end: first to reverse, reverse to first.</summary>
+    void FlipGear()
+    {
+        if (gearSlider != null) gearSlider.value = gearSlider.value >= 1f ? gearSlider.minValue : 1f;
     }
 
     /// <summary>Tints after a tap: the wiper button by the wipers' state, the assists by theirs.</summary>
@@ -181,13 +199,17 @@ public class DASHBOARD_BUTTON : Behaviour
     {
         if (!IsLights)
         {
-            if (pressInput != null && !GAME.BLUR_UI && Input.GetButtonUp(pressInput)) OnClicked();
+            if (pressInput != null && !GAME.BLUR_UI && Pressable && Input.GetButtonUp(pressInput))
+            {
+                OnClicked();
+                if (_buttonType == ButtonType.Gear) FlipGear();
+            }
             return;
         }
         if (carControllers == null) return;
         frame++;
         // the gamepad button in gamepad mode; its key L in either mode
-        if (Input.GetButtonUp("LIGHTS_JOYSTICK") && (GAME.JOYSTICK_ENABLE == 1 || Input.GetKeyUp(KeyCode.L)) && !GAME.BLUR_UI && LightsCycle()) return;
+        if (Input.GetButtonUp("LIGHTS_JOYSTICK") && (GAME.JOYSTICK_ENABLE == 1 || Input.GetKeyUp(KeyCode.L)) && !GAME.BLUR_UI && Pressable && LightsCycle()) return;
         var c = carControllers;
         if (!c.engineRunning && (c.lowBeamHeadLightsOn || c.highBeamHeadLightsOn || Tint != OffTint && Tint != SmashedTint))
         {

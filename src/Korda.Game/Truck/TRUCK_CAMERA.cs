@@ -129,7 +129,7 @@ public partial class TRUCK_CAMERA : Behaviour
 
     protected override void LateUpdate()
     {
-        if (chase == null || !chase.enabled) return;
+        if (chase == null) return;
         int scene = SceneIndex;
         if (scene == ClimbSceneIndex) transform.localScale = System.Numerics.Vector3.One;
         if (scene == CareerSceneIndex)
@@ -156,8 +156,9 @@ public partial class TRUCK_CAMERA : Behaviour
         }
         chase.rotationDamping = RotationDamping;
 
+        // the views themselves only while the chase drives the camera (an orbit, the rest's turning view hold it)
         var truck = chase.target;
-        if (truck == null || !truck.gameObject.activeInHierarchy) return;
+        if (!chase.enabled || truck == null || !truck.gameObject.activeInHierarchy) return;
         if (Input.GetKeyDown(VehicleSettings.Instance.changeCameraKey) || Input.GetButtonDown("CHANGE_CAMERA")) ViewStep();
         if (CHANGE_CAM == 1)
         {

@@ -8,7 +8,8 @@ namespace Korda.Game.Truck;
 public static class UpgradeTables
 {
     // the stored keys (ints; 0 when never bought)
-    public const string ENGINE_LEVEL = "ENGINE_LEVEL", BRAKE_LEVEL = "BRAKE_LEVEL", CONTROL_LEVEL = "CONTROL_LEVEL", AERO_LEVEL = "AERO_LEVEL";
+    public const string ENGINE_LEVEL = "ENGINE_LEVEL", BRAKE_LEVEL = "BRAKE_LEVEL", CONTROL_LEVEL = "CONTROL_LEVEL", GEAR_LEVEL = "GEAR_LEVEL",
+        AERO_LEVEL = "AERO_LEVEL";
     /// <summary>0 standard, 1 off-road, 2 highway tyres.</summary>
     public const string WHEELS_TYPE = "WHEELS_TYPE";
     /// <summary>The chosen horn, 0 .. <see cref="Horns"/> - 1.</summary>
@@ -19,7 +20,7 @@ public static class UpgradeTables
     /// <summary>The add-ons UPG_ITEM1 .. UPG_ITEM11 (1 owned).</summary>
     public static string AddOn(int n) => "UPG_ITEM" + n;
     public static string Accessory(int n) => "ITEM_" + n;
-    public const int AllWheelDrive = 1, ReinforcedFrame = 2, HeadlampGuard = 4, EngineAdditive = 6, Cooling = 8, DoubleTank = 9,
+    public const int AllWheelDrive = 1, ReinforcedFrame = 2, PneumaticSuspension = 3, HeadlampGuard = 4, EngineAdditive = 6, Cooling = 8, DoubleTank = 9,
         MusicPlayer = 10, RadarDetector = 11;
 
     public const int Levels = 5;

@@ -12,6 +12,8 @@ public sealed class AxisBinding
     public KeyCode[] negativeKeys = [];
     public GamepadAxis? gamepadAxis;
     public bool invertGamepadAxis;
+    /// <summary>Only the axis's positive half (after the inversion) counts: a stick pushed one way works as a button.</summary>
+    public bool positiveHalfOnly;
     public GamepadButton[] gamepadButtons = [];
     public GamepadButton[] negativeGamepadButtons = [];
     public float deadZone = 0.15f;

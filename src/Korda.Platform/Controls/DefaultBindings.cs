@@ -28,10 +28,18 @@ public static class DefaultBindings
         Button("SERVICE_STOP", [GamepadButton.LeftShoulder], KeyCode.F);
         Button("DRIVE_MODE", [GamepadButton.DpadRight], KeyCode.R);
         Button("RADIO", [GamepadButton.RightStick], KeyCode.M); // the d-pad moves through the radio panel itself
+        // the dashboard's engine key, anti-lock switch and reverse/first slider: the right stick pushed up, left or down
+        Flick("ENGINE_JOYSTICK", GamepadAxis.RightY, false, KeyCode.I);
+        Flick("ABS_JOYSTICK", GamepadAxis.RightX, true, KeyCode.J);
+        Flick("GEAR_JOYSTICK", GamepadAxis.RightY, true, KeyCode.G);
     }
 
     static void Bind(string name, GamepadAxis axis, KeyCode[]? positive = null, KeyCode[]? negative = null) =>
         Input.Bind(new AxisBinding(name, positive ?? [], negative) { gamepadAxis = axis });
+
+    /// <summary>A button on one half of a stick axis (inverted: the lower or left half), with its keys.</summary>
+    static void Flick(string name, GamepadAxis axis, bool invert, params KeyCode[] keys) =>
+        Input.Bind(new AxisBinding(name, keys) { gamepadAxis = axis, invertGamepadAxis = invert, positiveHalfOnly = true, deadZone = 0.6f, sensitivity = 1000f, gravity = 1000f });
 
     static void Button(string name, GamepadButton[] pad, params KeyCode[] keys) =>
         Input.Bind(new AxisBinding(name, keys) { gamepadButtons = pad, sensitivity = 1000f, gravity = 1000f });

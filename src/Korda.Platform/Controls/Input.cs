@@ -74,6 +74,7 @@ public static class Input
         {
             float a = current.gamepadAxes[(int)axis];
             if (b.invertGamepadAxis) a = -a;
+            if (b.positiveHalfOnly && a < 0f) a = 0f;
             if (MathF.Abs(a) > b.deadZone) v = a;
         }
         foreach (var gb in b.gamepadButtons) if (current.gamepadButtons[(int)gb]) v = 1f;

@@ -26,9 +26,27 @@ internal sealed class PhysicsFilters : IBroadPhaseFilter, INarrowPhaseFilter
         if (PhysicsWorld.LayersIgnore(ca.gameObject.layer, cb.gameObject.layer)) return false;
         // two coupled bodies overlap at their hitch and never push each other apart
         if (sim.Coupled(ca.body, cb.body)) return false;
+        // a shape wholly inside a trigger ball overlaps it: no exact (deep, costly) test needed to say so
+        if (ca.isTrigger && ca is SphereCollider && InsideBall(proxyB.WorldBoundingBox, proxyA.WorldBoundingBox)
+            || cb.isTrigger && cb is SphereCollider && InsideBall(proxyA.WorldBoundingBox, proxyB.WorldBoundingBox))
+        {
+            sim.contacts.RecordOverlap(ca, cb);
+            return false;
+        }
         if (proxyA is ColliderTriangle ta) return !Clear(ta, proxyB);
         if (proxyB is ColliderTriangle tb) return !Clear(tb, proxyA);
         return true;
+    }
+
+    /// <summary>Every corner of <paramref name="box"/> lies in the ball whose bounding box is <paramref name="ball"/>.</summary>
+    static bool InsideBall(in JBoundingBox box, in JBoundingBox ball)
+    {
+        var c = (ball.Min + ball.Max) * 0.5f;
+        float r = (ball.Max.X - ball.Min.X) * 0.5f;
+        float x = MathF.Max(MathF.Abs(box.Min.X - c.X), MathF.Abs(box.Max.X - c.X));
+        float y = MathF.Max(MathF.Abs(box.Min.Y - c.Y), MathF.Abs(box.Max.Y - c.Y));
+        float z = MathF.Max(MathF.Abs(box.Min.Z - c.Z), MathF.Abs(box.Max.Z - c.Z));
+        return x * x + y * y + z * z <= r * r;
     }
 
     /// <summary>

@@ -50,7 +50,21 @@ internal sealed partial class PhysicsSimulation : IFixedStepSystem
             BroadPhaseFilter = filters,
             NarrowPhaseFilter = filters,
         };
+        w.DynamicTree.Filter = PairWorthKeeping;
         return w;
+    }
+
+    /// <summary>
+    /// The tree keeps a pair only when one of its shapes can move: two static shapes (terrain, roads, world volumes
+    /// switched on by streaming) would otherwise stay in the pair list for good and be filtered again every step.
+    /// </summary>
+    static bool PairWorthKeeping(Jitter2.Collision.IDynamicTreeProxy a, Jitter2.Collision.IDynamicTreeProxy b)
+    {
+        if (a is not RigidBodyShape sa || b is not RigidBodyShape sb) return true;
+        var ba = sa.RigidBody;
+        var bb = sb.RigidBody;
+        if (ba == bb) return false;
+        return ba is null || bb is null || ba.MotionType != MotionType.Static || bb.MotionType != MotionType.Static;
     }
 
     internal void SetGravity(Vector3 g)

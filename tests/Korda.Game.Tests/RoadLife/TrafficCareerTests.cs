@@ -1,4 +1,5 @@
 using System.Numerics;
+using Korda.Game.Content.World;
 using Korda.Game.Core;
 using Korda.Game.RoadLife;
 using Korda.Game.Scenes;
@@ -7,6 +8,7 @@ using Korda.Game.Tests.Core;
 using Korda.Game.Truck;
 using Korda.Platform.Core;
 using Korda.Platform.Physics;
+using Korda.Platform.Storage;
 
 namespace Korda.Game.Tests.RoadLife;
 
@@ -40,6 +42,39 @@ public class TrafficCareerTests
         var off = Enumerable.Range(0, lane.Count - 1).Min(k => ToSegment(at, lane[k], lane[k + 1]));
         Assert.True(off < 2.5f, $"{off} m off the lane");
         Assert.True(Vector3.Distance(car.transform.position, road.transform.position) > 30f, "the car did not move");
+    }
+
+    [Fact]
+    public void A_career_frame_with_seven_traffic_cars_driving_allocates_nothing()
+    {
+        using var run = new CareerRun(() => Prefs.SetInt("START_POSITION", 1));
+        run.Host.RunFrames(300);
+        var truck = run.Host.Find(GAME.PLAYER_NAME).transform.position;
+        var points = run.Host.Find(MapObjects.CAR_TRAFFIC_SUMMER).GetComponentsInChildren<AICAR_POINT>()
+            .Where(p => !p.offraod).OrderBy(p => Vector3.Distance(p.transform.position, truck)).Take(TrafficCount.Most).ToArray();
+        // the first drive makes the ground the cars reach solid (switching a collider on builds its body, the world's
+        // own cost); the streamers keep it so, and the second drive takes the same cars over it again
+        foreach (var streamer in GameObject.FindObjectsOfType<WorldStreamer>()) streamer.colliderRelease = float.PositiveInfinity;
+        Spawn();
+        run.Host.RunFrames(480);
+        foreach (var c in GameObject.FindObjectsOfType<AI_CAR_OFFON>()) EngineObject.Destroy(c.gameObject);
+        run.Host.RunFrames(1);
+        Spawn();
+        run.Host.RunFrames(60);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        run.Host.RunFrames(300);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var cars = GameObject.FindObjectsOfType<AI_Traffic_Car_PRO>();
+        Assert.Equal(TrafficCount.Most, cars.Length);
+        Assert.All(cars, c => Assert.True(c.RIGID!.velocity.Length() > 5f, $"{c.name} stands"));
+        Assert.Equal(0, bytes);
+
+        void Spawn()
+        {
+            foreach (var p in points) EngineObject.Instantiate(p.CAR1!, p.transform.position, p.transform.rotation).SetActive(true);
+        }
     }
 
     static float ToSegment(Vector2 p, Vector2 a, Vector2 b)

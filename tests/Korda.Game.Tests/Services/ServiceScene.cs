@@ -57,16 +57,22 @@ public sealed class ServiceScene : IDisposable
         c.radius = radius;
         var zone = go.AddComponent<T>();
         zone.player = truck;
+        Markers(zone);
+        return zone;
+    }
+
+    /// <summary>The zone's four markers, neutral.</summary>
+    public static void Markers(ServiceStop zone)
+    {
         MeshRenderer Marker(string n)
         {
             var m = new GameObject(n);
-            m.transform.SetParent(go.transform, false);
+            m.transform.SetParent(zone.transform, false);
             var r = m.AddComponent<MeshRenderer>();
             r.sharedMaterial = new Material(n, ServiceMembers.Neutral);
             return r;
         }
         (zone.SPR1, zone.SPR2, zone.SPR, zone.SPR3) = (Marker("SPR1"), Marker("SPR2"), Marker("SPR"), Marker("SPR3"));
-        return zone;
     }
 
     public ServiceWindow FuelSide => ServiceWindow.Of(ServiceMembers.Fuel)!;

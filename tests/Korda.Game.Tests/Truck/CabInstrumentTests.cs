@@ -78,4 +78,30 @@ public class CabInstrumentTests
         }
         Assert.Equal([true, false], looks);
     }
+
+    [Fact]
+    public void A_mouse_release_on_the_fan_in_the_cab_view_spins_it_through_the_pointer_ray()
+    {
+        using var run = new CareerRun();
+        GameObject.FindObjectOfType<OrbitCamera>()!.enabled = false;
+        var views = run.Host.Find("Main Camera").GetComponent<TRUCK_CAMERA>()!;
+        views.chase!.cameraStep = 1;
+        run.Host.RunFrames(3);
+        var fan = run.Host.Find(CabInterior.FAN);
+        var blades = run.Host.Find("FAN_BLADES").GetComponent<FanSpin>()!;
+        var at = Korda.Platform.Rendering.Camera.main!.WorldToScreenPoint(fan.transform.position);
+        Assert.True(at.Z > 0f, "the fan is in front of the cab camera");
+
+        var spins = new List<bool>();
+        for (int i = 0; i < 2; i++)
+        {
+            run.Host.Input.mousePosition = new System.Numerics.Vector2(at.X, at.Y);
+            run.Host.Input.mouseButtons[0] = true;
+            run.Host.RunFrames(1);
+            run.Host.Input.mouseButtons[0] = false;
+            run.Host.RunFrames(1);
+            spins.Add(blades.enabled);
+        }
+        Assert.Equal([true, false], spins);
+    }
 }

@@ -89,4 +89,88 @@ public class DashboardTests
         Assert.True(Dvorniki.SWITCH);
         Assert.Equal(0.65f, Tint(Button(run, "DVORNIKI")).r, 3);
     }
+
+    static void Press(TruckScene run, Korda.Platform.Controls.KeyCode key)
+    {
+        run.Host.Input.Hold(key);
+        run.Frames(1);
+        run.Host.Input.Release(key);
+        run.Frames(1);
+    }
+
+    [Fact]
+    public void The_engine_key_stops_as_the_stop_button_does_and_starts_through_the_prompt()
+    {
+        var (run, truck) = Running();
+        using var _ = run;
+        Press(run, Korda.Platform.Controls.KeyCode.I);
+        Assert.False(truck.engineRunning);
+        Assert.True(run.Damage.STOP_KEY);
+        Assert.True(run.Damage.ENGINE_RUN!.activeSelf);
+
+        Button(run, "START").OnClicked();
+        Assert.True(run.Damage.Starting);
+        Assert.False(run.Damage.ENGINE_RUN.activeSelf);
+        // a second press while the start runs changes nothing
+        Button(run, "START").OnClicked();
+        run.FramesUntil(() => !run.Damage.Starting, 200, "the start to finish");
+        Assert.True(truck.engineRunning);
+        Assert.False(run.Damage.STOP_KEY);
+    }
+
+    [Fact]
+    public void The_anti_lock_button_switches_the_assist_and_shows_it()
+    {
+        var (run, truck) = Running();
+        using var _ = run;
+        var abs = Button(run, "ABS");
+        Assert.Equal(0.95f, Tint(abs).r, 3);
+        abs.OnClicked();
+        Assert.False(truck.ABS);
+        Assert.Equal(0.5f, Tint(abs).r, 3);
+        Press(run, Korda.Platform.Controls.KeyCode.J);
+        Assert.True(truck.ABS);
+    }
+
+    [Fact]
+    public void The_gear_key_moves_the_slider_to_reverse_and_back_on_the_semi_automatic_gearbox()
+    {
+        var (run, truck) = Running();
+        using var _ = run;
+        truck.automaticGear = false;
+        var gear = run.Find("GAME_UI").transform.Find("GEAR_SLIDER")!.gameObject;
+        gear.SetActive(true);
+        run.Frames(1);
+        var slider = gear.GetComponentInChildren<Slider>()!;
+
+        Press(run, Korda.Platform.Controls.KeyCode.G);
+        Assert.Equal(1f, slider.value);
+        Assert.True(truck.semiAutomaticGear);
+        run.FramesUntil(() => truck.currentGear == -1, 60, "reverse");
+
+        Press(run, Korda.Platform.Controls.KeyCode.G);
+        Assert.Equal(0f, slider.value);
+        run.FramesUntil(() => truck.currentGear == 0, 60, "first gear");
+
+        gear.SetActive(false);
+        Assert.False(truck.semiAutomaticGear);
+    }
+
+    [Fact]
+    public void Worn_lights_grey_the_button_which_then_takes_no_key_and_keep_the_beams_dark()
+    {
+        var (run, truck) = Running();
+        using var _ = run;
+        var lights = Button(run, "LIGHTS");
+        lights.OnClicked();
+        Assert.True(run.Damage.UP_LIGHT!.activeSelf);
+        Assert.Same(lights.FARA_ON, lights.LIGHT1!.sharedMaterial);
+
+        DAMAGE_SYSTEM.LIGHTS_LEVEL = 0.05f;
+        run.Frames(1);
+        Assert.False(lights.GetComponent<Button>()!.interactable);
+        Assert.False(run.Damage.UP_LIGHT.activeSelf);
+        Press(run, Korda.Platform.Controls.KeyCode.L);
+        Assert.False(truck.lowBeamHeadLightsOn || truck.highBeamHeadLightsOn);
+    }
 }

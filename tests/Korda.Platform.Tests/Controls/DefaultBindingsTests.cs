@@ -11,7 +11,7 @@ public sealed class DefaultBindingsTests : IDisposable
 
     sealed class Pad : IInputSource
     {
-        public float rightTrigger, leftY;
+        public float rightTrigger, leftY, rightX, rightY;
         public GamepadButton? held;
         public KeyCode? key;
         public void Poll(InputFrame f)
@@ -19,6 +19,8 @@ public sealed class DefaultBindingsTests : IDisposable
             f.gamepadConnected = true;
             f.gamepadAxes[(int)GamepadAxis.RightTrigger] = rightTrigger;
             f.gamepadAxes[(int)GamepadAxis.LeftY] = leftY;
+            f.gamepadAxes[(int)GamepadAxis.RightX] = rightX;
+            f.gamepadAxes[(int)GamepadAxis.RightY] = rightY;
             if (held is { } b) f.gamepadButtons[(int)b] = true;
             if (key is { } k) f.keys.Add(k);
         }
@@ -39,5 +41,19 @@ public sealed class DefaultBindingsTests : IDisposable
         pad.held = null;
         Engine.Frame(1f / 60f);
         Assert.True(Input.GetButtonUp("BACK"));
+    }
+
+    [Theory]
+    [InlineData(0f, 1f, "ENGINE_JOYSTICK")]
+    [InlineData(0f, -1f, "GEAR_JOYSTICK")]
+    [InlineData(-1f, 0f, "ABS_JOYSTICK")]
+    [InlineData(1f, 0.3f, null)]
+    public void A_right_stick_push_presses_only_the_dashboard_button_of_its_direction(float x, float y, string? pressed)
+    {
+        var pad = new Pad { rightX = x, rightY = y };
+        Input.Source = pad;
+        Engine.Frame(1f / 60f);
+        foreach (var name in new[] { "ENGINE_JOYSTICK", "GEAR_JOYSTICK", "ABS_JOYSTICK" })
+            Assert.Equal(name == pressed, Input.GetButton(name));
     }
 }

@@ -91,5 +91,13 @@ public static class KordaTruckModel
     }
 
     /// <summary>A lamp's glass: a small box that glows when lit.</summary>
+    /// <summary>Four square lamps in a row on a bar, facing forward (the roof lamps above the windscreen).</summary>
+    public static Mesh RoofLamps()
+    {
+        var mb = new MeshBuilder().Box(new Vector3(0f, -0.02f, -0.05f), new Vector3(1.7f, 0.06f, 0.08f), new Color(0.2f, 0.2f, 0.2f));
+        for (int i = 0; i < 4; i++) mb.Box(new Vector3(-0.66f + i * 0.44f, 0.08f, 0f), new Vector3(0.2f, 0.16f, 0.08f), Color.white);
+        return mb.Build("roof_lamps");
+    }
+
     public static Mesh LampGlass(Color color) => new MeshBuilder().Box(Vector3.Zero, new Vector3(0.22f, 0.14f, 0.05f), color).Build("lamp");
 }

@@ -92,4 +92,29 @@ public static class RoadsideModels
         mb.Box(new Vector3(x + 0.15f, 2.57f, f), new Vector3(0.12f, 0.3f, 0.02f), White);
         return mb.Build("PARKING_SIGN");
     }
+
+    /// <summary>
+    /// The service station's drive-through hall over the truck's place at (0, 0, 0), open at both ends: a concrete
+    /// floor, two side walls with windows, a roof on girders and the station's sign over the entrance.
+    /// </summary>
+    public static Mesh StationHall(float left, float right, float back, float front, float height)
+    {
+        var mb = new MeshBuilder();
+        float len = front - back, mid = (front + back) / 2, width = right - left, cx = (left + right) / 2;
+        mb.Block(new Vector3(cx, -0.4f, mid), new Vector3(width, 0.45f, len), Concrete.Shade(-0.15f), Concrete);
+        foreach (var x in new[] { left, right })
+        {
+            mb.Block(new Vector3(x, -0.4f, mid), new Vector3(0.4f, height + 0.4f, len), White);
+            float face = x - MathF.Sign(x) * 0.21f;
+            for (float z = back + 3f; z < front - 2f; z += 4.5f)
+                mb.Box(new Vector3(face, height * 0.62f, z), new Vector3(0.04f, 1.2f, 2.6f), Glass);
+            mb.Box(new Vector3(face, 1.1f, mid), new Vector3(0.05f, 0.5f, len - 0.6f), Red);
+        }
+        for (float z = back; z <= front + 0.01f; z += len / 4f)
+            mb.Box(new Vector3(cx, height - 0.25f, z), new Vector3(width, 0.5f, 0.4f), Steel);
+        mb.Block(new Vector3(cx, height, mid), new Vector3(width + 0.8f, 0.35f, len + 0.6f), White.Shade(-0.1f), Steel);
+        mb.Box(new Vector3(0f, height - 0.9f, back + 0.1f), new Vector3(6f, 1.1f, 0.15f), SignBlue);
+        mb.Box(new Vector3(0f, height - 0.9f, back), new Vector3(4.6f, 0.5f, 0.05f), White);
+        return mb.Build("STATION_HALL");
+    }
 }

@@ -4,9 +4,9 @@ namespace Korda.Game.Content.World;
 
 /// <summary>
 /// The traffic's driven paths "waypoints1" to "waypoints6": both lanes of three roads at the map's traffic hub
-/// (the truck's start spot, or the ferry's arrival on a map without one), the road nearest it and the longest
-/// that pass near it. Each is a round trip, its own lane and then the other one back, so a car that has driven
-/// it through carries on where it began.
+/// (the truck's start spot, or the ferry's arrival on a map without one): the road the truck faces from the hub,
+/// the road nearest the hub, and the longest that pass near it. Each is a round trip, its own lane and then the
+/// other one back, so a car that has driven it through carries on where it began.
 /// </summary>
 public static class TrafficLanes
 {
@@ -18,18 +18,25 @@ public static class TrafficLanes
     /// <summary>One driven path: its name, the lane it starts with and all its points in order.</summary>
     public sealed record Lane(string Name, WaypointPath Start, IReadOnlyList<Vector3> Points);
 
+    /// <summary>How far ahead of the hub's pose the road the truck drives off on is looked for.</summary>
+    public const float Ahead = 80f;
+
     public static IReadOnlyList<Lane> Pick(WorldData data)
     {
-        var hub = Hub(data.Layout);
+        var (hub, facing) = HubPose(data.Layout);
+        var ahead = hub + facing * Ahead;
         var roads = data.TrafficPaths.GroupBy(p => p.RoadId)
             .Where(g => g.Count() == 2 && g.All(p => p.Points.Count >= 2))
-            .Select(g => (Lanes: g, Away: g.Min(p => p.Points.Min(q => Vector2.Distance(new Vector2(q.X, q.Z), hub))), Length: g.First().Points.Count))
+            .Select(g => (Lanes: g, Away: Away(g, hub), Ahead: Away(g, ahead), Length: g.First().Points.Count))
             .OrderBy(r => r.Away).ThenBy(r => r.Lanes.Key, StringComparer.Ordinal)
             .ToList();
-        // the road at the hub, then the longest of those that pass near it
-        var byRoad = roads.Take(1)
-            .Concat(roads.Skip(1).Where(r => r.Away < NearHub).OrderByDescending(r => r.Length).ThenBy(r => r.Lanes.Key, StringComparer.Ordinal))
-            .Concat(roads.Skip(1).Where(r => r.Away >= NearHub))
+        // the road the truck drives off on, the road at the hub, then the longest of those that pass near it
+        var first = roads.OrderBy(r => r.Ahead).ThenBy(r => r.Lanes.Key, StringComparer.Ordinal).Take(1).ToList();
+        var rest = roads.Where(r => first.All(f => f.Lanes.Key != r.Lanes.Key)).ToList();
+        var byRoad = first
+            .Concat(rest.Take(1))
+            .Concat(rest.Skip(1).Where(r => r.Away < NearHub).OrderByDescending(r => r.Length).ThenBy(r => r.Lanes.Key, StringComparer.Ordinal))
+            .Concat(rest.Skip(1).Where(r => r.Away >= NearHub))
             .Take(Count / 2)
             .Select(r => r.Lanes);
         var list = new List<Lane>();
@@ -43,12 +50,18 @@ public static class TrafficLanes
         return list;
     }
 
+    static float Away(IEnumerable<WaypointPath> lanes, Vector2 from) => lanes.Min(p => p.Points.Min(q => Vector2.Distance(new Vector2(q.X, q.Z), from)));
+
     /// <summary>Where the map's traffic gathers: the truck's first start spot, else the ferry's arrival.</summary>
-    public static Vector2 Hub(MapLayout layout)
+    public static Vector2 Hub(MapLayout layout) => HubPose(layout).At;
+
+    /// <summary>The hub and the way a truck standing there faces (along z when the pose gives no heading).</summary>
+    static (Vector2 At, Vector2 Facing) HubPose(MapLayout layout)
     {
         var pose = layout.StartSpotPoses.FirstOrDefault()
                    ?? layout.ZonesOf(ZoneKind.ferry).Select(z => layout.PoseOf(z, "arrival")).FirstOrDefault(p => p is not null);
-        if (pose is not null) return new Vector2(pose.World.X, pose.World.Z);
-        return Vector2.Zero;
+        if (pose is null) return (Vector2.Zero, Vector2.UnitY);
+        var yaw = pose.Yaw * MathF.PI / 180f;
+        return (new Vector2(pose.World.X, pose.World.Z), new Vector2(MathF.Sin(yaw), MathF.Cos(yaw)));
     }
 }

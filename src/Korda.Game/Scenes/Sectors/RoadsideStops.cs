@@ -25,8 +25,10 @@ public static class RoadsideStops
     {
         foreach (var zone in world.Layout.Zones)
         {
-            if (zone.Kind is not (ZoneKind.fuel_station or ZoneKind.rest_parking or ZoneKind.ferry) || SectorOf(world.Layout, zone) != sectorNumber) continue;
+            if (zone.Kind is not (ZoneKind.fuel_station or ZoneKind.rest_parking or ZoneKind.ferry or ZoneKind.service_station) ||
+                SectorOf(world.Layout, zone) != sectorNumber) continue;
             if (zone.Kind == ZoneKind.fuel_station) FuelStation(world, zone, parent);
+            else if (zone.Kind == ZoneKind.service_station) StationHalls.Spawn(world, zone, parent);
             else if (zone.Kind == ZoneKind.ferry) FerryBerth(world, zone, parent);
             else RestParking(world, zone, parent);
         }

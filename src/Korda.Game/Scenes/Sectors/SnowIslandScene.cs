@@ -20,11 +20,11 @@ public static class SnowIslandScene
     public static void Build(Scene scene)
     {
         var world = WorldData.For(MapLayout.SnowMap);
-        WorldObjects.Terrain(world, TERRAIN);
+        var terrain = WorldObjects.Terrain(world, TERRAIN);
         var road = WorldObjects.Roads(world, ROAD);
         TrafficSpawns.LightHeads(road.transform, world);
         WorldObjects.Waypoints(world, WAYPOINTS);
-        TrafficSpawns.Build(world, TRAFFIC);
+        TrafficSpawns.Build(world, TRAFFIC, terrain.GetComponent<WorldStreamer>()!, road.GetComponent<WorldStreamer>()!);
         WorldObjects.Sectors(world.Layout, SECTORS);
         Templates.CargoSites.MapBases(world, CARGO_BASES);
         RoadsideStops.Spawn(world, null);

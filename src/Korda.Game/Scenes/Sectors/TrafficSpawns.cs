@@ -5,6 +5,7 @@ using Korda.Game.RoadLife;
 using Korda.Game.Scenes.Templates;
 using Korda.Platform.Core;
 using Korda.Platform.Physics;
+using Korda.Platform.Rendering;
 
 namespace Korda.Game.Scenes.Sectors;
 
@@ -16,7 +17,7 @@ namespace Korda.Game.Scenes.Sectors;
 public static class TrafficSpawns
 {
     public const string TEMPLATES = "TRAFFIC_TEMPLATES";
-    public const float FirstAt = 80f, Spacing = 260f, Reach = 35f, Verge = 7f;
+    public const float FirstAt = 80f, Spacing = 150f, Reach = 60f, Verge = 7f;
     public const int OffRoadEvery = 4;
     /// <summary>No point lies this near the map's start spot, so no car is put onto a truck that starts there.</summary>
     public const float ClearOfStart = 90f;
@@ -27,7 +28,8 @@ public static class TrafficSpawns
     /// <summary>Each driven lane's path value: the first value that names its container.</summary>
     static readonly WAYPOINTS_[] PathOf = [WAYPOINTS_.FORWARD_1, WAYPOINTS_.BACKWARD_2, WAYPOINTS_.FORWARD_3, WAYPOINTS_.FORWARD_4, WAYPOINTS_.FORWARD_5, WAYPOINTS_.FORWARD_6];
 
-    public static GameObject Build(WorldData data, string name)
+    /// <param name="ground">The map's streamed ground and roads, kept solid under every car.</param>
+    public static GameObject Build(WorldData data, string name, params WorldStreamer[] ground)
     {
         var root = new GameObject(name);
         var templates = new GameObject(TEMPLATES);
@@ -52,6 +54,7 @@ public static class TrafficSpawns
                 var kind = offRoad ? TrafficKind.Tractor : RoadKinds[made % RoadKinds.Length];
                 // the car drives on to the waypoint after the one it stands at (entry 0 is the container)
                 var car = TrafficCar.CreateTraffic(kind.Name + "_" + made, kind, PathOf[l], offRoad ? i + 3 : i + 2);
+                car.GetComponent<AI_Traffic_Car_PRO>()!.Ground = ground;
                 car.transform.SetParent(templates.transform, false);
                 var rotation = Rotation.Euler(0f, yaw, 0f);
                 if (offRoad)
@@ -81,7 +84,7 @@ public static class TrafficSpawns
         var root = new GameObject("LIGHT_HEADS");
         root.transform.SetParent(parent, false);
         var meshes = new[] { JunctionLights.LitLamp(0), JunctionLights.LitLamp(1), JunctionLights.LitLamp(2) };
-        var material = ModelParts.Painted("LAMPS_LIT");
+        var material = new Material("LAMPS_LIT", Color.white) { unlit = true };
         string[] names = ["RED", "YELLOW", "GREEN"];
         for (int i = 0; i < world.LightHeads.Count; i++)
         {

@@ -17,7 +17,8 @@ public static class CabInterior
 {
     public const string FAN = "FAN", ANTIRADAR = "ANTIRADAR";
 
-    public sealed record Parts(GameObject Interior, MeshRenderer Salon, Material SalonPlain, Material SalonDetailed, GameObject Mirror, GameObject BackView);
+    public sealed record Parts(GameObject Interior, MeshRenderer Salon, Material SalonPlain, Material SalonDetailed, GameObject Mirror, GameObject BackView,
+        GameObject Washer);
 
     public static Parts Build(Transform truck, VehicleController controller)
     {
@@ -50,7 +51,36 @@ public static class CabInterior
         backView.transform.localPosition = new Vector3(0f, 3.4f, -1f);
         backView.transform.localRotation = Rotation.Euler(0f, 180f, 0f);
         interior.SetActive(false);
-        return new Parts(interior, salon.GetComponent<MeshRenderer>()!, plain, detailed, mirror, backView);
+        return new Parts(interior, salon.GetComponent<MeshRenderer>()!, plain, detailed, mirror, backView, Washer(truck));
+    }
+
+    /// <summary>
+    /// "WASHER_FLUID", seen from the cab only: the two washer jets "WATER_FLUID" and "WATER_FLUID2" on the bonnet,
+    /// each a thin spray up onto the windscreen, off until the windscreen's washer rule shows them.
+    /// </summary>
+    static GameObject Washer(Transform truck)
+    {
+        var washer = new GameObject("WASHER_FLUID");
+        washer.transform.SetParent(truck, false);
+        foreach (var (name, x) in new[] { ("WATER_FLUID", -0.45f), ("WATER_FLUID2", 0.45f) })
+        {
+            var jet = new GameObject(name);
+            jet.transform.SetParent(washer.transform, false);
+            jet.transform.localPosition = new Vector3(x, 2.05f, 3.9f);
+            jet.transform.localRotation = Rotation.Euler(-60f, 0f, 0f);
+            var p = jet.AddComponent<ParticleSystem>();
+            p.emissionRate = 60f;
+            p.maxParticles = 60;
+            p.startLifetime = 0.5f;
+            p.startSpeed = 3f;
+            p.startSize = 0.03f;
+            p.spreadAngle = 10f;
+            p.startColor = new Color(0.75f, 0.88f, 1f, 0.7f);
+            p.gravityModifier = 0.6f;
+            jet.SetActive(false);
+        }
+        washer.SetActive(false);
+        return washer;
     }
 
     static T Instrument<T>(Transform parent, string name, Vector3 at, float radius, Material material) where T : Behaviour, new()

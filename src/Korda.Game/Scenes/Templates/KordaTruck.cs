@@ -1,5 +1,6 @@
 using System.Numerics;
 using Korda.Game.Content.Models;
+using Korda.Game.Truck;
 using Korda.Platform.Core;
 using Korda.Platform.Physics;
 using Korda.Platform.Rendering;
@@ -88,8 +89,16 @@ public static class KordaTruck
 
         // lamps: the indicator names tell their side (Indicator Light (1) and (3) on the left)
         var amber = new Color(1f, 0.55f, 0.05f);
-        VehicleAssembly.Lamp(t, "Head Light L", new Vector3(-0.85f, 1.5f, 3.85f), LampType.HeadLight, new Color(0.9f, 0.9f, 0.8f), new Color(1f, 0.95f, 0.8f), true);
-        VehicleAssembly.Lamp(t, "Head Light R", new Vector3(0.85f, 1.5f, 3.85f), LampType.HeadLight, new Color(0.9f, 0.9f, 0.8f), new Color(1f, 0.95f, 0.8f), true);
+        var headL = VehicleAssembly.Lamp(t, "Head Light L", new Vector3(-0.85f, 1.5f, 3.85f), LampType.HeadLight, new Color(0.9f, 0.9f, 0.8f), new Color(1f, 0.95f, 0.8f), true);
+        var headR = VehicleAssembly.Lamp(t, "Head Light R", new Vector3(0.85f, 1.5f, 3.85f), LampType.HeadLight, new Color(0.9f, 0.9f, 0.8f), new Color(1f, 0.95f, 0.8f), true);
+        if (player)
+        {
+            // the player's headlamp glass, roof lamps and beams follow the lights button; one glass rule for
+            // both headlamps: the first check after a repair gives them their intact glass back together
+            var lamps = KordaHeadlamps.Add(t, headL, headR);
+            var glass = headL.gameObject.AddComponent<TRUCK_LIGHTS>();
+            (glass.FARA1, glass.FARA2, glass.FARA_NORM) = (lamps.LIGHT1, lamps.LIGHT2, lamps.FARA_OFF);
+        }
         VehicleAssembly.Lamp(t, "Brake Light L", new Vector3(-1.0f, 1.3f, -3.8f), LampType.BrakeLight, new Color(0.5f, 0.05f, 0.05f), new Color(1f, 0.1f, 0.05f), false);
         VehicleAssembly.Lamp(t, "Brake Light R", new Vector3(1.0f, 1.3f, -3.8f), LampType.BrakeLight, new Color(0.5f, 0.05f, 0.05f), new Color(1f, 0.1f, 0.05f), false);
         VehicleAssembly.Lamp(t, "Reverse Light", new Vector3(0.6f, 1.3f, -3.8f), LampType.ReverseLight, new Color(0.8f, 0.8f, 0.8f), Color.white, false);

@@ -106,7 +106,7 @@ public static class TrafficCar
         var lampY = floor + 0.3f;
         var night = Lamps(t, "NIGHT_LIGHT", half, lampY, kind.Body.X, new Color(1f, 0.97f, 0.8f), new Color(0.9f, 0.1f, 0.05f), true);
         var brake = Lamps(t, "BRAKE_LIGHT", -half - 0.02f, lampY, kind.Body.X, new Color(1f, 0.15f, 0.08f), null, false);
-        var fire = ModelParts.Attach(t, "FIRE", TrafficBodyModel.Fire(), ModelParts.Painted("traffic_fire"));
+        var fire = ModelParts.Attach(t, "FIRE", TrafficBodyModel.Fire(), new Material("traffic_fire", Color.white) { unlit = true });
         fire.transform.localPosition = new Vector3(0f, floor + kind.Body.Y, kind.Length / 4);
         var glow = fire.AddComponent<Light>();
         (glow.type, glow.color, glow.range, glow.intensity) = (LightType.Point, new Color(1f, 0.5f, 0.1f), 8f, 1.5f);
@@ -139,7 +139,8 @@ public static class TrafficCar
             mb.Box(new Vector3(x, y, z), new Vector3(0.26f, 0.14f, 0.05f), glass);
             if (rear is { } back) mb.Box(new Vector3(x, y, -z), new Vector3(0.22f, 0.12f, 0.05f), back);
         }
-        ModelParts.Attach(go.transform, name + "_GLASS", mb.Build(name.ToLowerInvariant()), ModelParts.Painted(name));
+        // lit glass glows whatever the light around it
+        ModelParts.Attach(go.transform, name + "_GLASS", mb.Build(name.ToLowerInvariant()), new Material(name, Color.white) { unlit = true });
         var light = new GameObject(name + "_LAMP");
         light.transform.SetParent(go.transform, false);
         light.transform.localPosition = new Vector3(0f, y, z);

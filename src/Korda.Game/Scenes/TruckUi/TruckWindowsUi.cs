@@ -101,6 +101,9 @@ public static class TruckWindowsUi
         d.STOP_KEY_ = ctx.Get("STOP_KEY")?.GetComponent<Button>();
         d.LIGHTS = ctx.Get(DASHBOARD_BUTTON.LightsButtonName)?.GetComponent<Button>();
         d.LIGHTS_ = ctx.Get("LIGHTS_");
+        d.DVORNIK = ctx.Get("DVORNIKI")?.GetComponent<Button>();
+        d.UP_LIGHT = KordaHeadlamps.Find(truck.transform)?.UP_LIGHT;
+        d.BRAKE_LIGHT = ctx.Get("BRAKE_LIGHT");
         d.STOP_KEY_?.Bind(d, nameof(DAMAGE_SYSTEM.STOP_ENGINE));
         d.CC = ctx.Get("CC_BUTTON")?.GetComponent<Button>();
         d.CC?.Bind(d, nameof(DAMAGE_SYSTEM.CC_ENABLE_));
