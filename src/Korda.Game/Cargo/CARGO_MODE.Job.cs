@@ -111,7 +111,7 @@ public partial class CARGO_MODE
     void SetUp()
     {
         if (!MAFIA_CARGO_ && !MISSION_MANAGER.IN_MISSION) Arrows(true);
-        CARGO_CONTROL.DAMAGED = false;
+        CARGO_CONTROL.NewJob();
         hurry_msg = false;
         Show(UI_SPEED, false);
         Show(UI_DANGER, false);

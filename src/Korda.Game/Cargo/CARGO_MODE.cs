@@ -75,4 +75,7 @@ public partial class CARGO_MODE : Behaviour
 
     /// <summary>Cargo category 1..11 (see <see cref="CargoCategory"/>).</summary>
     public static int CARGO_CATERGORY;
+
+    /// <summary>Lowers the load's condition by some points; it never goes below 0.</summary>
+    public static void Lose(int points) => CARGO_PERCENT = Math.Max(0, CARGO_PERCENT - points);
 }

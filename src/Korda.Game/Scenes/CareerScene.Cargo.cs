@@ -5,6 +5,7 @@ using Korda.Game.Scenes.CareerUi;
 using Korda.Game.Scenes.Templates;
 using Korda.Game.Services;
 using Korda.Platform.Core;
+using Korda.Platform.Physics;
 using Korda.Platform.UI;
 
 namespace Korda.Game.Scenes;
@@ -50,6 +51,10 @@ public static partial class CareerScene
         job.FINISH_MAFIA = CargoSites.Marker("FINISH_MAFIA", at, mafia: true);
         WireJob(job, w, ctx);
 
+        // the fallen load pieces lie under this root, which neither map hides
+        ctx.Keep(new GameObject(cargo_lost.WorldRoot));
+        DebrisCollisions();
+
         var mafia = ctx.Keep(new GameObject("MAFIA_SERVICE")).AddComponent<MAFIA_SERVICE_>();
         mafia.MAFIA_UI = w.MafiaWindow;
         mafia.ENGINE_RUN = ctx.Get("ENGINE_RUN");
@@ -65,6 +70,13 @@ public static partial class CareerScene
         foreach (var go in made) ctx.Keep(go);
         foreach (var go in new[] { panels.JobPanel, panels.ConditionPanel, panels.CarrierIndicator, panels.Hurry, panels.HurryMafia, panels.Failed, panels.FailedMafia })
             ctx.Keep(go);
+    }
+
+    /// <summary>Fallen pieces and knocked-down props meet only the ground, the roads and the truck (all on the default layer) and one another.</summary>
+    static void DebrisCollisions()
+    {
+        for (int layer = 0; layer < 32; layer++)
+            if (layer is not (0 or cargo_lost.DebrisLayer)) PhysicsWorld.IgnoreLayerCollision(cargo_lost.DebrisLayer, layer);
     }
 
     static void Wire(BASE_SERVICE b, CargoWindows w, CareerSceneContext ctx) =>

@@ -48,6 +48,8 @@ public static class AchievementIds
 
     /// <summary>A hitch-hiker was carried to the destination.</summary>
     public const string achievement_taxi_driver = "korda.taxi_driver";
+    /// <summary>A load was ruined on the road and its penalty paid.</summary>
+    public const string achievement_lost_cargo = "korda.lost_cargo";
 
     // deliveries completed: 1, 5, 10, 20, 30 and 50
     public const string achievement_first_delivery = "korda.first_delivery";
@@ -188,6 +190,8 @@ public static class AchievementIds
             "Отдохните на стоянке до конца", "Rest at a parking until fully rested"),
         new(achievement_taxi_driver, "Таксист", "Taxi driver",
             "Довезите попутчика до места", "Carry a hitch-hiker to the destination"),
+        new(achievement_lost_cargo, "Груз потерян", "Cargo lost",
+            "Потеряйте груз в пути", "Lose a load on the road"),
         new(achievement_max_engine, "Мотор на пределе", "Engine maxed out",
             "Улучшите двигатель до максимума", "Upgrade the engine to the top level"),
         new(achievement_max_brakes, "Мёртвая хватка", "Iron grip",

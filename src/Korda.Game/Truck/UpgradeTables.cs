@@ -20,7 +20,7 @@ public static class UpgradeTables
     /// <summary>The add-ons UPG_ITEM1 .. UPG_ITEM11 (1 owned).</summary>
     public static string AddOn(int n) => "UPG_ITEM" + n;
     public static string Accessory(int n) => "ITEM_" + n;
-    public const int AllWheelDrive = 1, ReinforcedFrame = 2, HeadlampGuard = 4, EngineAdditive = 6, Cooling = 8, DoubleTank = 9,
+    public const int AllWheelDrive = 1, ReinforcedFrame = 2, PneumaticSuspension = 3, HeadlampGuard = 4, EngineAdditive = 6, Cooling = 8, DoubleTank = 9,
         MusicPlayer = 10, RadarDetector = 11;
 
     public const int Levels = 5;

@@ -74,6 +74,33 @@ public static class CargoJobBench
         Console.WriteLine($"cargo job: {rounds} jobs of the 11 categories on every carrier, set-up frame median {setUp[rounds / 2]:0.00} ms, p99 " +
                           $"{setUp[rounds * 99 / 100]:0.00} ms; clean-up frame median {cleanUp[rounds / 2]:0.00} ms, p99 {cleanUp[rounds * 99 / 100]:0.00} ms " +
                           $"(goal <= 5 ms each); goods models made once a run: {(once ? "yes" : "no")}");
+        RidingLoad();
         Engine.Reset();
+    }
+
+    /// <summary>
+    /// A job's steady frames with its load of loose pieces riding: twenty crates on the short body, each a body
+    /// of its own with its condition share, and the load's condition component, over 600 frames with the truck at rest.
+    /// </summary>
+    static void RidingLoad()
+    {
+        const int frames = 600;
+        (CARGO_MODE.CARGO_CATERGORY, CARGO_MODE.CARGO_ID, CARGO_MODE.KUZOV) = (2, 2, 1);
+        GAME.CARGO_MODE = 1;
+        CARGO_MODE.PICKUP_GRUZ = 1;
+        for (int f = 0; f < 60; f++) Engine.Frame(1f / 60f);
+        int pieces = GameObject.FindGameObjectsWithTag(CARGO_MODE.GoodsTag).Sum(g => g.GetComponentsInChildren<cargo_lost>().Length);
+        var times = new double[frames];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int f = 0; f < frames; f++)
+        {
+            long t0 = Stopwatch.GetTimestamp();
+            Engine.Frame(1f / 60f);
+            times[f] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+        }
+        double bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
+        Array.Sort(times);
+        Console.WriteLine($"cargo load riding: {pieces} loose pieces on the truck, frame median {times[frames / 2]:0.00} ms, p99 " +
+                          $"{times[frames * 99 / 100]:0.00} ms, {bytes:0} bytes allocated per frame, condition {CARGO_MODE.CARGO_PERCENT} %");
     }
 }

@@ -17,7 +17,7 @@ namespace Korda.Game.Tests.Cargo;
 public class RunningJobTests
 {
     /// <summary>The truck on flat ground with the running job, its carriers, goods, arrows, panels and windows.</summary>
-    sealed class Rig : IDisposable
+    internal sealed class Rig : IDisposable
     {
         public readonly GameHost Host = new();
         public readonly GameObject Truck;

@@ -77,25 +77,28 @@ public class CareerWorldTests
         // only the ground near the truck is solid and only the world within the view distance is drawn
         var streamer = host.Find(MapObjects.OLD_TERRAIN).GetComponent<WorldStreamer>()!;
         Assert.InRange(streamer.CollidersOn, 1, 40);
-        string Quarter(Vector3 at, string part = "")
+        // a tile's four quarters share the name a falling load looks for, so they are told apart by their order
+        GameObject Quarter(Vector3 at, string part = "")
         {
             var tile = world.TileAt(at.X, at.Z)!;
             var q = tile.Quarters.Select((quarter, k) => (quarter, k)).First(p => p.quarter.Rect.Contains(at.X, at.Z)).k;
-            return $"{MapObjects.OLD_TERRAIN}/{tile.Name}/GROUND_{q}{part}";
+            var quarter = host.Find($"{MapObjects.OLD_TERRAIN}/{tile.Name}").transform.GetChild(q);
+            Assert.Equal(WorldObjects.GroundName, quarter.name);
+            return part == "" ? quarter.gameObject : quarter.Find(part)!.gameObject;
         }
-        bool Drawn(string path) => host.Find(path).GetComponent<MeshRenderer>()!.enabled;
+        static bool Drawn(GameObject go) => go.GetComponent<MeshRenderer>()!.enabled;
         var here = truck.transform.position;
         var mid = here + new Vector3(300f, 0, 0);
         var far = new Vector3(400f, 0, 300f);
         Assert.True(Drawn(Quarter(here)));
-        Assert.False(Drawn(Quarter(here, "/FAR")));
-        Assert.True(host.Find(Quarter(here)).GetComponent<MeshCollider>()!.enabled);
+        Assert.False(Drawn(Quarter(here, "FAR")));
+        Assert.True(Quarter(here).GetComponent<MeshCollider>()!.enabled);
         // farther out the coarse ground stands in for the detailed one, and beyond the view distance neither is drawn
         Assert.False(Drawn(Quarter(mid)));
-        Assert.True(Drawn(Quarter(mid, "/FAR")));
+        Assert.True(Drawn(Quarter(mid, "FAR")));
         Assert.False(Drawn(Quarter(far)));
-        Assert.False(Drawn(Quarter(far, "/FAR")));
-        Assert.False(host.Find(Quarter(far)).GetComponent<MeshCollider>()!.enabled);
+        Assert.False(Drawn(Quarter(far, "FAR")));
+        Assert.False(Quarter(far).GetComponent<MeshCollider>()!.enabled);
 
         // moved across the map, the truck finds solid ground under it there too
         var spot = world.Layout.Pose("start_19")!;

@@ -39,6 +39,9 @@ public static class GoodsModels
         [new(0.3f, 0.35f, 0.2f), new(0.75f, 0.75f, 0.72f), new(0.7f, 0.15f, 0.15f), new(0.9f, 0.9f, 0.95f), new(0.3f, 0.38f, 0.22f), new(0.4f, 0.4f, 0.42f)],
     ];
 
+    /// <summary>The colour of a kind's goods (a category 1 to 10 and a kind it has).</summary>
+    public static Color Colour(int category, int kind) => Colours[category - 1][kind];
+
     /// <summary>The load of a kind of a category 1 to 10, or null for a kind the category has no load for.</summary>
     public static Mesh? Goods(int category, int kind)
     {

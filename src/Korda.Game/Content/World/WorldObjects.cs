@@ -1,4 +1,5 @@
 using System.Numerics;
+using Korda.Game.Cargo;
 using Korda.Game.Content.Models;
 using Korda.Platform.Core;
 using Korda.Platform.Physics;
@@ -23,8 +24,11 @@ public static class WorldObjects
     /// <summary>Roads have their markings, embankments and junction lights within this share of the view distance.</summary>
     public const float RoadDetailShare = 0.5f;
 
+    /// <summary>The name of every ground quarter and of every road run: the solid objects a falling load lands on.</summary>
+    public const string GroundName = cargo_lost.Terrain, RoadName = cargo_lost.Road;
+
     /// <summary>
-    /// The terrain root: tiles "TILE_xx_zz" with their quarters "GROUND_0".."GROUND_3" (each drawn, with "FAR", the
+    /// The terrain root: tiles "TILE_xx_zz" with their four quarters "TERRAIN" in order (each drawn, with "FAR", the
     /// coarse ground for the distance, and solid) and their woods "TREES"; "WATER"; its streamer and map handle.
     /// </summary>
     public static GameObject Terrain(WorldData data, string name)
@@ -41,7 +45,7 @@ public static class WorldObjects
             for (var k = 0; k < tile.Quarters.Count; k++)
             {
                 var q = tile.Quarters[k];
-                var quarter = Drawn(go.transform, "GROUND_" + k, q.Ground, ground);
+                var quarter = Drawn(go.transform, GroundName, q.Ground, ground);
                 var far = Drawn(quarter.transform, "FAR", q.Far, ground);
                 pending.Add((q.Rect, [quarter.GetComponent<MeshRenderer>()!], [far.GetComponent<MeshRenderer>()!], GroundDetailShare, StreamedKind.Ground));
                 var mc = quarter.AddComponent<MeshCollider>();
@@ -74,8 +78,8 @@ public static class WorldObjects
     }
 
     /// <summary>
-    /// The road root: runs "ROAD_&lt;road&gt;_nn" (with "FAR", the bare carriageway for the distance) and their surface
-    /// colliders, and the junction lights "LIGHTS_&lt;junction&gt;".
+    /// The road root: runs "GAME_ROAD1" in the order of the roads (with "FAR", the bare carriageway for the distance)
+    /// and their surface colliders, and the junction lights "LIGHTS_&lt;junction&gt;".
     /// </summary>
     public static GameObject Roads(WorldData data, string name)
     {
@@ -87,7 +91,7 @@ public static class WorldObjects
         var colliders = new List<(Rect2, Collider)>();
         foreach (var run in data.Roads)
         {
-            var go = Drawn(root.transform, run.Name, run.Surface, material);
+            var go = Drawn(root.transform, RoadName, run.Surface, material);
             var far = Drawn(go.transform, "FAR", run.Far, material);
             var mc = go.AddComponent<MeshCollider>();
             mc.sharedMaterial = run.Kind == RoadKind.dirt ? dirt : asphalt;

@@ -111,14 +111,40 @@ public sealed class JobPanels
         return panel.gameObject;
     }
 
-    /// <summary>A lost-cargo window: its panel "INFO" (filled with the loss and the penalty) and the close button.</summary>
+    /// <summary>
+    /// A lost-cargo window: its panel "INFO" with the cargo's value, the player's money, the penalty and why, filled
+    /// and charged by its <see cref="CARGO_FALIED"/> each time it opens; and the close button.
+    /// </summary>
     static (GameObject, Button) FailedShell(string name, Transform parent, string title)
     {
         var window = CareerStyle.Window(name, parent, new Vector2(700f, 420f), title);
-        UiFactory.Element("INFO", window.transform).SetOffsets(new Vector2(30f, 80f), new Vector2(-30f, -100f));
+        var info = UiFactory.Element("INFO", window.transform);
+        info.SetOffsets(new Vector2(30f, 80f), new Vector2(-30f, -100f));
         var close = CareerStyle.Button("CLOSE_FALIED_BUTTON", window.transform, L("ЗАКРЫТЬ", "CLOSE"), new Vector2(0f, 150f), new Vector2(300f, 58f));
         MenuKit.Focus(window.gameObject, close, close).selectAtOnce = true;
         window.gameObject.SetActive(false);
+        // added to the hidden window, so the reckoning runs only when the failure shows it
+        var reckoning = window.gameObject.AddComponent<CARGO_FALIED>();
+        reckoning.GRUZ_COST = Reckoning(info.transform, "GRUZ_COST", L("Стоимость груза", "Cargo value"), 0, Color.white);
+        reckoning.MY_MONEY = Reckoning(info.transform, "MY_MONEY", L("Ваши деньги", "Your money"), 1, Color.white);
+        reckoning.ITOG = Reckoning(info.transform, "ITOG", L("Неустойка", "Penalty"), 2, new Color(1f, 0.4f, 0.35f));
+        reckoning.ITOG.fontStyle = FontStyle.Bold;
+        var why = UiFactory.Text("info", info.transform, "", 19, new Color(0.85f, 0.86f, 0.9f), TextAnchor.MiddleCenter);
+        why.wrap = true;
+        why.rectTransform.Place(TopLeft, new Vector2(0f, 150f), new Vector2(640f, 90f));
+        reckoning.info = why;
         return (window.gameObject, close);
+    }
+
+    /// <summary>One line of the reckoning: its label on the left, the amount on the right.</summary>
+    static Text Reckoning(Transform info, string name, string label, int row, Color color)
+    {
+        var line = UiFactory.Image("ROW_" + name, info, TopLeft, new Vector2(60f, row * 46f), new Vector2(520f, 40f), new Color(1f, 1f, 1f, 0.05f));
+        line.raycastTarget = false;
+        UiFactory.Text("LABEL", line.transform, label, 21, new Color(0.8f, 0.82f, 0.86f), TextAnchor.MiddleLeft)
+            .rectTransform.Place(TopLeft, new Vector2(12f, 0f), new Vector2(280f, 40f));
+        var amount = UiFactory.Text(name, line.transform, "", 22, color, TextAnchor.MiddleRight);
+        amount.rectTransform.Place(TopLeft, new Vector2(290f, 0f), new Vector2(218f, 40f));
+        return amount;
     }
 }

@@ -24,11 +24,45 @@ public static class JobRig
             job.PARENTS = Enumerable.Range(0, 5).Select(code => carriers.Carrier(code)?.transform.FindDeep(KordaCarriers.GoodsPlace)).ToArray();
             job.PARENT = job.PARENTS[1];
             carriers.KUZOV_UI = panels.CarrierIndicator;
+            HitSpray(carriers.TANKER, tanker: true);
+            HitSpray(carriers.TRAL, tanker: false);
         }
         job.STRELKA_ = Arrow("STRELKA_", truck, 5.2f, 1f);
         job.STRELKA = Arrow("STRELKA", truck, 5.9f, 0.7f);
         job.STRELKA_2 = Arrow("STRELKA_2", truck, 6.5f, 0.5f);
         return (panels, [goods, job.STRELKA_, job.STRELKA, job.STRELKA_2]);
+    }
+
+    /// <summary>Where a trailer's hit spray springs from: low at its rear.</summary>
+    static readonly System.Numerics.Vector3 SprayPoint = new(0f, 1.2f, -TrailerModels.Length * 0.5f + 0.3f);
+
+    /// <summary>
+    /// A trailer's condition component with its hit spray: the tanker leaks a dark splash, the low-bed throws grit
+    /// (and loses no condition itself).
+    /// </summary>
+    static void HitSpray(GameObject? trailer, bool tanker)
+    {
+        if (trailer == null) return;
+        var spot = new GameObject("PARTICLE_ST");
+        spot.transform.SetParent(trailer.transform, false);
+        spot.transform.localPosition = SprayPoint;
+        var control = trailer.AddComponent<CARGO_CONTROL>();
+        control.PARTICLE_ST = spot;
+        var spray = GameObject.Template(tanker ? "TANKER_SPRAY" : "TRAL_SPRAY");
+        var jet = new GameObject("SPRAY");
+        jet.transform.SetParent(spray.transform, false);
+        jet.transform.localRotation = Rotation.Euler(-25f, 180f, 0f); // back and up, away from the trailer
+        var p = jet.AddComponent<ParticleSystem>();
+        p.emissionRate = 40f;
+        p.maxParticles = 80;
+        p.startLifetime = 1.2f;
+        p.startSpeed = tanker ? 3f : 4.5f;
+        p.startSize = tanker ? 0.22f : 0.12f;
+        p.startColor = tanker ? new Color(0.12f, 0.1f, 0.08f, 0.85f) : new Color(0.75f, 0.65f, 0.45f, 0.9f);
+        p.spreadAngle = 50f;
+        p.gravityModifier = 1f;
+        if (tanker) (control.TANKER, control.PARTICLE_) = (true, spray);
+        else (control.TRAL, control.PARTICLE_TRAL) = (true, spray);
     }
 
     /// <summary>A route arrow over the truck, hidden until a job shows it.</summary>

@@ -50,11 +50,31 @@ public static class KordaCarriers
         select.LIGHTS_KORDA = lights;
 
         select.LONG_KUZOV = Trailer(t, LongTrailer, TrailerModels.Long(), painted, TrailerModels.DeckHeight);
+        Stakes(select.LONG_KUZOV);
         var tanker = Trailer(t, Tanker, TrailerModels.TankFrame(), painted, TrailerModels.DeckHeight);
         ModelParts.Attach(tanker.transform, TankShell, TrailerModels.TankShell(), new Material("tanker_plain", TrailerModels.TankerPlain));
         select.TANKER = tanker;
         select.TRAL = Trailer(t, LowBed, TrailerModels.LowBed(), painted, TrailerModels.LowDeckHeight);
         return select;
+    }
+
+    /// <summary>
+    /// The load bed's walls over the chassis (whose top is the bed's floor): both sides, the tailboard and the
+    /// headboard, the same outline as the short body.
+    /// </summary>
+    public static void BedWalls(GameObject body)
+    {
+        VehicleAssembly.Box(body, new Vector3(-1.165f, 1.95f, -1.25f), new Vector3(0.12f, 0.7f, 5.0f));
+        VehicleAssembly.Box(body, new Vector3(1.165f, 1.95f, -1.25f), new Vector3(0.12f, 0.7f, 5.0f));
+        VehicleAssembly.Box(body, new Vector3(0f, 1.95f, -3.69f), new Vector3(2.45f, 0.7f, 0.12f));
+        VehicleAssembly.Box(body, new Vector3(0f, 2.2f, 1.2f), new Vector3(2.45f, 1.2f, 0.12f));
+    }
+
+    /// <summary>The long trailer's side stakes as two rails a metre high along its deck, which hold its load on.</summary>
+    static void Stakes(GameObject trailer)
+    {
+        foreach (float x in new[] { -1.2f, 1.2f })
+            VehicleAssembly.Box(trailer, new Vector3(x, TrailerModels.DeckHeight + 0.5f, -0.4f), new Vector3(0.1f, 1.0f, TrailerModels.Length - 1f));
     }
 
     static void Place(Transform goodsOn, Vector3 at)

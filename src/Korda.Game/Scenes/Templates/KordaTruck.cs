@@ -53,7 +53,9 @@ public static class KordaTruck
         body.transform.SetParent(root.transform, false);
         VehicleAssembly.Box(body, new Vector3(0f, 1.2f, -0.1f), new Vector3(2.4f, 0.8f, 7.6f));
         VehicleAssembly.Box(body, new Vector3(0f, 2.45f, 2.75f), new Vector3(2.4f, 1.9f, 2.1f));
-        VehicleAssembly.Box(body, new Vector3(0f, 1.95f, -1.25f), new Vector3(2.45f, 0.7f, 5.0f));
+        // the career truck's load bed is hollow, so loose goods ride on it; another's body is one solid block
+        if (carriers) KordaCarriers.BedWalls(body);
+        else VehicleAssembly.Box(body, new Vector3(0f, 1.95f, -1.25f), new Vector3(2.45f, 0.7f, 5.0f));
         if (player)
         {
             var sensor = new GameObject("PLAYER_TRIGGER") { tag = "Player2" };
