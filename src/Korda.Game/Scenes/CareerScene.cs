@@ -30,6 +30,7 @@ public static partial class CareerScene
         BuildPolice(ctx);
         BuildGameManagement(ctx);
         BuildMaps(ctx);
+        BuildGlobalMap(ctx);
         BuildRides(ctx);
         BuildTraffic(ctx);
         WireCameraViews(ctx);

@@ -27,7 +27,8 @@ public static class DefaultBindings
         Button("INDICATOR_ALL", [GamepadButton.DpadLeft], KeyCode.B);
         Button("SERVICE_STOP", [GamepadButton.LeftShoulder], KeyCode.F);
         Button("DRIVE_MODE", [GamepadButton.DpadRight], KeyCode.R);
-        Button("RADIO", [GamepadButton.RightStick], KeyCode.M); // the d-pad moves through the radio panel itself
+        Button("RADIO", [GamepadButton.RightStick], KeyCode.N); // the d-pad moves through the radio panel itself
+        Button("MAP", [GamepadButton.Back], KeyCode.M); // in the career Back opens the map; Start alone pauses
     }
 
     static void Bind(string name, GamepadAxis axis, KeyCode[]? positive = null, KeyCode[]? negative = null) =>
