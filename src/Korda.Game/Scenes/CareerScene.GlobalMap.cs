@@ -37,8 +37,8 @@ public static partial class CareerScene
         map.DRIVING_HUD = [ctx.Get("UI"), ctx.Get("UI_CANVAS2"), ctx.Get("ENGINE_RUN")];
         map.BRAKE_BUTTON = ctx.Get("BRAKE")?.GetComponent<Image>();
         map.ROAD = ctx.Get(MapObjects.OLD_ROAD);
-        map.Layer_ORG = cam?.cullingMask ?? Layers.Everything;
-        map.Layer_MOD = 1 << 0 | 1 << 4 | 1 << MapMarkerLayer;
+        map.Layer_ORG = (cam?.cullingMask ?? Layers.Everything) & ~(1 << MinimapLayer);
+        map.Layer_MOD = 1 << 0 | 1 << 4 | 1 << MapMarkerLayer | 1 << MinimapLayer;
         (map.MAP_SHADER, map.NOT_MAP_SHADER) = (new Shader("MAP", true, true), new Shader("NAVI", true, false));
 
         map.GLOBALMAP_OBJ = ctx.Keep(Labels("GLOBALMAP_OBJ", MapLayout.Load(MapLayout.SummerMap)));

@@ -31,6 +31,7 @@ public static partial class CareerScene
         BuildGameManagement(ctx);
         BuildMaps(ctx);
         BuildGlobalMap(ctx);
+        BuildMinimap(ctx);
         BuildRides(ctx);
         BuildTraffic(ctx);
         WireCameraViews(ctx);

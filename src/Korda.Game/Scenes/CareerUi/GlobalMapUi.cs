@@ -67,11 +67,11 @@ public static class GlobalMapUi
         return new Panel(canvas.gameObject, title.gameObject, nav, open.gameObject, close.gameObject, make, delete, stick, hint);
     }
 
-    /// <summary>The stick at the bottom left: a round base that takes the drag, with its knob.</summary>
+    /// <summary>The stick at the bottom left, beside the minimap: a round base that takes the drag, with its knob.</summary>
     static OnScreenJoystick Stick(Transform parent)
     {
         var disc = Korda.Game.Scenes.TruckUi.TruckUiArt.Disc();
-        var pad = UiFactory.Image("JOYSTICK_", parent, BottomLeft, new Vector2(40f, -40f), new Vector2(200f, 200f), new Color(0f, 0f, 0f, 0.4f));
+        var pad = UiFactory.Image("JOYSTICK_", parent, BottomLeft, new Vector2(260f, -40f), new Vector2(200f, 200f), new Color(0f, 0f, 0f, 0.4f));
         pad.sprite = disc;
         var knob = UiFactory.Image("KNOB", pad.transform, Centre, Vector2.Zero, new Vector2(80f, 80f), new Color(1f, 1f, 1f, 0.8f));
         knob.sprite = disc;
