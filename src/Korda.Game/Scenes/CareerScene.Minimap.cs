@@ -68,6 +68,14 @@ public static partial class CareerScene
         (minimap.HIDE, minimap.MINIMAP_2D, minimap.MINIMAP_PLAYER, minimap.MINIMAP_CAMERA) = (frame.gameObject, picture.gameObject, arrow.gameObject, camGo);
         foreach (var go in new[] { canvas.gameObject, frame.gameObject, picture.gameObject, arrow.gameObject }) ctx.Keep(go);
 
+        // the markers along the road from Ozersk to Nizhnegorskoye, which the route arrows show on that job
+        var posts = ctx.Keep(new GameObject("WAYPOINTS_1"));
+        var markers = posts.AddComponent<RouteMarkers>();
+        (markers.route, markers.material) = (MinimapRoutes.All[0] with { From = 3, To = 1 }, new Material("ROUTE_POSTS", new Color(1f, 0.85f, 0.1f)));
+        posts.SetActive(false);
+        foreach (var name in new[] { "STRELKA_", "STRELKA", "STRELKA_2" })
+            if (ctx.Get(name)?.GetComponent<Cargo.LOOK_STRELKA>() is { } look) look.WAYPOINTS_1 = [posts];
+
         if (ctx.Get("STRELKA_") is { } jobArrow)
         {
             var sw = new GameObject("MINIMAP_ROUTE");

@@ -32,6 +32,7 @@ public static partial class CareerScene
         BuildMaps(ctx);
         BuildGlobalMap(ctx);
         BuildMinimap(ctx);
+        BuildWaypoints(ctx);
         BuildRides(ctx);
         BuildTraffic(ctx);
         WireCameraViews(ctx);

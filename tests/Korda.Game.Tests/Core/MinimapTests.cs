@@ -88,4 +88,20 @@ public class MinimapTests
         minimap.ChooseRoute();
         Assert.All(minimap.WAYPOINTS_, w => Assert.False(CareerRun.Shown(w)));
     }
+
+    [Theory]
+    [InlineData("г. Озерск", "с.Нижнегорское", true)]
+    [InlineData("Ozersk city", "v. Nizhnegorskoye", true)]
+    [InlineData("с.Нижнегорское", "г. Озерск", false)]
+    public void The_route_arrow_shows_the_road_posts_of_the_Ozersk_job_only(string otkuda, string kuda, bool posts)
+    {
+        using var run = new CareerRun();
+        (CARGO_MODE.GRUZ_OTKUDA, CARGO_MODE.GRUZ_KUDA) = (otkuda, kuda);
+        var arrow = run.Host.Find("CARGO_MODE").GetComponent<CARGO_MODE>()!.STRELKA_!;
+        arrow.SetActive(true);
+        var look = arrow.GetComponent<LOOK_STRELKA>()!;
+        Assert.Equal((otkuda, kuda), (LOOK_STRELKA.OTKUDA_, LOOK_STRELKA.KUDA_));
+        Assert.Equal(posts, CareerRun.Shown(look.WAYPOINTS_1[0]));
+        if (posts) Assert.True(look.WAYPOINTS_1[0]!.GetComponent<Korda.Platform.Rendering.MeshFilter>()!.sharedMesh!.vertexCount > 0);
+    }
 }
