@@ -50,37 +50,36 @@ public static partial class CareerScene
     /// <summary>Over the target: a round icon with the distance under it.</summary>
     static GameObject OnScreenTemplate(Transform canvas, Texture2D disc)
     {
-        var root = UiFactory.Element("MARKER_ON", canvas, Vector2.Zero, Vector2.Zero, new Vector2(30f, 30f));
-        root.pivot = new Vector2(0.5f, 0.5f);
-        root.gameObject.AddComponent<CanvasGroup>().blocksRaycasts = false;
-        var w = root.gameObject.AddComponent<OnScreenWidget>();
-        w.icon = UiFactory.Image("ICON", root.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(22f, 22f), Color.white);
-        w.icon.sprite = disc;
-        w.icon.rectTransform.pivot = new Vector2(0.5f, 0.5f);
-        w.icon.raycastTarget = false;
-        w.distance = UiFactory.Text("DISTANCE", root.transform, "", 15, Color.white);
+        var w = Widget<OnScreenWidget>("MARKER_ON", canvas, disc, 30f, 22f);
+        w.distance = UiFactory.Text("DISTANCE", w.transform, "", 15, Color.white);
         w.distance.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, 2f), new Vector2(90f, 20f), new Vector2(0.5f, 0f));
         w.distance.raycastTarget = false;
-        root.gameObject.SetActive(false);
-        return root.gameObject;
+        return w.gameObject;
     }
 
     /// <summary>At the screen's edge: a small icon and the arrow that points from the middle toward the target.</summary>
     static GameObject OffScreenTemplate(Transform canvas, Texture2D disc, Texture2D arrow)
     {
-        var root = UiFactory.Element("MARKER_OFF", canvas, Vector2.Zero, Vector2.Zero, new Vector2(24f, 24f));
+        var w = Widget<OffScreenWidget>("MARKER_OFF", canvas, disc, 24f, 18f);
+        var a = new GameObject("ARROW");
+        a.transform.SetParent(w.transform, false);
+        w.m_Arrow = a.AddComponent<RotatableGUITexture>();
+        (w.m_Arrow.m_Texture, w.m_Arrow.m_Size, w.m_Arrow.m_Pivot) = (arrow, new Vector2(30f, 30f), new Vector2(0f, -26f));
+        return w.gameObject;
+    }
+
+    /// <summary>A hidden widget template centred on its place, letting clicks through, with its round icon.</summary>
+    static T Widget<T>(string name, Transform canvas, Texture2D disc, float size, float iconSize) where T : WaypointWidget, new()
+    {
+        var root = UiFactory.Element(name, canvas, Vector2.Zero, Vector2.Zero, new Vector2(size, size));
         root.pivot = new Vector2(0.5f, 0.5f);
         root.gameObject.AddComponent<CanvasGroup>().blocksRaycasts = false;
-        var w = root.gameObject.AddComponent<OffScreenWidget>();
-        w.icon = UiFactory.Image("ICON", root.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(18f, 18f), Color.white);
+        var w = root.gameObject.AddComponent<T>();
+        w.icon = UiFactory.Image("ICON", root.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(iconSize, iconSize), Color.white);
         w.icon.sprite = disc;
         w.icon.rectTransform.pivot = new Vector2(0.5f, 0.5f);
         w.icon.raycastTarget = false;
-        var a = new GameObject("ARROW");
-        a.transform.SetParent(root.transform, false);
-        w.m_Arrow = a.AddComponent<RotatableGUITexture>();
-        (w.m_Arrow.m_Texture, w.m_Arrow.m_Size, w.m_Arrow.m_Pivot) = (arrow, new Vector2(30f, 30f), new Vector2(0f, -26f));
         root.gameObject.SetActive(false);
-        return root.gameObject;
+        return w;
     }
 }
