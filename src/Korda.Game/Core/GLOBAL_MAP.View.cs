@@ -51,6 +51,7 @@ public partial class GLOBAL_MAP
         Show(OPEN_MAP_, false);
         TerrainDetail.BasemapDistance = 0f;
         TerrainDetail.PixelError = MapPixelError;
+        WorldStreamer.SceneryShare = 0f;
         var cam = MainCamera();
         if (cam != null)
         {
@@ -110,6 +111,7 @@ public partial class GLOBAL_MAP
         float far = view >= 0 && view < GAME.FarClipByView.Count ? GAME.FarClipByView[view] : GAME.FarClipByView[^1];
         // the ground's detail comes back to the player's terrain setting, and the base-map distance to the far clip less 40
         TerrainDetail.Apply(KeyCatalogue.ReadInt("TERRAIN"), far, TerrainDetail.CareerErrors);
+        WorldStreamer.SceneryShare = 1f;
         if (cam != null)
         {
             cam.farClipPlane = far;

@@ -80,7 +80,7 @@ public sealed class OffScreenWidget : WaypointWidget
     public override void Enable(bool on)
     {
         base.Enable(on);
-        shown = on;
+        shown = on && !TooFar();
         if (m_Arrow != null && m_Arrow.enabled && !on) m_Arrow.enabled = false;
     }
 }

@@ -10,6 +10,9 @@ namespace Korda.Game.Scenes;
 
 public static partial class CareerScene
 {
+    /// <summary>Markers show within this many metres of the truck: all of one map, none of the other.</summary>
+    const float MarkerReach = 3600f;
+
     static readonly Color DeliveryTint = new(0.3f, 1f, 0.35f), BaseTint = new(1f, 0.8f, 0.2f);
 
     /// <summary>
@@ -25,6 +28,7 @@ public static partial class CareerScene
         system.camera = ctx.Get(MAIN_CAMERA)?.GetComponent<Camera>();
         system.canvas = canvas.transform;
         system.origin = ctx.Get(Templates.KordaTruck.NAME)?.transform;
+        system.hideBeyond = MarkerReach;
         var disc = TruckUi.TruckUiArt.Disc();
         var onScreen = OnScreenTemplate(canvas.transform, disc);
         var offScreen = OffScreenTemplate(canvas.transform, disc, ArrowSprite());

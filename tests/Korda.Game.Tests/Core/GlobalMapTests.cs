@@ -55,7 +55,7 @@ public class GlobalMapTests
         Assert.Equal(GLOBAL_MAP.Height, Rig(run).position.Y);
         Assert.Equal((GLOBAL_MAP.MapFarClip, GLOBAL_MAP.MapFieldOfView), (cam.farClipPlane, cam.fieldOfView));
         Assert.Equal(Vector3.UnitY * -1f, Vector3.Round(cam.transform.forward));
-        Assert.Equal((0f, GLOBAL_MAP.MapPixelError), (TerrainDetail.BasemapDistance, TerrainDetail.PixelError));
+        Assert.Equal((0f, GLOBAL_MAP.MapPixelError, 0f), (TerrainDetail.BasemapDistance, TerrainDetail.PixelError, WorldStreamer.SceneryShare));
         Assert.Equal(map.Layer_MOD, cam.cullingMask);
         Assert.False(run.Host.Find(GAME.PLAYER_NAME).GetComponent<VehicleController>() is null);
         Assert.True(CareerRun.Shown(map.MAP_NAV) && CareerRun.Shown(map.GLOBALMAP_OBJ) && CareerRun.Shown(map.FOR_MAP_PLAYER));
@@ -69,6 +69,7 @@ public class GlobalMapTests
         var truck = run.Host.Find(GAME.PLAYER_NAME).transform;
         Assert.Equal((TimeScales.Driving, false), (Time.timeScale, GLOBAL_MAP.MAPVIEW));
         Assert.Equal(driving, cam.cullingMask);
+        Assert.Equal(1f, WorldStreamer.SceneryShare);
         Assert.Equal(0f, map.ROAD.transform.localPosition.Y);
         Assert.True(cam.GetComponent<ChaseCamera>()!.enabled || GameObject.FindObjectsOfType<OrbitCamera>().Any(o => o.enabled));
         Assert.True(CareerRun.Shown(map.PLAYER_UI) && CareerRun.Shown(map.OPEN_MAP_) && CareerRun.Shown(map.EVENT_UI));

@@ -87,6 +87,16 @@ public class WaypointWidgetTests
         Assert.True(f.Off.m_Arrow.enabled);
     }
 
+    [Fact]
+    public void A_marker_of_the_other_map_shows_neither_widget()
+    {
+        using var f = new Fixture(new Vector3(0f, 0f, 5000f));
+        f.System.hideBeyond = 3600f;
+        f.Host.RunFrames(1);
+        Assert.Equal((0f, 0f), (Alpha(f.On), Alpha(f.Off)));
+        Assert.False(f.Off.m_Arrow!.enabled);
+    }
+
     [Theory]
     [InlineData(0.5f, 1f, 0f)]
     [InlineData(1f, 0.5f, 90f)]

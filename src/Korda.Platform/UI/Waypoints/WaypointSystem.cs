@@ -22,6 +22,8 @@ public sealed class WaypointSystem : Behaviour
     public float compassSize = 0.35f;
     /// <summary>A marker is fully seen up to <see cref="fadeStart"/> metres away and fades out toward <see cref="fadeEnd"/>.</summary>
     public float fadeStart = 1500f, fadeEnd = 4000f, minAlpha = 0.35f;
+    /// <summary>Markers farther than this from the origin (on another map) show no widgets.</summary>
+    public float hideBeyond = float.PositiveInfinity;
     public Transform? canvas;
     /// <summary>Distances are told from here (the player), or from the camera when unset.</summary>
     public Transform? origin;

@@ -47,8 +47,17 @@ public class WaypointWidget : Behaviour
     public virtual void Enable(bool on)
     {
         group ??= GetComponent<CanvasGroup>() ?? gameObject.AddComponent<CanvasGroup>();
-        float a = on ? 1f : 0f;
+        float a = on && !TooFar() ? 1f : 0f;
         if (group.alpha != a) group.alpha = a;
+    }
+
+    /// <summary>The marker lies beyond the system's reach for widgets (a place of the other map).</summary>
+    protected bool TooFar()
+    {
+        var s = System;
+        if (!HasMarker || s == null || float.IsPositiveInfinity(s.hideBeyond)) return false;
+        var from = s.origin != null ? s.origin.position : Camera?.transform.position ?? marker!.transform.position;
+        return Vector3.DistanceSquared(from, marker!.transform.position) > s.hideBeyond * s.hideBeyond;
     }
 
     protected bool HasMarker => marker != null && marker.isActiveAndEnabled;
