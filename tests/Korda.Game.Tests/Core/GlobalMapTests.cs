@@ -264,4 +264,20 @@ public class GlobalMapTests
         Assert.True(Vector3.Dot(Vector3.Normalize(tip with { Y = 0f }), Vector3.Normalize(ahead)) > 0.99f);
         Assert.True(MathF.Abs(tip.Y) < 0.01f);
     }
+
+    [Fact]
+    public void The_navigation_material_takes_the_map_shader_in_the_view_and_its_own_after()
+    {
+        using var run = new CareerRun();
+        var map = Map(run);
+        map.NAVI_MAP = new Material("NAVI");
+        map.SHOW_MAP();
+        Assert.Same(map.MAP_SHADER, map.NAVI_MAP.shader);
+        Assert.Equal((map.MAP_SHADER!.transparent, new Color(1f, 1f, 1f, 0.15f), new Color(0f, 1f, 0f, 0f)),
+            (map.NAVI_MAP.transparent, map.NAVI_MAP.color, map.NAVI_MAP.GetColor("_Emission")));
+        run.Host.RunUntil(() => GLOBAL_MAP.MAPVIEW, 60, "the map view");
+        map.CLOSE_MAP();
+        Assert.Same(map.NOT_MAP_SHADER, map.NAVI_MAP.shader);
+        Assert.False(map.NAVI_MAP.transparent);
+    }
 }
