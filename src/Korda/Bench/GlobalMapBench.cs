@@ -8,8 +8,8 @@ namespace Korda.Bench;
 
 /// <summary>
 /// The global map of the summer map in the window (1280 x 720): how long the view takes from the map button to
-/// its first drawn frame past the opening's 0.3 s of real time, then the frame times while the view pans across
-/// the whole map from corner to corner. Skipped with a line when there is no display.
+/// its first drawn frame past the opening's 0.3 s of real time, then, once the view has settled, the frame times
+/// while it pans across the whole map from corner to corner. Skipped with a line when there is no display.
 /// </summary>
 public static class GlobalMapBench
 {
@@ -39,6 +39,8 @@ public static class GlobalMapBench
         Step(window);
         var ready = Stopwatch.GetElapsedTime(open).TotalSeconds - GLOBAL_MAP.OpeningDelay;
 
+        // the lifted roads and the newly shown coarse ground are merged into the still batches after two seconds
+        for (var i = 0; i < 150; i++) Step(window);
         var rig = map.CAMERA!.transform;
         var b = GLOBAL_MAP.Current;
         var ms = new double[Frames];
