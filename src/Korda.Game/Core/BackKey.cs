@@ -12,13 +12,23 @@ public sealed class BackKey
 {
     int coveredFrame = -10;
     bool armed;
+    readonly bool viewButtonPauses;
+
+    /// <param name="viewButtonPauses">
+    /// The gamepad's Back (View) button counts as Back; the career gives that button to the map, so there Start alone pauses.
+    /// </param>
+    public BackKey(bool viewButtonPauses = true) => this.viewButtonPauses = viewButtonPauses;
+
+    bool Down() => Input.GetKeyDown(KeyCode.Escape) || (Input.GetButtonDown("BACK") && (viewButtonPauses || !Input.GetGamepadButton(GamepadButton.Back)));
+
+    bool Up() => Input.GetKeyUp(KeyCode.Escape) || (Input.GetButtonUp("BACK") && (viewButtonPauses || !Input.GetGamepadButtonUp(GamepadButton.Back)));
 
     /// <summary>Call once a frame with whether a window covers the game; true on the frame of a counted release.</summary>
     public bool Released(bool covered)
     {
         if (covered) coveredFrame = Time.frameCount;
-        if (Input.GetKeyDown(KeyCode.Escape) || Input.GetButtonDown("BACK")) armed = Time.frameCount - coveredFrame >= 2;
-        if (!(Input.GetKeyUp(KeyCode.Escape) || Input.GetButtonUp("BACK"))) return false;
+        if (Down()) armed = Time.frameCount - coveredFrame >= 2;
+        if (!Up()) return false;
         bool counted = armed;
         armed = false;
         return counted;

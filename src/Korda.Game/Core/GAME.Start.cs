@@ -69,6 +69,10 @@ public partial class GAME
 
         PASSENGER_SERVICE.PASSENGER_PICKUP = false;
         DPS_PATRUL.CHASE = false;
+        // the map view and the player's point outlive a scene; a new career scene has neither open nor placed
+        GLOBAL_MAP.MAPVIEW = false;
+        GLOBAL_MAP.POINT_MODE = 0;
+        Content.World.WorldStreamer.SceneryShare = 1f;
         CARGO_MODE = 0;
 
         if (ReadInt("VINTAGE") == 1) SetEnabled(MAIN_CAMERA?.GetComponent<VintageEffect>(), true);

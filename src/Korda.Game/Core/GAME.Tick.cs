@@ -93,7 +93,7 @@ public partial class GAME
         }
     }
 
-    readonly BackKey backKey = new();
+    readonly BackKey backKey = new(viewButtonPauses: false);
 
     /// <summary>The Back key, counted only when it went down while no window covered the game.</summary>
     bool BackKey() => backKey.Released(BLUR_UI);

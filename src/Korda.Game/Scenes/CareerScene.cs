@@ -30,6 +30,9 @@ public static partial class CareerScene
         BuildPolice(ctx);
         BuildGameManagement(ctx);
         BuildMaps(ctx);
+        BuildGlobalMap(ctx);
+        BuildMinimap(ctx);
+        BuildWaypoints(ctx);
         BuildRides(ctx);
         BuildStation(ctx);
         BuildTraffic(ctx);

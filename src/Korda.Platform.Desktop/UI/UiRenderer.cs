@@ -56,6 +56,7 @@ public sealed class UiRenderer : IDisposable, IOverlayRenderer
             foreach (var batch in UiDrawList.Build(width, height)) DrawBatch(batch);
             SetScissor(null);
             DrawSelection(width, height);
+            DrawGuiPass();
             var faders = ScreenFader.All;
             for (int i = 0; i < faders.Count; i++)
             {
@@ -199,6 +200,17 @@ public sealed class UiRenderer : IDisposable, IOverlayRenderer
         float scale = root.ScaleFor(width, height);
         var m = UiMapping.Screen(toCanvas, scale);
         UiPainter.Outline(m, new Rect(r.x - 3, r.y - 3, r.width + 6, r.height + 6), 3f, SelectionColor, white);
+    }
+
+    /// <summary>The immediate-mode pass: every queued picture under its own turn and tint.</summary>
+    void DrawGuiPass()
+    {
+        var commands = Gui.Run();
+        for (int i = 0; i < commands.Count; i++)
+        {
+            var c = commands[i];
+            UiPainter.Quad(UiMapping.Screen(c.Matrix, 1f), c.Rect, Vector2.Zero, Vector2.One, c.Color, textures.Get(c.Texture).Id);
+        }
     }
 
     void DrawWorldTexts()

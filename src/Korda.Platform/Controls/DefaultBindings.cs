@@ -27,11 +27,14 @@ public static class DefaultBindings
         Button("INDICATOR_ALL", [GamepadButton.DpadLeft], KeyCode.B);
         Button("SERVICE_STOP", [GamepadButton.LeftShoulder], KeyCode.F);
         Button("DRIVE_MODE", [GamepadButton.DpadRight], KeyCode.R);
-        Button("RADIO", [GamepadButton.RightStick], KeyCode.M); // the d-pad moves through the radio panel itself
-        // the dashboard's engine key, anti-lock switch and reverse/first slider: the right stick pushed up, left or down
+        Button("MAP", [GamepadButton.Back], KeyCode.M); // in the career Back opens the map; Start alone pauses
+        // the dashboard's engine key, anti-lock switch and reverse/first slider: the right stick pushed up, left or
+        // down; pushed right it opens the cab radio (the stick's press is the right indicator's, and the d-pad
+        // moves through the radio panel itself)
         Flick("ENGINE_JOYSTICK", GamepadAxis.RightY, false, KeyCode.I);
         Flick("ABS_JOYSTICK", GamepadAxis.RightX, true, KeyCode.J);
         Flick("GEAR_JOYSTICK", GamepadAxis.RightY, true, KeyCode.G);
+        Flick("RADIO", GamepadAxis.RightX, false, KeyCode.N);
     }
 
     static void Bind(string name, GamepadAxis axis, KeyCode[]? positive = null, KeyCode[]? negative = null) =>

@@ -119,6 +119,7 @@ public static class Input
     public static float GetGamepadAxis(GamepadAxis axis) => current.gamepadAxes[(int)axis];
     public static bool GetGamepadButton(GamepadButton b) => current.gamepadButtons[(int)b];
     public static bool GetGamepadButtonDown(GamepadButton b) => current.gamepadButtons[(int)b] && !previous.gamepadButtons[(int)b];
+    public static bool GetGamepadButtonUp(GamepadButton b) => !current.gamepadButtons[(int)b] && previous.gamepadButtons[(int)b];
 
     internal static void Reset()
     {

@@ -42,6 +42,22 @@ public sealed class Material
     /// <summary>Counts changes of the named properties, so the drawing can tell a material changed.</summary>
     public int version { get; private set; }
 
+    Shader? drawnWith;
+
+    /// <summary>The shader last given; setting it takes its lit and see-through flags.</summary>
+    public Shader? shader
+    {
+        get => drawnWith;
+        set
+        {
+            drawnWith = value;
+            if (value == null) return;
+            unlit = value.unlit;
+            transparent = value.transparent;
+            version++;
+        }
+    }
+
     public Color color { get => GetColor(ColorProperty); set => SetColor(ColorProperty, value); }
     public Texture2D? mainTexture { get => GetTexture(MainTexProperty); set => SetTexture(MainTexProperty, value); }
 

@@ -29,6 +29,7 @@ public static class WorldBench
             WeatherBench.Run(folder);
             HudBench.Run(folder);
             WorldDrawBench.Run(folder);
+            GlobalMapBench.Run(folder);
         }
         finally
         {

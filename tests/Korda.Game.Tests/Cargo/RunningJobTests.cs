@@ -158,23 +158,31 @@ public class RunningJobTests
     }
 
     [Fact]
-    public void The_route_arrows_face_the_marker_only_while_the_player_drives()
+    public void The_route_arrows_turn_to_the_marker_show_only_while_the_player_drives_and_go_with_it()
     {
         using var rig = new Rig();
         var marker = new GameObject(CARGO_MODE.MarkerPose) { tag = CARGO_MODE.FinishTag };
         marker.transform.position = rig.Truck.transform.position + new Vector3(100f, 0f, 0f); // due east
         rig.PickUp(1, 0, 1, 10);
         var arrow = rig.Job.STRELKA_!;
-        var look = arrow.GetComponentInChildren<MeshRenderer>()!;
-        Assert.True(look.enabled);
-        Assert.Equal(90f, arrow.transform.eulerAngles.Y, 1);
+        var look = arrow.GetComponent<LOOK_STRELKA>()!;
+        var start = Rotation.Angle(arrow.transform.rotation, Rotation.Euler(0f, 90f, 0f));
+        rig.Host.RunFrames(1);
+        var after = Rotation.Angle(arrow.transform.rotation, Rotation.Euler(0f, 90f, 0f));
+        Assert.True(after < start || start < 1f); // it eases toward the marker, level
+        rig.Host.RunFrames(90);
+        Assert.Equal(90f, arrow.transform.eulerAngles.Y, 0);
+        Assert.Equal(0f, arrow.transform.eulerAngles.X, 1);
+        Assert.True(look.HIDE_!.activeSelf);
         Time.timeScale = TimeScales.Paused;
         rig.Host.RunFrames(1);
-        Assert.False(look.enabled);
+        Assert.False(look.HIDE_.activeSelf);
         Time.timeScale = TimeScales.Driving;
+        rig.Host.RunFrames(1);
+        Assert.True(look.HIDE_.activeSelf);
         EngineObject.Destroy(marker);
         rig.Host.RunFrames(2);
-        Assert.False(look.enabled); // nothing left to point at
+        Assert.False(arrow.activeSelf); // nothing left to point at: it switches itself off
     }
 
     [Theory]

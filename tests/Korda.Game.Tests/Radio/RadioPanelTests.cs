@@ -99,15 +99,15 @@ public class RadioPanelTests
     }
 
     [Fact]
-    public void M_opens_and_closes_the_panel()
+    public void N_opens_and_closes_the_panel()
     {
         using var run = new CareerRun();
         var radio = run.Host.Find("RADIO").GetComponent<RADIO_>()!;
         StartEngine(run);
-        run.Host.Input.Hold(Korda.Platform.Controls.KeyCode.M, 1);
+        run.Host.Input.Hold(Korda.Platform.Controls.KeyCode.N, 1);
         run.Host.RunFrames(2);
         Assert.True(radio.RADIO_OBJ2!.activeSelf);
-        run.Host.Input.Hold(Korda.Platform.Controls.KeyCode.M, 1);
+        run.Host.Input.Hold(Korda.Platform.Controls.KeyCode.N, 1);
         run.Host.RunFrames(2);
         Assert.False(radio.RADIO_OBJ2.activeSelf);
         Assert.True(radio.RADIO_BUTTON!.activeSelf);

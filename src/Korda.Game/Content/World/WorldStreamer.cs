@@ -29,6 +29,12 @@ public sealed class WorldStreamer : Behaviour
     public int enablesPerStep = 2;
     /// <summary>The view distance when the scene has no main camera.</summary>
     public float fallbackViewDistance = 400f;
+    /// <summary>
+    /// The scenery's share of its reach, for every streamer: 1 while driving; the global map, seen from high above,
+    /// sets 0, so woods and road details give way to the coarse ground and the bare roads.
+    /// </summary>
+    public static float SceneryShare = 1f;
+
     /// <summary>Objects besides the truck whose ground must be solid (traffic, rivals).</summary>
     public readonly List<Transform> focuses = new();
 
@@ -124,7 +130,7 @@ public sealed class WorldStreamer : Behaviour
             reach = float.PositiveInfinity;
         }
         float groundFactor = TerrainDetail.NearFactor, groundBound = TerrainDetail.BasemapDistance;
-        float density = QualitySettings.current.sceneryDensity;
+        float density = QualitySettings.current.sceneryDensity * SceneryShare;
         foreach (var d in drawn)
         {
             var distance = d.Rect.Distance(eye);

@@ -6,7 +6,7 @@ using Korda.Platform.UI;
 namespace Korda.Game.Scenes.RadioUi;
 
 /// <summary>
-/// The radio's own input ("RADIO": M, or a press of the gamepad's right stick) while no window covers the game: it
+/// The radio's own input ("RADIO": N, or the gamepad's right stick pushed right) while no window covers the game: it
 /// presses the HUD's radio button when it is shown, else the open page's close button. One press a frame.
 /// </summary>
 public sealed class RadioKey : Behaviour
