@@ -104,6 +104,7 @@ public class cargo_lost : Behaviour
         }
         HH = GameObject.Find(WorldRoot);
         transform.SetParent(HH?.transform.root, true);
+        gameObject.AddComponent<LyingPiece>();
         enabled = false;
     }
 

@@ -222,6 +222,28 @@ public class CargoConditionTests
     }
 
     [Fact]
+    public void A_fallen_piece_rests_while_the_truck_is_far_and_moves_again_when_it_comes_near()
+    {
+        using var rig = new RunningJobTests.Rig();
+        World("TERRAIN");
+        rig.PickUp(2, 0, 1, 8);
+        var piece = Drop(rig, 4f);
+        rig.Host.RunFrames(120);
+        var body = piece.GetComponent<Rigidbody>()!;
+        GAME.PLAYER = rig.Truck;
+        var near = rig.Truck.transform.position;
+        rig.Truck.transform.position = near + new Vector3(0f, 0f, 300f);
+        rig.Host.RunFrames(LyingPiece.Step);
+        Assert.True(body.isKinematic);
+        rig.Truck.transform.position = near + new Vector3(0f, 0f, 100f); // between the two reaches: as it was
+        rig.Host.RunFrames(LyingPiece.Step);
+        Assert.True(body.isKinematic);
+        rig.Truck.transform.position = near;
+        rig.Host.RunFrames(LyingPiece.Step);
+        Assert.False(body.isKinematic);
+    }
+
+    [Fact]
     public void A_fallen_canister_explodes_pushes_the_truck_and_is_gone()
     {
         using var rig = new RunningJobTests.Rig();
