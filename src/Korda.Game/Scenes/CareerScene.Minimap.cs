@@ -9,7 +9,7 @@ namespace Korda.Game.Scenes;
 public static partial class CareerScene
 {
     /// <summary>The layer of the minimap's route overlays: drawn by the minimap and the global map, never by the driving camera.</summary>
-    public const int MinimapLayer = 10;
+    public const int MinimapLayer = 11;
     /// <summary>The minimap's picture in pixels, and the ground it shows across, metres.</summary>
     const int MinimapPixels = 256;
     const float MinimapSpan = 260f;

@@ -34,6 +34,20 @@ public class GlobalMapTests
     }
 
     [Fact]
+    public void The_driving_view_draws_fallen_load_pieces_and_the_weather_while_the_map_and_minimap_leave_the_weather_out()
+    {
+        using var run = new CareerRun();
+        var map = Map(run);
+        int debris = 1 << Korda.Game.Cargo.cargo_lost.DebrisLayer, falling = 1 << Korda.Game.Scenes.Weather.WeatherRig.FallingLayer;
+        int minimap = run.Host.Find("MINIMAP_CAMERA").GetComponent<Camera>()!.cullingMask;
+        Assert.Equal((debris, falling), (run.MainCamera.cullingMask & debris, run.MainCamera.cullingMask & falling));
+        Assert.Equal((debris, falling), (map.Layer_ORG & debris, map.Layer_ORG & falling));
+        Assert.Equal((0, 0), (map.Layer_MOD & falling, minimap & falling));
+        var weather = run.Host.Find("GAME_MANAGMENT").GetComponent<WEATHER_CONTROL>()!;
+        Assert.All(new[] { weather.RAIN_FX, weather.SNOW_FX, weather.SNOW_FX2 }, fx => Assert.Equal(Korda.Game.Scenes.Weather.WeatherRig.FallingLayer, fx!.layer));
+    }
+
+    [Fact]
     public void Opening_shows_the_world_from_above_and_closing_puts_the_drive_back()
     {
         using var run = new CareerRun();

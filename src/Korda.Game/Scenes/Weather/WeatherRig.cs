@@ -15,6 +15,8 @@ namespace Korda.Game.Scenes.Weather;
 public static class WeatherRig
 {
     public const string RAIN_FX = "RAIN_FX", SNOW_FX = "SNOW_FX", SNOW_FX2 = "SNOW_FX2", THUNDER = "THUNDER", THUNDER_BOLT = "THUNDER_BOLT";
+    /// <summary>The falling rain and snow sit on this layer, which the driving view draws and the map and minimap cameras leave out.</summary>
+    public const int FallingLayer = 1;
     public const string AIR_BALLONS = "AIR_BALLONS", DAY_AMBIENT = "DAY_AMBIENT", NIGHT_AMBIENT = "NIGHT_AMBIENT", NIGHT_AMBIENT_ = "NIGHT_AMBIENT_";
 
     /// <summary>The sun's flare by fair weather: a warm glow with a row of rings.</summary>
@@ -114,7 +116,7 @@ public static class WeatherRig
     static GameObject Falling(string name, Transform? parent, Vector3 at, float pitch, Vector3 box, float rate, float speed, float life,
         float size, Color color, int limit)
     {
-        var go = new GameObject(name);
+        var go = new GameObject(name) { layer = FallingLayer };
         if (parent != null) go.transform.SetParent(parent, false);
         go.transform.localPosition = at;
         go.transform.localRotation = Rotation.Euler(pitch, 0f, 0f);
