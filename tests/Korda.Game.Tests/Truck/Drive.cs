@@ -7,7 +7,7 @@ using Korda.Testing;
 
 namespace Korda.Game.Tests.Truck;
 
-/// <summary>A truck on test ground, stepped one physics step per frame, its pedals held by the test.</summary>
+/// <summary>A truck on test ground, stepped one physics step per frame (or at given frame times), its pedals held by the test.</summary>
 public sealed class Drive : IDisposable
 {
     public GameHost Host { get; } = new();
@@ -45,11 +45,14 @@ public sealed class Drive : IDisposable
     /// <summary>Roll about the truck's own forward axis, degrees from upright (0..180).</summary>
     public float Tilt => Mathx.Angle(Truck.transform.up, Vector3.UnitY);
 
-    public void Steps(int n, Action? each = null)
+    public void Steps(int n, Action? each = null) => Frames(n, static _ => Time.fixedDeltaTime, each);
+
+    /// <summary>Runs frames of the given real frame time (the physics still steps at its fixed step), as a window does.</summary>
+    public void Frames(int n, Func<int, float> frameTime, Action? each = null)
     {
         for (int i = 0; i < n; i++)
         {
-            Engine.Frame(Time.fixedDeltaTime);
+            Engine.Frame(frameTime(StepsRun));
             StepsRun++;
             if (Host.Errors.Count > 0) throw new Xunit.Sdk.XunitException(string.Join(Environment.NewLine, Host.Errors));
             each?.Invoke();

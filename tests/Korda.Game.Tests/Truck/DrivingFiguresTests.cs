@@ -141,4 +141,39 @@ public class DrivingFiguresTests
         d.Steps(250, () => worst = MathF.Max(worst, d.Tilt));
         Assert.True(worst > 60f, $"only tipped {worst:0.0} degrees");
     }
+
+    /// <summary>Real frame times a window may give: steady at the step, or uneven between 144 and 24 frames a second.</summary>
+    static float FrameTime(bool uneven, int frame) =>
+        !uneven ? Time.fixedDeltaTime : (frame % 7) switch { 0 => 0.007f, 1 => 0.041f, 2 => 0.016f, 3 => 0.023f, 4 => 0.011f, 5 => 0.034f, _ => 0.019f };
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Driven_by_the_throttle_key_alone_on_flat_asphalt_it_keeps_its_heading(bool unevenFrames)
+    {
+        using var d = new Drive();
+        TestGround.Flat();
+        const float heading = 85.5f;
+        d.Place(new Vector3(0, 0.02f, 0), heading);
+        // the truck's own input component reads the keyboard: only W is held, nothing steers
+        d.holdPedals = false;
+        d.Frames(50, f => FrameTime(unevenFrames, f));
+        d.Host.Input.Hold(Korda.Platform.Controls.KeyCode.W);
+        float worstSteer = 0f, worstTurn = 0f;
+        var along = new Vector3(MathF.Sin(heading * Mathx.Deg2Rad), 0f, MathF.Cos(heading * Mathx.Deg2Rad));
+        d.Frames(1500, f => FrameTime(unevenFrames, f), () =>
+        {
+            worstSteer = MathF.Max(worstSteer, MathF.Abs(d.Controller.steerInput));
+            var f = d.Truck.transform.forward;
+            worstTurn = MathF.Max(worstTurn, MathF.Abs(Mathx.DeltaAngle(heading, MathF.Atan2(f.X, f.Z) * Mathx.Rad2Deg)));
+        });
+        var p = d.Position;
+        float ahead = Vector3.Dot(p, along);
+        var off = p - along * ahead;
+        float aside = new Vector2(off.X, off.Z).Length();
+        Assert.True(ahead > 150f, $"ran only {ahead:0.0} m");
+        Assert.Equal(0f, worstSteer);
+        Assert.True(worstTurn < 0.5f, $"turned {worstTurn:0.00} degrees");
+        Assert.True(aside < 1f, $"{aside:0.00} m off its line after {ahead:0} m");
+    }
 }
