@@ -101,6 +101,9 @@ public class DeliveryRunTests
         var chase = GameObject.Find(Korda.Game.Scenes.CareerScene.MAIN_CAMERA)!.GetComponent<Korda.Platform.Vehicle.ChaseCamera>()!;
         Assert.True(GAME.BLUR_UI);
         Assert.Equal((distance, height), (chase.distance, chase.height));
+        // the orbit round the standing truck circles the truck and its trailer from outside
+        var around = chase.transform.position - GameObject.Find(KordaTruck.NAME)!.transform.position;
+        Assert.True(new System.Numerics.Vector2(around.X, around.Z).Length() >= distance - 0.1f, $"{around}");
 
         GameObject.Find(GAME.PLAYER_NAME)!.GetComponent<DAMAGE_SYSTEM>()!.ENGINE_RUN_(); // the orbit hands the camera to the chase
         host.RunFrames(240);
