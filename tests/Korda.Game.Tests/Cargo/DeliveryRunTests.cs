@@ -116,4 +116,53 @@ public class DeliveryRunTests
         Assert.True(behind > trailerEnd + 3f, $"camera {behind:F1} m behind the truck, the trailer ends {trailerEnd:F1} m behind it");
         Assert.InRange(behind, distance - 3f, distance + 0.5f);
     }
+
+    /// <summary>Everything the driving screen can show at once during a job, each by the name that finds it.</summary>
+    static readonly string[] DrivingScreen =
+    [
+        "BENZIN_IMG_BG", "BENZIN_TEXT_BACK", "ADD_BAK", "ODOMETER", "UNIT_BACK", "LEVEL_TXT", "SLEEP_POINTS", "CAR_LEVEL_ANIMATE",
+        "CAR_LEVEL_IMG_BG", "RACIA_BUTTON", "RADIO_BUTTON", "WEATHER_UI", "CARGO_PANEL", "KUZOV_UI", "HIDE",
+        "UI_KUZOV", "RESPECT_UI", "PP", "STOP_KEY", "CC_BUTTON", "VIEW", "PAUSE_BUTTON",
+        "PLAYER_MONEY_BACK", "TIME_TEXT_BACK", "PLAYER_XP_BG", "PLAYER_XP2", "GEAR_BACK", "OPEN_MAP_", "MOBILE_UI", "GEAR_SLIDER", "GEAR_BUT1", "GEAR_BUT2",
+        "LEFT", "RIGHT", "LIGHTS", "LEFT_IND", "ALL_IND", "RIGHT_IND", "DVORNIKI", "START", "ABS", "BRAKE_LIGHT", "KMH_IMG", "GUDOK", "HANDBRAKE", "BRAKE", "GAS",
+    ];
+
+    [Theory]
+    [InlineData("ENGLISH")]
+    [InlineData("RUSSIAN")]
+    public void Nothing_on_the_driving_screen_covers_anything_else_during_a_job(string language)
+    {
+        using var host = new GameHost();
+        PickUpAtFirstBase(host, language);
+        var panel = GameObject.Find("UI_KUZOV")!.GetComponent<Korda.Platform.UI.RectTransform>()!;
+        host.RunUntil(() => panel.anchoredPosition.Y >= CARGO_MODE.PanelTop - 0.01f, 1200, "the job panel slid in");
+        var roots = Korda.Platform.Core.SceneManager.activeScene!.GetRootGameObjects().Select(g => g.transform)
+            .OrderBy(t => t.name is "UI_CANVAS" or "UI_CANVAS2" ? 0 : 1).ToList();
+        var rects = DrivingScreen.Select(name => (name, rect: Named(roots, name)!.GetScreenRect(1280, 720))).ToList();
+        foreach (var (name, r) in rects)
+            Assert.True(r.xMin >= 0f && r.yMin >= 0f && r.xMax <= 1280f && r.yMax <= 720f, $"{name} {r} leaves the screen");
+        var covered = from a in rects from b in rects
+                      where string.CompareOrdinal(a.name, b.name) < 0
+                            && MathF.Min(a.rect.xMax, b.rect.xMax) > MathF.Max(a.rect.xMin, b.rect.xMin)
+                            && MathF.Min(a.rect.yMax, b.rect.yMax) > MathF.Max(a.rect.yMin, b.rect.yMin)
+                      select $"{a.name} {a.rect} / {b.name} {b.rect}";
+        Assert.Empty(covered);
+    }
+
+    /// <summary>The first element of that name under the roots, hidden ones too.</summary>
+    static Korda.Platform.UI.RectTransform? Named(IEnumerable<Transform> roots, string name)
+    {
+        foreach (var root in roots)
+            if (Find(root) is { } found) return found;
+        Assert.Fail($"no {name} on the driving screen");
+        return null;
+
+        Korda.Platform.UI.RectTransform? Find(Transform t)
+        {
+            if (t.name == name && t.GetComponent<Korda.Platform.UI.RectTransform>() is { } rt) return rt;
+            for (int i = 0; i < t.childCount; i++)
+                if (Find(t.GetChild(i)) is { } r) return r;
+            return null;
+        }
+    }
 }
