@@ -148,9 +148,10 @@ public partial class TRUCK_CAMERA : Behaviour
         }
         SetShown(POLICE_SIREN_OBJ, POLICE_SIREN);
         if (!GAME.BLUR_UI) distance_ = chase.distance;
-        // a window holds the framing, except when the carrier changed under it: a trailer coupled at the order
-        // window would otherwise have the camera in it at the short body's distance until the window closes
-        if ((!GAME.BLUR_UI || GAME.KUZOV_SELECT != framed) && Framing(GAME.KUZOV_SELECT, out float d, out float h, out float p))
+        // a window holds the framing, except when the carried body changed under it: a trailer coupled at the
+        // order window would otherwise have the orbit round the truck inside it at the short body's distance
+        bool carrierChanged = GAME.KUZOV_SELECT != framed && GAME.KUZOV_SELECT is >= 0 and <= 4;
+        if ((!GAME.BLUR_UI || carrierChanged) && Framing(GAME.KUZOV_SELECT, out float d, out float h, out float p))
         {
             chase.distance = d;
             chase.height = h;
