@@ -64,6 +64,9 @@ public partial class TRUCK_CAMERA : Behaviour
     /// <summary>The view button's grey: light in the third-person view, darker in the close ones.</summary>
     public static float ViewGrey(ChaseView v) => v == ChaseView.ThirdPerson ? 0.95f : 0.65f;
 
+    /// <summary>The body code whose framing the chase has now.</summary>
+    int framed = -1;
+
     int SceneIndex => gameObject.Scene?.buildIndex ?? -1;
 
     protected override void Awake() => chase ??= GetComponent<ChaseCamera>();
@@ -144,15 +147,16 @@ public partial class TRUCK_CAMERA : Behaviour
             else if (chase.view == ChaseView.Wheel) { ViewStep(); ViewStep(); }
         }
         SetShown(POLICE_SIREN_OBJ, POLICE_SIREN);
-        if (!GAME.BLUR_UI)
+        if (!GAME.BLUR_UI) distance_ = chase.distance;
+        // a window holds the framing, except when the carried body changed under it: a trailer coupled at the
+        // order window would otherwise have the orbit round the truck inside it at the short body's distance
+        bool carrierChanged = GAME.KUZOV_SELECT != framed && GAME.KUZOV_SELECT is >= 0 and <= 4;
+        if ((!GAME.BLUR_UI || carrierChanged) && Framing(GAME.KUZOV_SELECT, out float d, out float h, out float p))
         {
-            distance_ = chase.distance;
-            if (Framing(GAME.KUZOV_SELECT, out float d, out float h, out float p))
-            {
-                chase.distance = d;
-                chase.height = h;
-                chase.pitch = p;
-            }
+            chase.distance = d;
+            chase.height = h;
+            chase.pitch = p;
+            framed = GAME.KUZOV_SELECT;
         }
         chase.rotationDamping = RotationDamping;
 

@@ -111,7 +111,10 @@ public static class PhysicsWorld
         return query.Sphere(s, origin, radius, direction, out hit, maxDistance, layerMask, includeTriggers ?? queriesHitTriggers);
     }
 
-    /// <summary>A ball swept along a ray that passes through one body's own colliders (a camera behind its vehicle).</summary>
+    /// <summary>
+    /// A ball swept along a ray that passes through one body's own colliders and those of the bodies coupled to
+    /// it (a camera behind its vehicle and the trailer that vehicle pulls).
+    /// </summary>
     public static bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float maxDistance,
         Rigidbody? ignore, int layerMask = Layers.DefaultRaycastLayers)
     {
@@ -119,7 +122,7 @@ public static class PhysicsWorld
         s.Flush();
         hit = default;
         if (!s.HasWorld) return false;
-        return query.Sphere(s, origin, radius, direction, out hit, maxDistance, layerMask, false, ignore?.body);
+        return query.Sphere(s, origin, radius, direction, out hit, maxDistance, layerMask, false, ignore?.body, ignoreCoupled: true);
     }
 
     /// <summary>Every collider that overlaps a ball.</summary>

@@ -11,6 +11,7 @@ internal sealed class RayQuery
     int mask;
     bool triggers;
     PhysicsBody? ignore;
+    PhysicsSimulation? coupling;
     readonly DynamicTree.RayCastFilterPre rayPre;
     readonly DynamicTree.RayCastFilterPost rayPost;
     readonly DynamicTree.SweepCastFilterPre sweepPre;
@@ -28,13 +29,18 @@ internal sealed class RayQuery
     bool Accept(IDynamicTreeProxy p) => p is IOwnedShape s && Accept(s.Owner);
 
     bool Accept(Collider c) =>
-        c.registered && (mask & (1 << c.gameObject.layer)) != 0 && (triggers || !c.isTrigger) && (ignore == null || c.body != ignore);
+        c.registered && (mask & (1 << c.gameObject.layer)) != 0 && (triggers || !c.isTrigger) && !Own(c.body);
 
-    void Set(int layerMask, bool hitTriggers, PhysicsBody? ignoreBody)
+    /// <summary>The ignored body, or a body coupled to it (a trailer on its tractor's fifth wheel), when the sweep passes through its own.</summary>
+    bool Own(PhysicsBody? body) =>
+        ignore != null && body != null && (body == ignore || (coupling != null && coupling.Coupled(body, ignore)));
+
+    void Set(int layerMask, bool hitTriggers, PhysicsBody? ignoreBody, PhysicsSimulation? coupledOf = null)
     {
         mask = layerMask;
         triggers = hitTriggers;
         ignore = ignoreBody;
+        coupling = coupledOf;
     }
 
     static float Limit(float maxDistance) => float.IsFinite(maxDistance) ? MathF.Max(0f, maxDistance) : float.MaxValue;
@@ -88,17 +94,18 @@ internal sealed class RayQuery
     }
 
     public bool Sphere(PhysicsSimulation sim, Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float maxDistance,
-        int layerMask, bool hitTriggers, PhysicsBody? ignoreBody = null)
+        int layerMask, bool hitTriggers, PhysicsBody? ignoreBody = null, bool ignoreCoupled = false)
     {
         hit = default;
         if (direction.LengthSquared() < 1e-12f) return false;
         var dir = Vector3.Normalize(direction);
-        Set(layerMask, hitTriggers, ignoreBody);
+        Set(layerMask, hitTriggers, ignoreBody, ignoreCoupled ? sim : null);
         var jo = JitterMath.ToJ(origin);
         var jd = JitterMath.ToJ(dir);
         bool found = sim.World.DynamicTree.SweepCastSphere(radius, jo, jd, Limit(maxDistance), sweepPre, sweepPost,
             out var proxy, out _, out var pointB, out var normal, out float lambda);
         ignore = null;
+        coupling = null;
         if (!found || proxy is not IOwnedShape owned) return false;
         hit = new RaycastHit
         {

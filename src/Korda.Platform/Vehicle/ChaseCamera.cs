@@ -137,7 +137,7 @@ public class ChaseCamera : Behaviour
 
     /// <summary>
     /// Keeps the follow out of walls, poles and the ground: a ball swept from the look point towards the place
-    /// stops at the first thing in the way (the vehicle's own colliders aside); the camera pulls in to it at
+    /// stops at the first thing in the way (the vehicle's own colliders and its coupled trailer's aside); the camera pulls in to it at
     /// once and lets out again smoothly when the way clears.
     /// </summary>
     Vector3 KeepClear(Vector3 from, Vector3 place, float dt)

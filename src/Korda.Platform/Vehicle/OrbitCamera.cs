@@ -37,9 +37,10 @@ public sealed class OrbitCamera : Behaviour
         transform.position = target.position;
         var cam = chase.transform;
         if (cam.parent != null) cam.SetParent(null, true);
-        var back = Vector3.Transform(-Vector3.UnitZ, transform.rotation) * distance;
-        cam.position = target.position + back + Vector3.UnitY * height;
-        var look = target.position + Vector3.UnitY * lookHeight - cam.position;
+        // never inside the chase's own follow: a long vehicle (a truck with its trailer) is circled from outside
+        var back = Vector3.Transform(-Vector3.UnitZ, transform.rotation) * MathF.Max(distance, chase.distance);
+        cam.position = target.position + back + Vector3.UnitY * MathF.Max(height, chase.height);
+        var look = target.position + Vector3.UnitY * MathF.Max(lookHeight, chase.lookHeight) - cam.position;
         if (look.LengthSquared() > 1e-6f) cam.rotation = Rotation.LookRotation(look);
     }
 }

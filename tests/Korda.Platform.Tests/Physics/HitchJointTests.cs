@@ -30,4 +30,26 @@ public class HitchJointTests
         Assert.True(Vector3.Distance(at, back.transform.position) < 0.05f, $"{at} -> {back.transform.position}");
         Assert.Null(hitch.connectedBody);
     }
+
+    [Fact]
+    public void A_camera_sweep_that_passes_through_a_vehicle_passes_through_its_coupled_trailer_until_released()
+    {
+        using var scene = new PhysicsScene();
+        var tractor = PhysicsScene.Box(Vector3.Zero, 10f);
+        var trailer = PhysicsScene.Box(new Vector3(0f, 0f, -4f), 10f);
+        foreach (var go in new[] { tractor, trailer }) go.GetComponent<Rigidbody>()!.isKinematic = true;
+        var wall = PhysicsScene.Box(new Vector3(0f, 0f, -12f), 10f);
+        wall.GetComponent<Rigidbody>()!.isKinematic = true;
+        var hitch = trailer.AddComponent<HitchJoint>();
+        hitch.Connect(tractor.GetComponent<Rigidbody>()!);
+        scene.Steps(1);
+        var own = tractor.GetComponent<Rigidbody>();
+
+        Assert.True(PhysicsWorld.SphereCast(Vector3.Zero, 0.4f, -Vector3.UnitZ, out var hit, 30f, own));
+        Assert.Same(wall, hit.collider.gameObject);
+
+        hitch.Release();
+        Assert.True(PhysicsWorld.SphereCast(Vector3.Zero, 0.4f, -Vector3.UnitZ, out hit, 30f, own));
+        Assert.Same(trailer, hit.collider.gameObject);
+    }
 }

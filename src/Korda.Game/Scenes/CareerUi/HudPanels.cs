@@ -8,8 +8,8 @@ namespace Korda.Game.Scenes.CareerUi;
 /// <summary>The career's own parts of the driving display: the pause button, the reputation bar and the save indicator.</summary>
 public static class HudPanels
 {
-    /// <summary>The reputation bar's top edge, under the top row of driving buttons.</summary>
-    public const float ReputationTop = 96f;
+    /// <summary>The reputation bar's top edge, under the job panel at the top middle.</summary>
+    public const float ReputationTop = 180f;
 
     public static Button PauseButton(Transform display)
     {
@@ -25,7 +25,7 @@ public static class HudPanels
     /// </summary>
     public static GameObject ReputationBar(Transform display, Func<GameObject, GameObject> keep)
     {
-        // below the row of driving buttons at the top right (they end 80 units down), never over them
+        // below the job panel (it ends 170 units down) and clear of the columns at both sides, never over them
         var panel = UiFactory.Image("RESPECT_UI", display, new Vector2(0.5f, 0f), new Vector2(0f, ReputationTop), new Vector2(560f, 92f),
             new Color(0f, 0f, 0f, 0.55f));
         panel.raycastTarget = false;

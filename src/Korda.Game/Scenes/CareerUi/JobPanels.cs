@@ -23,14 +23,23 @@ public sealed class JobPanels
     public Button FailedClose = null!, FailedMafiaClose = null!;
 
     static readonly Vector2 TopLeft = new(0f, 0f), Centre = new(0.5f, 0.5f);
+
+    /// <summary>
+    /// The job panel's left edge and width: between the gauges' column on the left and the top row of driving
+    /// buttons on the right, clear of both in either language.
+    /// </summary>
+    public const float PanelLeft = 360f, PanelWidth = 348f;
+
+    /// <summary>The condition display's and the carrier indicator's top edge: in the gauges' column, just above the minimap.</summary>
+    public const float ConditionTop = 288f;
     static readonly Color Shade = new(0f, 0f, 0f, 0.6f);
 
     /// <summary>The driving display's panels, under the display; the windows on the cargo canvas.</summary>
     public static JobPanels Build(Transform display, Transform windows)
     {
         var p = new JobPanels();
-        var panel = UiFactory.Image("UI_KUZOV", display, TopLeft, new Vector2(20f, CARGO_MODE.PanelTop - (CARGO_MODE.PanelRest - CARGO_MODE.PanelShown)),
-            new Vector2(420f, 150f), Shade);
+        var panel = UiFactory.Image("UI_KUZOV", display, TopLeft, new Vector2(PanelLeft, CARGO_MODE.PanelTop - (CARGO_MODE.PanelRest - CARGO_MODE.PanelShown)),
+            new Vector2(PanelWidth, 150f), Shade);
         panel.raycastTarget = false;
         var at = panel.transform;
         p.Hours = Line("TIME_UI", at, 10f, 34, FontStyle.Bold);
@@ -44,7 +53,7 @@ public sealed class JobPanels
         panel.gameObject.SetActive(false);
         p.JobPanel = panel.gameObject;
 
-        var condition = UiFactory.Image("CARGO_PANEL", display, TopLeft, new Vector2(20f, 180f), new Vector2(200f, 56f), Shade);
+        var condition = UiFactory.Image("CARGO_PANEL", display, TopLeft, new Vector2(20f, ConditionTop), new Vector2(200f, 56f), Shade);
         condition.raycastTarget = false;
         UiFactory.Text("TITLE", condition.transform, L("ГРУЗ", "CARGO"), 18, CareerStyle.TitleColor, TextAnchor.MiddleLeft)
             .rectTransform.Place(TopLeft, new Vector2(12f, 0f), new Vector2(80f, 56f));
@@ -54,7 +63,7 @@ public sealed class JobPanels
         condition.gameObject.SetActive(false);
         p.ConditionPanel = condition.gameObject;
 
-        var carrier = UiFactory.Image("KUZOV_UI", display, TopLeft, new Vector2(230f, 180f), new Vector2(96f, 56f), Shade);
+        var carrier = UiFactory.Image("KUZOV_UI", display, TopLeft, new Vector2(230f, ConditionTop), new Vector2(96f, 56f), Shade);
         carrier.raycastTarget = false;
         UiFactory.Text("Text", carrier.transform, L("КУЗОВ", "BODY"), 16, Color.white).fontStyle = FontStyle.Bold;
         carrier.gameObject.SetActive(false);
@@ -85,15 +94,16 @@ public sealed class JobPanels
         var t = UiFactory.Text(name, parent, "", size, Color.white, TextAnchor.MiddleLeft);
         t.fontStyle = style;
         t.truncate = true;
-        t.rectTransform.Place(TopLeft, new Vector2(14f, y), new Vector2(392f, size + 8f));
+        t.rectTransform.Place(TopLeft, new Vector2(14f, y), new Vector2(PanelWidth - 28f, size + 8f));
         return t;
     }
 
     static GameObject Icon(string name, Transform parent, int slot, string label, Color color)
     {
-        var icon = UiFactory.Image(name, parent, TopLeft, new Vector2(14f + slot * 80f, 116f), new Vector2(76f, 26f), color);
+        // five slots across the panel, each wide enough for the longer word of the two languages
+        var icon = UiFactory.Image(name, parent, TopLeft, new Vector2(14f + slot * 64f, 116f), new Vector2(61f, 26f), color);
         icon.raycastTarget = false;
-        UiFactory.Text("Text", icon.transform, label, 13, Color.white).fontStyle = FontStyle.Bold;
+        UiFactory.Text("Text", icon.transform, label, 11, Color.white).fontStyle = FontStyle.Bold;
         icon.gameObject.SetActive(false);
         return icon.gameObject;
     }

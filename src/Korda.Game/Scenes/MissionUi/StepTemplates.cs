@@ -64,7 +64,7 @@ public static class StepTemplates
     {
         var canvasObject = UiFactory.Canvas("DISTANCE", 2).gameObject;
         canvasObject.transform.SetParent(step, false);
-        var back = UiFactory.Image("DISTANCE_BG", canvasObject.transform, new Vector2(0.5f, 0f), new Vector2(0f, 200f), new Vector2(200f, 40f),
+        var back = UiFactory.Image("DISTANCE_BG", canvasObject.transform, new Vector2(0.5f, 0f), new Vector2(0f, CareerUi.HudPanels.ReputationTop + 102f), new Vector2(200f, 40f),
             new Color(0f, 0f, 0f, 0.6f));
         back.raycastTarget = false;
         var label = UiFactory.Text("IMG", back.transform, "", 24);

@@ -51,10 +51,11 @@ internal static class TruckHudUi
         var rescue = UiFactory.Button("RACIA_BUTTON", t, T("ПОМОЩЬ", "RESCUE"), TopLeft, new Vector2(20f, 170f), new Vector2(130f, 44f), 18);
 
         // the driver's level and freshness (the career hides both in arcade mode)
-        var levelBack = Backing("LEVEL_TXT", t, new Vector2(20f, 224f), new Vector2(136f, 30f));
+        // beside the odometer, so the column leaves room for the weather and the job's condition above the minimap
+        var levelBack = Backing("LEVEL_TXT", t, new Vector2(220f, 62f), new Vector2(124f, 30f));
         var level = UiFactory.Text(LEVEL_TEXT, levelBack, "", 20, Color.white, TextAnchor.MiddleLeft);
         level.rectTransform.SetOffsets(new Vector2(6f, 0f), Vector2.Zero);
-        var sleepFill = TruckUiParts.Gauge(SLEEP_FILL, t, TopLeft, new Vector2(20f, 258f), new Vector2(136f, 12f), new Color(0.4f, 0.6f, 1f));
+        var sleepFill = TruckUiParts.Gauge(SLEEP_FILL, t, TopLeft, new Vector2(220f, 94f), new Vector2(124f, 8f), new Color(0.4f, 0.6f, 1f));
         var sleep = sleepFill.transform.parent!;
         sleep.gameObject.name = "SLEEP_POINTS";
 

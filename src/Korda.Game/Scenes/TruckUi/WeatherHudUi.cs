@@ -9,18 +9,18 @@ namespace Korda.Game.Scenes.TruckUi;
 /// <summary>
 /// The weather on the driving screen, on the gauges' canvas "UI_CANVAS2" in an object of its own "WEATHER_UI":
 /// the weather icon with its name and the outside temperature; and the phone's status bar "MOBILE_UI", a strip
-/// at the top of the screen with the hour, the temperature and the weather icon.
+/// with the hour, the temperature and the weather icon in the right-hand column under the map button.
 /// </summary>
 internal static class WeatherHudUi
 {
-    static readonly Vector2 TopLeft = Vector2.Zero, Top = new(0.5f, 0f);
+    static readonly Vector2 TopLeft = Vector2.Zero, TopRight = new(1f, 0f);
 
     public sealed record Hud(Image Icon, Text Weather, Text Temperature);
 
     public static Hud Build(CareerSceneContext ctx)
     {
         var canvas = ctx.Get("UI_CANVAS2") ?? ctx.Keep(UiFactory.Canvas("UI_CANVAS2", 3).gameObject);
-        var panel = UiFactory.Image("WEATHER_UI", canvas.transform, TopLeft, new Vector2(20f, 282f), new Vector2(200f, 58f), new Color(0f, 0f, 0f, 0.45f));
+        var panel = UiFactory.Image("WEATHER_UI", canvas.transform, TopLeft, new Vector2(20f, 224f), new Vector2(200f, 58f), new Color(0f, 0f, 0f, 0.45f));
         panel.raycastTarget = false;
         var icon = UiFactory.Image("WEATHER_IMG", panel.transform, TopLeft, new Vector2(6f, 5f), new Vector2(48f, 48f), Color.white);
         icon.sprite = WeatherIcons.Clear;
@@ -34,10 +34,10 @@ internal static class WeatherHudUi
         return new Hud(icon, text, temper);
     }
 
-    /// <summary>The phone's status bar: a dark strip at the top middle of the screen.</summary>
+    /// <summary>The phone's status bar: a dark strip under the map button (the top middle holds the job panel).</summary>
     static void PhoneStrip(CareerSceneContext ctx, Transform canvas)
     {
-        var bar = UiFactory.Image("MOBILE_UI", canvas, Top, new Vector2(0f, 6f), new Vector2(210f, 30f), new Color(0.05f, 0.05f, 0.07f, 0.8f));
+        var bar = UiFactory.Image("MOBILE_UI", canvas, TopRight, new Vector2(-20f, 310f), new Vector2(210f, 30f), new Color(0.05f, 0.05f, 0.07f, 0.8f));
         bar.raycastTarget = false;
         var time = UiFactory.Text("TIME", bar.transform, "", 17, Color.white, TextAnchor.MiddleLeft);
         time.rectTransform.Place(TopLeft, new Vector2(10f, 2f), new Vector2(70f, 26f));
