@@ -70,6 +70,12 @@ public class DrawingTests
         var gone = s.Capture("static_hidden");
         Assert.Equal(0, statics.MemberCount);
         Assert.True(gone.Where(c => c.G > 60 && c.R < 30).count == 0, "the hidden box is still drawn");
+
+        // shown again it draws on its own for good: switching it on and off makes no cell again
+        box.gameObject.SetActive(true);
+        s.RunFrames(Platform.Desktop.Drawing.StaticBatcher.StillFrames + 2);
+        Assert.Equal(0, statics.MemberCount);
+        Assert.True(s.Capture("static_shown").Where(c => c.G > 60 && c.R < 30).count > 100, "the box shown again is not drawn");
     }
 
     [SkippableFact]

@@ -44,34 +44,33 @@ public sealed class TRAFFIC_LIGHT : Behaviour
 
     protected override void Start() => SELECT_CYCLE();
 
-    public void SELECT_CYCLE()
-    {
-        if (N != null && N.activeInHierarchy) StartRoutine(Pos_5_NIGHT());
-        else StartRoutine(Pos2());
-    }
+    /// <summary>Runs the cycle the night marker asks for, again and again, in one routine.</summary>
+    public void SELECT_CYCLE() => StartRoutine(Cycles());
 
-    IEnumerator Pos2()
+    IEnumerator Cycles()
     {
-        for (int i = 0; i < Day.Length; i++)
+        // one routine for the head's whole life: a routine started for every cycle would be garbage every 50 s
+        while (true)
         {
-            var s = Day[i];
-            Set(Red, s.Red);
-            Set(Yellow, s.Yellow);
-            Set(Green, s.Green);
-            yield return DayWaits[i];
+            if (N != null && N.activeInHierarchy)
+            {
+                Set(Red, false);
+                Set(Green, false);
+                Set(Yellow, true);
+                yield return Blink;
+                Set(Yellow, false);
+                yield return Blink;
+                continue;
+            }
+            for (int i = 0; i < Day.Length; i++)
+            {
+                var s = Day[i];
+                Set(Red, s.Red);
+                Set(Yellow, s.Yellow);
+                Set(Green, s.Green);
+                yield return DayWaits[i];
+            }
         }
-        SELECT_CYCLE();
-    }
-
-    IEnumerator Pos_5_NIGHT()
-    {
-        Set(Red, false);
-        Set(Green, false);
-        Set(Yellow, true);
-        yield return Blink;
-        Set(Yellow, false);
-        yield return Blink;
-        SELECT_CYCLE();
     }
 
     static void Set(GameObject? lamp, bool? on)

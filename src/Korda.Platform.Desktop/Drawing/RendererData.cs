@@ -20,6 +20,11 @@ internal sealed class RendererData
     public int stillFrames;
     public int seenFrame;
     public StaticCell? cell;
+    /// <summary>
+    /// Its object hidden once while merged into a cell: from then on it draws on its own, so a lamp switched on and off
+    /// never makes its cell's meshes again.
+    /// </summary>
+    public bool blinks;
 
     public static RendererData Of(MeshRenderer r)
     {

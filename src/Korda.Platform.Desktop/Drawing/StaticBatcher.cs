@@ -59,7 +59,7 @@ internal sealed class StaticBatcher
             else if (data.stillFrames < StillFrames) data.stillFrames++;
             data.seenFrame = frame;
             if (data.cell != null) { data.cell.seen++; continue; }
-            if (!Enabled || data.stillFrames < StillFrames || mesh is null || !Eligible(material)) continue;
+            if (!Enabled || data.blinks || data.stillFrames < StillFrames || mesh is null || !Eligible(material)) continue;
             var gpu = meshes.Get(mesh);
             if (gpu.vertexCount == 0) continue;
             var at = Vector3.Transform(gpu.bounds.center, go.transform.localToWorldMatrix);
@@ -82,7 +82,13 @@ internal sealed class StaticBatcher
                 gone.Clear();
                 foreach (var m in cell.members)
                     if (RendererData.Of(m).seenFrame != frame) gone.Add(m);
-                foreach (var m in gone) cell.Remove(m, RendererData.Of(m));
+                foreach (var m in gone)
+                {
+                    var data = RendererData.Of(m);
+                    cell.Remove(m, data);
+                    // its object hidden (a lamp switched off), not the renderer switched off by the view distance
+                    if (m.enabled) data.blinks = true;
+                }
             }
             if (cell.dirty) cell.Rebuild(scratch);
             MemberCount += cell.members.Count;

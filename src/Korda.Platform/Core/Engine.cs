@@ -246,15 +246,30 @@ public static partial class Engine
         bool now = go.activeSelf && !go.isTemplate && (parent == null || parent.gameObject.activeInHierarchy);
         if (now == go.hierarchyActive) return;
         go.hierarchyActive = now;
-        var comps = go.components.ToArray();
-        foreach (var c in comps)
+        // the callbacks may add or remove components and children: walk copies of the lists as they were
+        int start = refreshComponents.Push(go.components), end = start + go.components.Count;
+        try
         {
-            if (c is not Behaviour b || b.destroyed) continue;
-            if (now) { if (go.activeInHierarchy) Wake(b); }
-            else StopRunning(b);
+            for (int i = start; i < end; i++)
+            {
+                if (refreshComponents[i] is not Behaviour b || b.destroyed) continue;
+                if (now) { if (go.activeInHierarchy) Wake(b); }
+                else StopRunning(b);
+            }
         }
-        foreach (var child in go.transform.children.ToArray()) RefreshActive(child.gameObject);
+        finally { refreshComponents.PopTo(start); }
+        var children = go.transform.children;
+        start = refreshChildren.Push(children);
+        end = start + children.Count;
+        try
+        {
+            for (int i = start; i < end; i++) RefreshActive(refreshChildren[i].gameObject);
+        }
+        finally { refreshChildren.PopTo(start); }
     }
+
+    static readonly ScratchStack<Component> refreshComponents = new();
+    static readonly ScratchStack<Transform> refreshChildren = new();
 
     // ---------------- batches: a scene build or a copy wakes all at once, when complete ----------------
 

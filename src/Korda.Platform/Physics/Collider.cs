@@ -18,6 +18,8 @@ public abstract class Collider : Behaviour
     internal PhysicsBody? body;
     internal bool registered;
     internal readonly List<RigidBodyShape> shapes = new(1);
+    /// <summary>The static body kept while switched off, taken up again when switched on.</summary>
+    internal PhysicsBody? parked;
 
     /// <summary>Senses overlaps instead of colliding.</summary>
     public bool isTrigger { get => trigger; set { if (trigger != value) { trigger = value; Changed(); } } }
@@ -51,9 +53,16 @@ public abstract class Collider : Behaviour
     protected override void OnEnable() => PhysicsWorld.Simulation.ColliderEnabled(this);
     protected override void OnDisable() => PhysicsWorld.Simulation.ColliderDisabled(this);
 
+    internal override void OnDestroyedInternal()
+    {
+        base.OnDestroyedInternal();
+        PhysicsWorld.Simulation.ColliderDestroyed(this);
+    }
+
     protected internal override void OnCloned(Component original)
     {
         body = null;
+        parked = null;
         registered = false;
         shapes.Clear();
     }

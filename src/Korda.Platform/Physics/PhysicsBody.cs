@@ -19,6 +19,8 @@ internal sealed class PhysicsBody
     internal Vector3 com;
     internal int syncedVersion = int.MinValue;
     internal bool dirty, removed;
+    /// <summary>The world a switched-off static body waits in, kept for its collider (null while in use).</summary>
+    internal Jitter2.World? parkedIn;
     internal Vector3 preVelocity, preAngularVelocity;
     internal FreezeAxes appliedFreeze;
     internal readonly long order;

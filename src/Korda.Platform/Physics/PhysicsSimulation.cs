@@ -99,8 +99,16 @@ internal sealed partial class PhysicsSimulation : IFixedStepSystem
     {
         if (!c.registered) return;
         contacts.Forget(c);
-        Detach(c);
+        Detach(c, park: true);
         c.registered = false;
+    }
+
+    /// <summary>A destroyed collider lets go of the body it kept for switching on again.</summary>
+    internal void ColliderDestroyed(Collider c)
+    {
+        var parked = c.parked;
+        c.parked = null;
+        if (parked != null && parked.parkedIn == world && world != null && parked.jbody != null) world.Remove(parked.jbody);
     }
 
     void Home(Collider c)
@@ -120,7 +128,7 @@ internal sealed partial class PhysicsSimulation : IFixedStepSystem
             target = rb.body ?? AddBody(PhysicsBody.ForRigidbody(rb));
             rb.body = target;
         }
-        else target = AddBody(PhysicsBody.ForStatic(c));
+        else target = Unpark(c) ?? AddBody(PhysicsBody.ForStatic(c));
         if (c.body == target) return;
         Detach(c);
         c.body = target;
@@ -128,15 +136,42 @@ internal sealed partial class PhysicsSimulation : IFixedStepSystem
         MarkDirty(target);
     }
 
-    void Detach(Collider c)
+    void Detach(Collider c, bool park = false)
     {
         var old = c.body;
         if (old == null) return;
         c.body = null;
         old.colliders.Remove(c);
         foreach (var s in c.shapes) shapeOwners.Remove(s.ShapeId);
-        if (old.isStatic && old.colliders.Count == 0) RemoveBody(old);
+        if (old.isStatic && old.colliders.Count == 0)
+        {
+            if (park && old.staticOwner == c && old.jbody != null && world != null) Park(old, c);
+            else RemoveBody(old);
+        }
         else MarkDirty(old);
+    }
+
+    /// <summary>
+    /// A static collider switched off (streamed ground out of reach) keeps its body out of the world's tree, shapes
+    /// taken off, to take it up again when switched on: a new body and its shape lists would be garbage each time.
+    /// </summary>
+    void Park(PhysicsBody b, Collider c)
+    {
+        TakeShapesOff(b.jbody!);
+        b.shapes.Clear();
+        bodies.Remove(b);
+        b.parkedIn = world;
+        c.parked = b;
+    }
+
+    PhysicsBody? Unpark(Collider c)
+    {
+        var b = c.parked;
+        if (b == null) return null;
+        c.parked = null;
+        if (b.parkedIn != world || world == null) return null; // from a world since reset
+        b.parkedIn = null;
+        return AddBody(b);
     }
 
     static Rigidbody? OwnerOf(Collider c)
@@ -238,7 +273,7 @@ internal sealed partial class PhysicsSimulation : IFixedStepSystem
         {
             var b = dirtyBodies[i];
             b.dirty = false;
-            if (!b.removed) Build(b);
+            if (!b.removed && b.parkedIn == null) Build(b);
         }
         dirtyBodies.Clear();
     }
@@ -306,10 +341,11 @@ internal sealed partial class PhysicsSimulation : IFixedStepSystem
             jb.Damping = (0f, 0f);
             b.jbody = jb;
         }
-        else jb.ClearShapes(MassInertiaUpdateMode.Preserve);
+        else TakeShapesOff(jb);
 
         jb.MotionType = rb == null ? MotionType.Static : rb.isKinematic ? MotionType.Kinematic : MotionType.Dynamic;
-        if (b.shapes.Count > 0) jb.AddShapes(b.shapes, MassInertiaUpdateMode.Preserve);
+        // one at a time: the list handed over as a sequence would box its enumerator
+        for (int i = 0; i < b.shapes.Count; i++) jb.AddShape(b.shapes[i], MassInertiaUpdateMode.Preserve);
         jb.Position = JitterMath.ToJ(frame.position);
         jb.Orientation = JitterMath.ToJ(rot);
 
@@ -331,6 +367,12 @@ internal sealed partial class PhysicsSimulation : IFixedStepSystem
             jb.SetActivationState(true);
         }
         b.syncedVersion = frameT.version;
+    }
+
+    /// <summary>Takes every shape off the body, last first (clearing them all at once makes garbage per shape).</summary>
+    static void TakeShapesOff(Jitter2.Dynamics.RigidBody jb)
+    {
+        for (int i = jb.Shapes.Count - 1; i >= 0; i--) jb.RemoveShape(jb.Shapes[i], MassInertiaUpdateMode.Preserve);
     }
 
     static SurfaceMaterial? FirstSurface(PhysicsBody b)

@@ -98,4 +98,56 @@ public class QueryTests
         scene.Steps(30);
         Assert.True(box.transform.position.Y < 1.5f);
     }
+
+    [Fact]
+    public void A_streamed_ground_tile_switched_off_and_on_again_holds_as_before_and_makes_no_garbage()
+    {
+        using var scene = new PhysicsScene();
+        var tile = new GameObject("TILE");
+        var builder = new MeshBuilder();
+        for (int x = -10; x < 10; x++)
+            for (int z = -10; z < 10; z++)
+                builder.Quad(new Vector3(x, 0, z), new Vector3(x, 0, z + 1), new Vector3(x + 1, 0, z + 1), new Vector3(x + 1, 0, z), Color.white);
+        var ground = tile.AddComponent<MeshCollider>();
+        ground.sharedMesh = builder.Build("tile");
+        scene.Steps(1);
+        for (int i = 0; i < 3; i++)
+        {
+            ground.enabled = false;
+            scene.Steps(1);
+            ground.enabled = true;
+            scene.Steps(1);
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++)
+        {
+            ground.enabled = false;
+            scene.Steps(1);
+            ground.enabled = true;
+            scene.Steps(1);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        var box = PhysicsScene.Box(new Vector3(0, 4, 0));
+        ground.enabled = false;
+        scene.Steps(1);
+        Assert.Equal(1, PhysicsWorld.bodyCount);
+        Assert.False(PhysicsWorld.Raycast(new Vector3(5, 10, 5), -Vector3.UnitY, 20f));
+        ground.enabled = true;
+        scene.Steps(60);
+        Assert.Equal(2, PhysicsWorld.bodyCount);
+        Assert.True(PhysicsWorld.Raycast(new Vector3(5, 10, 5), -Vector3.UnitY, out var hit, 20f));
+        Assert.Equal("TILE", hit.collider.name);
+        Assert.InRange(box.transform.position.Y, 0.4f, 0.6f);
+
+        // destroyed while switched off, it is gone for good
+        ground.enabled = false;
+        EngineObject.Destroy(tile);
+        scene.Steps(1);
+        Assert.Equal(1, PhysicsWorld.bodyCount);
+        Assert.False(PhysicsWorld.Raycast(new Vector3(5, 10, 5), -Vector3.UnitY, 20f));
+        scene.Steps(30);
+        Assert.True(box.transform.position.Y < 0f);
+    }
 }
