@@ -123,7 +123,7 @@ public class DeliveryRunTests
         "BENZIN_IMG_BG", "BENZIN_TEXT_BACK", "ADD_BAK", "ODOMETER", "UNIT_BACK", "LEVEL_TXT", "SLEEP_POINTS", "CAR_LEVEL_ANIMATE",
         "CAR_LEVEL_IMG_BG", "RACIA_BUTTON", "RADIO_BUTTON", "WEATHER_UI", "CARGO_PANEL", "KUZOV_UI", "HIDE",
         "UI_KUZOV", "RESPECT_UI", "PP", "STOP_KEY", "CC_BUTTON", "VIEW", "PAUSE_BUTTON",
-        "PLAYER_MONEY_BACK", "TIME_TEXT_BACK", "PLAYER_XP_BG", "PLAYER_XP2", "GEAR_BACK", "OPEN_MAP_", "MOBILE_UI", "GEAR_SLIDER", "GEAR_BUT1", "GEAR_BUT2",
+        "PLAYER_MONEY_BACK", "TIME_TEXT_BACK", "PLAYER_XP_BG", "PLAYER_XP2", "GEAR_BACK", "OPEN_MAP_", "MOBILE_UI", "FLUID", "GEAR_SLIDER", "GEAR_BUT1", "GEAR_BUT2",
         "LEFT", "RIGHT", "LIGHTS", "LEFT_IND", "ALL_IND", "RIGHT_IND", "DVORNIKI", "START", "ABS", "BRAKE_LIGHT", "KMH_IMG", "GUDOK", "HANDBRAKE", "BRAKE", "GAS",
     ];
 
@@ -146,7 +146,8 @@ public class DeliveryRunTests
                             && MathF.Min(a.rect.xMax, b.rect.xMax) > MathF.Max(a.rect.xMin, b.rect.xMin)
                             && MathF.Min(a.rect.yMax, b.rect.yMax) > MathF.Max(a.rect.yMin, b.rect.yMin)
                       select $"{a.name} {a.rect} / {b.name} {b.rect}";
-        Assert.Empty(covered);
+        var overlaps = covered.ToList();
+        Assert.True(overlaps.Count == 0, string.Join("\n", overlaps));
     }
 
     /// <summary>The first element of that name under the roots, hidden ones too.</summary>

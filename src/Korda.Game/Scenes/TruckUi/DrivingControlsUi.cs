@@ -35,7 +35,8 @@ public static class DrivingControlsUi
         var right = PressButton("RIGHT", p, "→", BottomLeft, new Vector2(185f, -30f), new Vector2(130f, 130f));
         var handbrake = PressButton("HANDBRAKE", t, T("РУЧНИК", "HAND BRAKE"), BottomRight, new Vector2(-355f, -30f), new Vector2(120f, 90f), 18);
         var horn = PressButton("GUDOK", t, T("ГУДОК", "HORN"), BottomRight, new Vector2(-355f, -135f), new Vector2(120f, 70f), 18);
-        var washer = PressButton("FLUID", t, T("ОМЫВАТЕЛЬ", "WASHER"), RightMiddle, new Vector2(-30f, -20f), new Vector2(130f, 60f), 16);
+        // the washer (cab view only) sits left of the gear buttons and slider, clear of the phone strip under the map button
+        var washer = PressButton("FLUID", t, T("ОМЫВАТЕЛЬ", "WASHER"), RightMiddle, new Vector2(-264f, 60f), new Vector2(130f, 60f), 16);
 
         var wheelImg = UiFactory.Image("STEERING_WHEEL", p, BottomLeft, new Vector2(40f, -20f), new Vector2(250f, 250f), new Color(0.9f, 0.9f, 0.9f, 0.8f));
         wheelImg.sprite = TruckUiArt.SteeringWheel();
