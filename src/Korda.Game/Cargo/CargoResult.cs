@@ -1,3 +1,5 @@
+using Korda.Game.Core;
+
 namespace Korda.Game.Cargo;
 
 /// <summary>
@@ -61,12 +63,12 @@ public readonly record struct CargoResult(
     /// </summary>
     public static readonly IReadOnlyList<(int Place, int Region, int[] Columns)> Regions =
     [
-        (0, 0, [2, 3, 4, 7, 8]),
-        (2, 1, [2, 3, 4, 7, 8]),
-        (3, 2, [2, 4, 6, 7]),
-        (1, 3, [1, 2, 3, 4, 5, 6, 7, 8]),
-        (4, 4, [2, 4, 7]),
-        (5, 5, [1, 2, 3, 4, 5, 6, 7]),
+        (0, 0, RegionQuotas.QuotaColumns(0)),
+        (2, 1, RegionQuotas.QuotaColumns(1)),
+        (3, 2, RegionQuotas.QuotaColumns(2)),
+        (1, 3, RegionQuotas.QuotaColumns(3)),
+        (4, 4, RegionQuotas.QuotaColumns(4)),
+        (5, 5, RegionQuotas.QuotaColumns(5)),
     ];
 
     /// <summary>

@@ -10,15 +10,7 @@ public static partial class KeyCatalogue
     const PrefType I = PrefType.Int, F = PrefType.Float, T = PrefType.Text;
 
     // the snow-map delivery counters that exist: region a, quota column b
-    static string[] RegionPairs() =>
-    [
-        "REGION_0_2", "REGION_0_3", "REGION_0_4", "REGION_0_7", "REGION_0_8",
-        "REGION_1_2", "REGION_1_3", "REGION_1_4", "REGION_1_7", "REGION_1_8",
-        "REGION_2_2", "REGION_2_4", "REGION_2_6", "REGION_2_7",
-        "REGION_3_1", "REGION_3_2", "REGION_3_3", "REGION_3_4", "REGION_3_5", "REGION_3_6", "REGION_3_7", "REGION_3_8",
-        "REGION_4_2", "REGION_4_4", "REGION_4_7",
-        "REGION_5_1", "REGION_5_2", "REGION_5_3", "REGION_5_4", "REGION_5_5", "REGION_5_6", "REGION_5_7",
-    ];
+    static string[] RegionPairs() => RegionQuotas.CounterKeys();
 
     static KeyEntry[] BuildTable() =>
     [

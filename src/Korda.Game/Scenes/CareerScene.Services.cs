@@ -16,6 +16,7 @@ public static partial class CareerScene
     static partial void BuildServices(CareerSceneContext ctx)
     {
         RoadsideWindowsUi.Build(ctx);
+        HelpWindowUi.Build(ctx);
         RoadsideStops.Spawn(WorldData.For(MapLayout.SummerMap), null, ctx.Get(MapObjects.OLD_TERRAIN)?.transform);
     }
 

@@ -37,4 +37,14 @@ public static partial class ServiceMembers
         QuitCaptionWhilePrompt = true,
         Greeting = new Greetings("Место отдыха в вашем распоряжении!", "The place of rest is at your disposal!"),
     };
+
+    public static readonly ServiceMember Help = new()
+    {
+        Name = nameof(HELP_POINT),
+        Flag = static () => HELP_POINT.V_HELP,
+        SetFlag = static v => HELP_POINT.V_HELP = v,
+        Red = static () => DPS_PATRUL.CHASE,
+        Usable = static () => !DPS_PATRUL.CHASE && !PASSENGER_SERVICE.PASSENGER_PICKUP && !GAME.BLUR_UI,
+        CameraChangeWhilePrompt = true,
+    };
 }

@@ -14,6 +14,11 @@ public sealed partial class ServiceWindow
             station.QUIT_();
             return;
         }
+        if (zone is HELP_POINT help && help)
+        {
+            help.QUIT_();
+            return;
+        }
         OTMENA();
         if (GameObject.FindWithTag("MainCamera")?.GetComponent<ChaseCamera>() is { } chase) chase.enabled = true;
     }

@@ -115,7 +115,7 @@ public static class CareerPage
         c.DESIGN_UI = design;
 
         var (targets, tbox) = Window("TARGETS_UI", page, V(820, 560), "Цели карьеры", "Career goals");
-        UiFactory.Element("TARGETS_LIST", tbox, Center, V(0, 0), V(760, 400));
+        TargetsPanel.Build(targets, UiFactory.Element("TARGETS_LIST", tbox, Center, V(0, 0), V(760, 400)).transform);
         var tback = Button("CLOSE_TARGETS", tbox, "Назад", "Back", Bottom, V(0, -28), Wide, (c, nameof(CARRER_MANAGER.CLOSE_TARGETS)));
         Focus(targets, tback, tback);
         c.TARGETS_UI = targets;

@@ -25,9 +25,10 @@ public static class RoadsideStops
     {
         foreach (var zone in world.Layout.Zones)
         {
-            if (zone.Kind is not (ZoneKind.fuel_station or ZoneKind.rest_parking or ZoneKind.ferry or ZoneKind.service_station) ||
+            if (zone.Kind is not (ZoneKind.fuel_station or ZoneKind.rest_parking or ZoneKind.ferry or ZoneKind.service_station or ZoneKind.help_point) ||
                 SectorOf(world.Layout, zone) != sectorNumber) continue;
             if (zone.Kind == ZoneKind.fuel_station) FuelStation(world, zone, parent);
+            else if (zone.Kind == ZoneKind.help_point) HelpPoint(world, zone, parent);
             else if (zone.Kind == ZoneKind.service_station) StationHalls.Spawn(world, zone, parent);
             else if (zone.Kind == ZoneKind.ferry) FerryBerth(world, zone, parent);
             else RestParking(world, zone, parent);
@@ -75,6 +76,17 @@ public static class RoadsideStops
         ModelParts.Attach(t, "PARKING_SIGN", RoadsideModels.ParkingSign(side * 5f, -9f), ModelParts.Painted("PARKING_SIGN"));
         s.REST_SOUND = Loop(root, ServiceSounds.Rest);
         s.ZAPR_END_AUDIO = ServiceSounds.Done;
+        return root;
+    }
+
+    /// <summary>A snow-map region's help point "HELP_POINT_&lt;id&gt;": the zone with its markers and a notice board, serving the region of its number.</summary>
+    public static GameObject HelpPoint(WorldData world, ZoneRecord zone, Transform? parent)
+    {
+        var (root, side) = Zone(world, zone, "HELP_POINT_", parent, zone.Radius ?? 6f);
+        var s = root.AddComponent<HELP_POINT>();
+        s.ID = zone.Number ?? 0;
+        Markers(root, s, 2.4f, 5f);
+        ModelParts.Attach(root.transform, "HELP_BOARD", RoadsideModels.ParkingSign(side * 5f, -6f), ModelParts.Painted("HELP_BOARD"));
         return root;
     }
 
