@@ -30,6 +30,7 @@ public static partial class CareerScene
         BuildPolice(ctx);
         BuildGameManagement(ctx);
         BuildMaps(ctx);
+        BuildHistory(ctx);
         BuildGlobalMap(ctx);
         BuildMinimap(ctx);
         BuildWaypoints(ctx);

@@ -31,6 +31,8 @@ public static class AchievementIds
     /// <summary>Story mission n (0 to 29) was completed.</summary>
     public static string StoryMission(int n) => "korda.story_mission_" + n;
 
+    /// <summary>All seventeen history books were found.</summary>
+    public const string achievement_all_books = "korda.all_books";
     /// <summary>A fill at a fuel station filled the tank.</summary>
     public const string achievement_full_tank = "korda.full_tank";
     /// <summary>A rest at a rest parking left the driver fully rested.</summary>
@@ -184,6 +186,8 @@ public static class AchievementIds
             "Уйдите от полицейской погони", "Get away from a police chase"),
         new(achievement_police_check, "Документы в порядке", "Papers in order",
             "Пройдите проверку ДПС до конца", "Pass a police check to the end"),
+        new(achievement_all_books, "Историк", "Historian",
+            "Найдите все 17 книг истории КОРДА", "Find all 17 KORDA history books"),
         new(achievement_full_tank, "Полный бак", "Full tank",
             "Заправьте полный бак", "Fill the tank to the brim"),
         new(achievement_rested_driver, "Отдохнувший водитель", "Rested driver",

@@ -33,4 +33,23 @@ public class LayoutLintTests
         Assert.Equal(24, parts.Count);
         Assert.All(parts, n => Assert.InRange(n, 0, 24));
     }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Every_book_and_puzzle_part_lies_on_a_road_above_the_sea_in_one_sector_at_most(string map)
+    {
+        var terrain = TerrainModel.For(map);
+        var sea = terrain.Layout.ZonesOf(ZoneKind.sea).Select(z => z.Level ?? 0).DefaultIfEmpty(float.MinValue).Max();
+        var problems = new List<string>();
+        foreach (var z in terrain.Layout.Zones.Where(z => z.Kind is ZoneKind.book or ZoneKind.puzzle))
+        {
+            if (terrain.Roads.Nearest(z.X, z.Z, 20f) is not { } road || road.Distance > 4f)
+                problems.Add($"{terrain.Layout.FileName}: {z.Id}: not beside a road the truck can reach");
+            else if (road.Point.Y <= sea + 0.5f)
+                problems.Add($"{terrain.Layout.FileName}: {z.Id}: its road lies at {road.Point.Y:F1}, at the sea");
+            if (terrain.Layout.Sectors.Count(s => s.Dynamic && Korda.Game.Content.World.SectorPlanner.Area(s).Contains(z.X, z.Z)) > 1)
+                problems.Add($"{terrain.Layout.FileName}: {z.Id}: lies in more than one sector");
+        }
+        AssertClean(problems);
+    }
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Korda.Game.Content;
 using Korda.Game.Core;
+using Korda.Game.RoadLife;
 using Korda.Game.Truck;
 using Korda.Platform.Core;
 using Korda.Platform.UI;
@@ -9,7 +11,7 @@ namespace Korda.Game.Scenes.CareerUi;
 
 /// <summary>
 /// The puzzle view, canvas "PUZZLE_CANVAS": "PUZZLE2", the dark frame with the counter "PUZZLE_TEXT" and the close
-/// button; "PUZZLE", the collage of the 25 parts (the found ones in colour); "PUZZLE_UI", the completion panel.
+/// button; "PUZZLE", the picture in its 24 slots (the found parts shown); "PUZZLE_UI", the completion panel.
 /// </summary>
 internal static class PuzzleViewUi
 {
@@ -29,15 +31,23 @@ internal static class PuzzleViewUi
         var close = UiFactory.Button("CLOSE_PUZZLE", frame.transform, T("ЗАКРЫТЬ", "CLOSE"), Bottom, new Vector2(0f, -40f), new Vector2(220f, 56f), 22);
         close.Bind(maps, nameof(MAP_CHANGER.CLOSE_PUZZLE));
 
-        var collage = UiFactory.Element("PUZZLE", canvas.transform, Middle, new Vector2(0f, -10f), new Vector2(450f, 450f));
-        var pieces = new Image[MAP_CHANGER.PuzzleParts];
-        for (int i = 0; i < pieces.Length; i++)
+        // the picture's 24 slots, six across and four down; each shows its piece once the part is found
+        int cols = HistoryPictures.PuzzleColumns, size = HistoryPictures.PieceSize;
+        var collage = UiFactory.Element("PUZZLE", canvas.transform, Middle, new Vector2(0f, -10f),
+            new Vector2(cols * (size + 2f), HistoryPictures.PuzzleRows * (size + 2f)));
+        for (int i = 0; i < cols * HistoryPictures.PuzzleRows; i++)
         {
-            int row = i / 5, col = i % 5;
-            pieces[i] = UiFactory.Image("PART" + i, collage.transform, Vector2.Zero, new Vector2(col * 90f + 2f, row * 90f + 2f), new Vector2(86f, 86f));
-            pieces[i].raycastTarget = false;
+            int row = i / cols, col = i % cols;
+            var slot = UiFactory.Image("PAZL_PART" + i, collage.transform, Vector2.Zero, new Vector2(col * (size + 2f), row * (size + 2f)),
+                new Vector2(size, size), new Color(0.15f, 0.15f, 0.17f, 1f));
+            slot.raycastTarget = false;
+            var piece = UiFactory.Image("PICTURE", slot.transform, Middle, Vector2.Zero, new Vector2(size, size));
+            piece.sprite = HistoryPictures.PuzzlePieces[i];
+            piece.raycastTarget = false;
+            var part = slot.gameObject.AddComponent<PAZL_PART>();
+            part.ID = i;
+            part.PICTURE = piece;
         }
-        collage.gameObject.AddComponent<PuzzleCollage>().pieces = pieces;
 
         var done = UiFactory.Image("PUZZLE_UI", canvas.transform, Middle, Vector2.Zero, new Vector2(560f, 220f), new Color(0.12f, 0.14f, 0.12f, 0.97f));
         var doneText = UiFactory.Text("Text", done.transform, T("Пазл собран!", "The puzzle is complete!"), 30);

@@ -139,12 +139,15 @@ public static class MainPanels
 
     static void History(Transform canvas, MENU_MANAGER m)
     {
-        var (page, box) = Window("HISTORY_UI", canvas, V(820, 520), "История КОРДА", "History of KORDA");
-        Paragraph(box,
-            "Книги истории КОРДА спрятаны по всему округу. Каждая найденная книга открывает здесь новую страницу.",
-            "The KORDA history books are hidden all over the district. Every book you find opens a new page here.",
-            820, 80, 90);
-        UiFactory.Element("PHOTO_COLLAGE", box, Center, V(0, 30), V(720, 240));
+        var (page, box) = Window("HISTORY_UI", canvas, V(1000, 560), "История КОРДА", "History of KORDA");
+        const string emptyRu = "Эта страница ещё не найдена. Ищите книги истории на дорогах округа.",
+            emptyEn = "This page is not found yet. Look for the history books on the roads of the district.";
+        var collage = HistoryPageLayout.Build(box, true, emptyRu, emptyEn, Lang.Pick);
+        var note = collage.EMPTY!.transform.Find("TEXT")!.gameObject.AddComponent<BilingualText>();
+        (note.RUS, note.ENG) = (emptyRu, emptyEn);
+        collage.gameObject.AddComponent<HistoryViewerKeys>().viewer = collage;
+        Button("PREVIOS", box, "<", "<", TopLeft, V(40, 378), V(110, 46), (collage, nameof(Korda.Game.RoadLife.PHOTO_COLLAGE.PREVIOS)));
+        Button("NEXT", box, ">", ">", TopLeft, V(362, 378), V(110, 46), (collage, nameof(Korda.Game.RoadLife.PHOTO_COLLAGE.NEXT)));
         var close = Button("CLOSE_HISTORY", box, "Закрыть книгу", "Close the book", Bottom, V(0, -30), Wide, (m, nameof(MENU_MANAGER.CLOSE_HISTORY)));
         Focus(page, close, close);
         m.HISTORY_UI = page;

@@ -13,7 +13,7 @@ using Korda.Platform.Rendering;
 namespace Korda.Game.Scenes.Sectors;
 
 /// <summary>
-/// The fuel stations and rest parkings of a map, at its fuel-station and rest-parking zones: each in the scene
+/// The fuel stations, rest parkings, ferry berths, service stations, help points, history books and puzzle parts of a map, at their zones: each in the scene
 /// of the first dynamic sector whose ground holds it, the rest with the map's own world. A station is its zone
 /// "BENZIN_SERVICE_&lt;id&gt;" (trigger, markers, pump sound) with the building, the pumps, the canopy and the
 /// ramming trigger; a parking is its zone "SLEEP_SERVICE_&lt;id&gt;" with the lay-by and the sign.
@@ -25,9 +25,12 @@ public static class RoadsideStops
     {
         foreach (var zone in world.Layout.Zones)
         {
-            if (zone.Kind is not (ZoneKind.fuel_station or ZoneKind.rest_parking or ZoneKind.ferry or ZoneKind.service_station or ZoneKind.help_point) ||
+            if (zone.Kind is not (ZoneKind.fuel_station or ZoneKind.rest_parking or ZoneKind.ferry or ZoneKind.service_station or ZoneKind.help_point
+                    or ZoneKind.book or ZoneKind.puzzle) ||
                 SectorOf(world.Layout, zone) != sectorNumber) continue;
-            if (zone.Kind == ZoneKind.fuel_station) FuelStation(world, zone, parent);
+            if (zone.Kind == ZoneKind.book) Collectibles.Book(world, zone, parent);
+            else if (zone.Kind == ZoneKind.puzzle) Collectibles.Part(world, zone, parent);
+            else if (zone.Kind == ZoneKind.fuel_station) FuelStation(world, zone, parent);
             else if (zone.Kind == ZoneKind.help_point) HelpPoint(world, zone, parent);
             else if (zone.Kind == ZoneKind.service_station) StationHalls.Spawn(world, zone, parent);
             else if (zone.Kind == ZoneKind.ferry) FerryBerth(world, zone, parent);
