@@ -25,9 +25,11 @@ public static class ModalWindows
     public static void Closed(GameObject window) => open.Remove(window);
 
     /// <summary>A window or the map view is up; <paramref name="except"/> and the windows inside it do not count.</summary>
-    public static bool Up(GameObject? except = null)
+    public static bool Up(GameObject? except = null) => GLOBAL_MAP.MAPVIEW || Top(except) != null;
+
+    /// <summary>The window shown last that is still up (<paramref name="except"/> and the windows inside it left out), or null.</summary>
+    public static GameObject? Top(GameObject? except = null)
     {
-        if (GLOBAL_MAP.MAPVIEW) return true;
         for (int i = open.Count - 1; i >= 0; i--)
         {
             var w = open[i];
@@ -37,8 +39,8 @@ public static class ModalWindows
                 continue;
             }
             if (except != null && (w == except || w.transform.IsChildOf(except.transform))) continue;
-            return true;
+            return w;
         }
-        return false;
+        return null;
     }
 }

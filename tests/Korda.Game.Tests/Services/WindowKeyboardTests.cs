@@ -57,6 +57,31 @@ public class WindowKeyboardTests
         Assert.Null(Prompt(member, prompt));
     }
 
+    /// <summary>
+    /// Nothing of the driving screen draws over the window's rectangle: every element drawn after it that overlaps
+    /// it is the window's own (or the transparent fader), and the markers' edge arrows stay out of the last pass.
+    /// </summary>
+    static void OnTop(GameObject window)
+    {
+        var batches = UiDrawList.Build(1280, 720);
+        Rect? box = null;
+        var over = new List<string>();
+        foreach (var batch in batches)
+            foreach (var node in batch.nodes)
+            {
+                var r = node.rect.Transformed(node.toCanvas);
+                var screen = new Rect(r.x * batch.scale, r.y * batch.scale, r.width * batch.scale, r.height * batch.scale);
+                if (node.graphic.gameObject == window) { box = screen; continue; }
+                if (box is not { } b || node.graphic.transform.IsChildOf(window.transform)) continue;
+                if (node.graphic.color.a * node.groupAlpha <= 0.01f) continue;
+                bool overlaps = screen.xMin < b.xMax && screen.xMax > b.xMin && screen.yMin < b.yMax && screen.yMax > b.yMin;
+                if (overlaps) over.Add(node.graphic.gameObject.name);
+            }
+        Assert.True(box != null, window.name + " is drawn");
+        Assert.True(over.Count == 0, "over " + window.name + ": " + string.Join(", ", over));
+        Assert.Empty(Gui.Run());
+    }
+
     [Fact]
     public void The_fuel_window_fills_on_enter_keeps_a_focused_button_after_the_fill_and_leaves_on_escape()
     {
@@ -66,6 +91,7 @@ public class WindowKeyboardTests
         station.REMONT_TIME = 0.5f;
         const string member = "BENZIN_SERVICE";
         Open(r, member, "ENGINE_STOP_BENZIN", "ZAPRKAVKA_UI", "ZAPR_BUTTON");
+        OnTop(Part(member, "ZAPRKAVKA_UI"));
         Tap(r, KeyCode.Return);
         r.Host.RunUntil(() => GAME.BENZIN_CURRENT >= GAME.BENZIN_ALL || !Part(member, "ZAPR_BUTTON").activeInHierarchy && Focused() != "ZAPR_BUTTON", 2000, "the fill");
         r.Host.RunUntil(() => GAME.BENZIN_CURRENT >= GAME.BENZIN_ALL, 3000, "a full tank");
@@ -101,6 +127,7 @@ public class WindowKeyboardTests
         using var r = At(2123f, 9.6f, 1542.6f, 722.7f);
         const string member = "CTO_SERVICE";
         Open(r, member, "ENGINE_STOP_CTO", "CTO_MAIN_UI", "REPAIR_PAGE");
+        OnTop(Part(member, "CTO_MAIN_UI"));
         foreach (var (button, page) in new[] { ("REPAIR_PAGE", "CTO_REPAIR_UI"), ("UPGARDE_PAGE", "CTO_UPGRADE_UI"), ("COLORS_PAGE", "CTO_COLORS_UI"), ("ACCSES_PAGE", "CTO_ACCSES_UI") })
         {
             var b = Part(member, button).GetComponent<Button>()!;
@@ -108,6 +135,22 @@ public class WindowKeyboardTests
             Tap(r, KeyCode.Return);
             Assert.True(CareerRun.Shown(Part(member, page)), page + " opens on Enter");
             Assert.NotNull(Focused());
+            OnTop(Part(member, page));
+            if (page == "CTO_UPGRADE_UI")
+            {
+                // the purchase's confirmation: its price and buttons clear of everything else
+                GAME.PLAYER_MONEY = 100000;
+                var upgrade = Part(member, page).GetComponent<CTO_UPGRADE>()!;
+                upgrade.SELECT(5);
+                upgrade.BUY_();
+                r.Host.RunFrames(2);
+                Assert.True(CareerRun.Shown(upgrade.BUY_UI));
+                Assert.Equal("ACCEPT_BUY", Focused());
+                OnTop(upgrade.BUY_UI!);
+                Tap(r, KeyCode.Escape);
+                Assert.False(CareerRun.Shown(upgrade.BUY_UI), "Escape cancels the purchase");
+                Assert.Equal(100000, GAME.PLAYER_MONEY);
+            }
             Tap(r, KeyCode.Escape);
             Assert.False(CareerRun.Shown(Part(member, page)), page + " leaves on Escape");
             Assert.True(CareerRun.Shown(Part(member, "CTO_MAIN_UI")));
@@ -122,9 +165,11 @@ public class WindowKeyboardTests
     public void Under_a_window_no_stop_prompt_reacts_and_the_prompt_answers_again_once_it_closes()
     {
         using var r = At(1252.76f, 9.4f, 228.43f, 94.6f);
+        var station = r.Host.Find("BENZIN_SERVICE_fuel_1").GetComponent<BENZIN_SERVICE>()!;
+        (station.REMONT, station.REMONT_TIME) = (0, 0.5f);
         r.Host.RunUntil(() => Prompt("BENZIN_SERVICE", "ENGINE_STOP_BENZIN") != null, 600, "the stop prompt");
-        var phone = r.Host.Find("PHONE_UI");
-        var news = r.Host.Find("STADION_NEWS");
+        var manager = r.Host.Find("MISSION_MANAGER").GetComponent<Korda.Game.Missions.MISSION_MANAGER>()!;
+        var (phone, news) = (manager.PHONE_UI!, manager.STADION_NEWS!);
         news.SetActive(true);
         phone.SetActive(true);
         r.Host.RunFrames(2);
@@ -133,6 +178,8 @@ public class WindowKeyboardTests
         Assert.False(CareerRun.Shown(Part("BENZIN_SERVICE", "ZAPRKAVKA_UI")), "F under the phone opens nothing");
         Tap(r, KeyCode.Escape);
         Assert.False(CareerRun.Shown(phone), "Escape closes the news");
+        Assert.NotNull(Prompt("BENZIN_SERVICE", "ENGINE_STOP_BENZIN"));
+        Assert.Null(ModalWindows.Top()?.name);
         Tap(r, KeyCode.F);
         Assert.True(CareerRun.Shown(Part("BENZIN_SERVICE", "ZAPRKAVKA_UI")));
     }
