@@ -94,6 +94,11 @@ public class WindowKeyboardTests
         OnTop(Part(member, "ZAPRKAVKA_UI"));
         Tap(r, KeyCode.Return);
         r.Host.RunUntil(() => GAME.BENZIN_CURRENT >= GAME.BENZIN_ALL || !Part(member, "ZAPR_BUTTON").activeInHierarchy && Focused() != "ZAPR_BUTTON", 2000, "the fill");
+        // while the window runs, the HUD's fuel reading follows the pump
+        r.Host.RunUntil(() => GAME.BENZIN_CURRENT >= 100, 3000, "100 litres");
+        r.Host.RunFrames(1);
+        var hudFuel = r.Truck.GetComponent<Korda.Game.Truck.DAMAGE_SYSTEM>()!.BENZIN_TEXT!;
+        Assert.Equal(GAME.BENZIN_CURRENT + " L", hudFuel.text);
         r.Host.RunUntil(() => GAME.BENZIN_CURRENT >= GAME.BENZIN_ALL, 3000, "a full tank");
         r.Host.RunFrames(5);
         Assert.NotNull(Focused());
