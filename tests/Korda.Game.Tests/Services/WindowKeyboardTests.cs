@@ -133,6 +133,8 @@ public class WindowKeyboardTests
         const string member = "CTO_SERVICE";
         Open(r, member, "ENGINE_STOP_CTO", "CTO_MAIN_UI", "REPAIR_PAGE");
         OnTop(Part(member, "CTO_MAIN_UI"));
+        r.Host.RunFrames(1);
+        Assert.False(CareerRun.Shown(GameObject.Find("MINIMAP_2D")), "the minimap keeps away while the station's pages are up");
         foreach (var (button, page) in new[] { ("REPAIR_PAGE", "CTO_REPAIR_UI"), ("UPGARDE_PAGE", "CTO_UPGRADE_UI"), ("COLORS_PAGE", "CTO_COLORS_UI"), ("ACCSES_PAGE", "CTO_ACCSES_UI") })
         {
             var b = Part(member, button).GetComponent<Button>()!;
