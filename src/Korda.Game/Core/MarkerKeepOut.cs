@@ -28,6 +28,12 @@ public static class MarkerKeepOut
     {
         if (boxesFrame == Time.frameCount) return boxes;
         boxesFrame = Time.frameCount;
+        return Gather();
+    }
+
+    /// <summary>Reads the boxes afresh from the interface's layout (once a frame through <see cref="Boxes"/>).</summary>
+    public static IReadOnlyList<Rect> Gather()
+    {
         boxes.Clear();
         int w = Screen.width, h = Screen.height;
         float near = Room * 3f + 0.1f * MathF.Min(w, h);
