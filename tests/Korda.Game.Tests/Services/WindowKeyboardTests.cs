@@ -166,6 +166,9 @@ public class WindowKeyboardTests
         Tap(r, KeyCode.Escape);
         Assert.False(CareerRun.Shown(Part(member, "CTO_MAIN_UI")));
         StaysAway(r, member, "ENGINE_STOP_CTO");
+        // the hall's floor holds the truck level, in the hall and after it
+        var up = System.Numerics.Vector3.Transform(System.Numerics.Vector3.UnitY, r.Truck.transform.rotation);
+        Assert.True(up.Y > 0.998f, $"the truck leans: up {up}");
     }
 
     [Fact]
