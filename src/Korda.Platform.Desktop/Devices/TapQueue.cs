@@ -14,7 +14,7 @@ internal sealed class TapQueue<T> where T : notnull
     public void Tapped(T key) => pending.Add(key);
 
     /// <summary>Adds the taps due this frame to what the device holds down now; call once per frame after filling <paramref name="down"/>.</summary>
-    public void Deliver(ISet<T> down)
+    public void Deliver(HashSet<T> down)
     {
         done.Clear();
         foreach (var k in pending)
@@ -30,7 +30,8 @@ internal sealed class TapQueue<T> where T : notnull
         }
         foreach (var k in done) pending.Remove(k);
         delivered.Clear();
-        delivered.UnionWith(down);
+        // walked by hand: the set's own enumerator, nothing made per frame
+        foreach (var k in down) delivered.Add(k);
     }
 
     public void Clear()
