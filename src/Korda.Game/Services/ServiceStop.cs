@@ -153,6 +153,8 @@ public abstract class ServiceStop : Behaviour
     /// <summary>The stop prompt: park the truck here and open the window.</summary>
     public void STOP_ENGINE()
     {
+        // under a window the prompt does not react: the window shown first is the one the player answers
+        if (ModalWindows.Up()) return;
         GAME.BLUR_UI = true;
         Show(UI_STOP_ENGINE, false);
         // a truck that stood with its engine already off has the start key up: it waits until the visit ends

@@ -9,6 +9,11 @@ public static class EngineLog
     /// <summary>Receives every line when set; null writes to standard error.</summary>
     public static Action<string>? Log;
 
+    /// <summary>Receives the quiet lines (a permission granted) when set; with no hook they are dropped, never shown on the console.</summary>
+    public static Action<string>? DetailLog;
+
+    public static void Detail(string message) => DetailLog?.Invoke(message);
+
     public static void Info(string message)
     {
         var hook = Log;

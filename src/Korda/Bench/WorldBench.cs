@@ -28,6 +28,7 @@ public static class WorldBench
             SkyBench.Run(folder);
             WeatherBench.Run(folder);
             HudBench.Run(folder);
+            MarkerBench.Run(folder);
             WorldDrawBench.Run(folder);
             GlobalMapBench.Run(folder);
         }

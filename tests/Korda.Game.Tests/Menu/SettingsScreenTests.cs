@@ -331,7 +331,7 @@ public class SettingsScreenTests : MenuHost
     }
 
     [Fact]
-    public void Choosing_Russian_stores_it_and_brings_the_menu_back_in_Russian()
+    public void Choosing_Russian_stores_it_and_brings_the_menu_back_in_Russian_on_the_same_settings_page()
     {
         OpenSettings(("LANGUAGE", "ENGLISH"));
         host.Click("OPEN_MISC");
@@ -340,9 +340,14 @@ public class SettingsScreenTests : MenuHost
         host.RunFrames(2);
 
         Assert.Equal("RUSSIAN", ReadText("LANGUAGE"));
+        Assert.True(Active(M.OPTIONS));
+        Assert.True(Active(O.MISC));
+        Assert.False(Active(O.MAIN) || Active(M.MAIN_MENU_UI));
+        Assert.Equal("Назад", TextOf("CLOSE_MISC"));
+        // the way back still leads to the main menu
+        host.Click("CLOSE_MISC");
+        host.Click("CLOSE_OPTIONS");
         Assert.True(Active(M.MAIN_MENU_UI));
-        Assert.False(Active(M.OPTIONS));
-        Assert.Equal("Настройки", TextOf("OPEN_OPTIONS"));
     }
 
     [Fact]
