@@ -16,6 +16,8 @@ public static partial class CareerScene
     static partial void BuildServices(CareerSceneContext ctx)
     {
         RoadsideWindowsUi.Build(ctx);
+        CompanyWindowUi.Build(ctx);
+        JobCentreWindowUi.Build(ctx);
         RoadsideStops.Spawn(WorldData.For(MapLayout.SummerMap), null, ctx.Get(MapObjects.OLD_TERRAIN)?.transform);
     }
 

@@ -25,14 +25,24 @@ public static class RoadsideStops
     {
         foreach (var zone in world.Layout.Zones)
         {
-            if (zone.Kind is not (ZoneKind.fuel_station or ZoneKind.rest_parking or ZoneKind.ferry or ZoneKind.service_station) ||
-                SectorOf(world.Layout, zone) != sectorNumber) continue;
-            if (zone.Kind == ZoneKind.fuel_station) FuelStation(world, zone, parent);
+            if (zone.Kind is not (ZoneKind.fuel_station or ZoneKind.rest_parking or ZoneKind.ferry or ZoneKind.service_station or
+                    ZoneKind.company_office or ZoneKind.job_centre) ||
+                HomeSector(world.Layout, zone) != sectorNumber) continue;
+            if (zone.Kind == ZoneKind.company_office) CompanyStops.Office(world, zone, parent);
+            else if (zone.Kind == ZoneKind.job_centre) CompanyStops.JobCentre(world, zone, parent);
+            else if (zone.Kind == ZoneKind.fuel_station) FuelStation(world, zone, parent);
             else if (zone.Kind == ZoneKind.service_station) StationHalls.Spawn(world, zone, parent);
             else if (zone.Kind == ZoneKind.ferry) FerryBerth(world, zone, parent);
             else RestParking(world, zone, parent);
         }
     }
+
+    /// <summary>
+    /// The sector whose scene builds the stop: the company office and the job centre stay with the map's own
+    /// world wherever they stand, so the office's daily report comes wherever the truck drives on that map.
+    /// </summary>
+    static int? HomeSector(MapLayout layout, ZoneRecord zone) =>
+        zone.Kind is ZoneKind.company_office or ZoneKind.job_centre ? null : SectorOf(layout, zone);
 
     /// <summary>The dynamic sector whose ground rectangle holds the zone, or null.</summary>
     public static int? SectorOf(MapLayout layout, ZoneRecord zone) =>
@@ -92,7 +102,7 @@ public static class RoadsideStops
     /// The zone object at the zone's level ground, turned to its heading, with its trigger; and the side away from
     /// the nearest road, where the buildings stand (1 to the right of the heading, -1 to the left).
     /// </summary>
-    static (GameObject root, float side) Zone(WorldData world, ZoneRecord zone, string prefix, Transform? parent, float radius)
+    internal static (GameObject root, float side) Zone(WorldData world, ZoneRecord zone, string prefix, Transform? parent, float radius)
     {
         var root = new GameObject(prefix + zone.Id);
         if (parent != null) root.transform.SetParent(parent, false);
