@@ -70,6 +70,7 @@ public partial class COMPANY_SERVICE : ServiceStop
     protected override void Start()
     {
         driver_int = CompanyDrivers.Read(driver_);
+        if (GAME.MY_COMPANY_NAME.Length == 0) GAME.MY_COMPANY_NAME = CompanyName.Clean(KeyCatalogue.ReadText("MY_COMPANY_NAME"));
         if (!WindowFree) return;
         Show(MYCOMP_BUY_UI, false);
         Show(SET_NAME_UI, false);
@@ -85,8 +86,10 @@ public partial class COMPANY_SERVICE : ServiceStop
 
     protected override void Greeted()
     {
-        if (GAME.MY_COMPANY != 0) ENTER_TO_COMPANY();
-        else PurchasePage();
+        if (GAME.MY_COMPANY == 0) PurchasePage();
+        // a company paid for whose naming never ended (the game was closed on the naming page) is named first
+        else if (CompanyName.Clean(KeyCatalogue.ReadText("MY_COMPANY_NAME")).Length == 0) NamingPage();
+        else ENTER_TO_COMPANY();
     }
 
     /// <summary>Money above 299999 and, in a normal career, level 5 or more.</summary>

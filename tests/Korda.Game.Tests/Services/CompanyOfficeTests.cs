@@ -82,10 +82,10 @@ public class CompanyOfficeTests
             Prefs.SetInt("COMPANY_MONEY_ALL", 9000);
             Prefs.SetInt("COMPANY_GRUZ_ALL", 7);
             Prefs.SetInt("LICENSE", 2);
+            Prefs.SetString("MY_COMPANY_NAME", "Volga");
             Driver(2, 3);
         });
         GAME.MY_COMPANY = 1;
-        GAME.MY_COMPANY_NAME = "Volga";
         GAME.PLAYER_XP_LIDER = 2;
         s.Office.STOP_ENGINE();
         Assert.True(Shown(s.Office.MYCOMP_UI) && !Shown(s.Office.MYCOMP_BUY_UI));
@@ -113,7 +113,7 @@ public class CompanyOfficeTests
     [InlineData(5, 9, 0, "RUSSIAN", "9 Лет", "Отдых")]
     public void The_drivers_page_draws_a_taken_slot(int slot, int xp, int status, string language, string xpLine, string statusLine)
     {
-        using var s = new CompanyScene(() => Driver(slot, xp, "Igor", 1836));
+        using var s = new CompanyScene(() => { Driver(slot, xp, "Igor", 1836); Prefs.SetString("MY_COMPANY_NAME", "Volga"); });
         GAME.MY_COMPANY = 1;
         GAME.LANGUAGE = language;
         s.Office.STOP_ENGINE();
@@ -135,7 +135,7 @@ public class CompanyOfficeTests
     [Fact]
     public void A_dismissal_frees_the_slot_on_disk_at_once_and_the_count_changes_when_the_page_closes()
     {
-        using var s = new CompanyScene(() => { Driver(1, 3, money: 5000); Driver(2, 6); });
+        using var s = new CompanyScene(() => { Driver(1, 3, money: 5000); Driver(2, 6); Prefs.SetString("MY_COMPANY_NAME", "Volga"); });
         GAME.MY_COMPANY = 1;
         GAME.PLAYER_MONEY = 1000;
         s.Office.STOP_ENGINE();
@@ -150,6 +150,19 @@ public class CompanyOfficeTests
         s.Office.DRIVERS_CLOSE();
         Assert.Equal("1 / 5", s.OfficeText("Drivers_text"));
         Assert.Equal(1, s.Office.driver_int);
+    }
+
+    [Fact]
+    public void A_company_whose_naming_never_ended_is_named_at_the_next_visit()
+    {
+        using var s = new CompanyScene(() => Prefs.SetInt("COMPANY", 1));
+        GAME.MY_COMPANY = 1;
+        s.Office.STOP_ENGINE();
+        Assert.True(Shown(s.Office.SET_NAME_UI) && !Shown(s.Office.MYCOMP_UI) && !Shown(s.Office.MYCOMP_BUY_UI));
+        s.Office.NAME_FIELD!.text = "Kama";
+        s.Office.END_NAME();
+        Assert.True(Shown(s.Office.MYCOMP_UI));
+        Assert.Equal("Kama", GAME.MY_COMPANY_NAME);
     }
 
     [Fact]
@@ -173,7 +186,7 @@ public class CompanyOfficeTests
     [Fact]
     public void The_report_waits_for_a_counted_driver_and_a_closed_window()
     {
-        using var s = new CompanyScene(() => Prefs.SetInt("COMPANY", 1));
+        using var s = new CompanyScene(() => { Prefs.SetInt("COMPANY", 1); Prefs.SetString("MY_COMPANY_NAME", "Volga"); });
         GAME.MY_COMPANY = 1;
         var report = s.Office.REPORT_UI!;
         COMPANY_SERVICE.NEW_DAY = true;

@@ -99,7 +99,7 @@ public class JobCentreTests
     [Fact]
     public void A_driver_hired_in_English_keeps_his_English_name_after_a_switch_to_Russian()
     {
-        using var s = new CompanyScene();
+        using var s = new CompanyScene(() => Prefs.SetString("MY_COMPANY_NAME", "Volga"));
         (GAME.MY_COMPANY, GAME.PLAYER_LICENSE, GAME.PLAYER_MONEY) = (1, 1, 100000);
         Search(s);
         string name = s.JobsText("DRIVER_NAME");
