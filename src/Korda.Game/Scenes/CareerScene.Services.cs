@@ -18,6 +18,7 @@ public static partial class CareerScene
         RoadsideWindowsUi.Build(ctx);
         CompanyWindowUi.Build(ctx);
         JobCentreWindowUi.Build(ctx);
+        HouseWindowUi.Build(ctx);
         RoadsideStops.Spawn(WorldData.For(MapLayout.SummerMap), null, ctx.Get(MapObjects.OLD_TERRAIN)?.transform);
     }
 

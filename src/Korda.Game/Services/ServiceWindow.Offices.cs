@@ -1,6 +1,6 @@
 namespace Korda.Game.Services;
 
-// The company office's and the job centre's buttons, which go to the zone whose visit runs.
+// The company office's, the job centre's and the properties' buttons, which go to the zone whose visit runs.
 public sealed partial class ServiceWindow
 {
     COMPANY_SERVICE? Company => zone ? zone as COMPANY_SERVICE : null;
@@ -30,4 +30,10 @@ public sealed partial class ServiceWindow
     public void SEARCH_() => JobCentre?.SEARCH_();
 
     public void DRIVER_RECTRUIT() => JobCentre?.DRIVER_RECTRUIT();
+
+    HOUSE_SERVICE? House => zone ? zone as HOUSE_SERVICE : null;
+
+    public void BUY_() => House?.BUY_();
+
+    public void GET_MONEY() => House?.GET_MONEY();
 }
