@@ -19,6 +19,7 @@ public static partial class CareerScene
         CompanyWindowUi.Build(ctx);
         JobCentreWindowUi.Build(ctx);
         HouseWindowUi.Build(ctx);
+        WashWindowUi.Build(ctx);
         RoadsideStops.Spawn(WorldData.For(MapLayout.SummerMap), null, ctx.Get(MapObjects.OLD_TERRAIN)?.transform);
     }
 

@@ -26,12 +26,13 @@ public static class RoadsideStops
         foreach (var zone in world.Layout.Zones)
         {
             if (zone.Kind is not (ZoneKind.fuel_station or ZoneKind.rest_parking or ZoneKind.ferry or ZoneKind.service_station or
-                    ZoneKind.company_office or ZoneKind.job_centre or ZoneKind.rent_house or ZoneKind.mafia_point) ||
+                    ZoneKind.company_office or ZoneKind.job_centre or ZoneKind.rent_house or ZoneKind.mafia_point or ZoneKind.wash) ||
                 HomeSector(world.Layout, zone) != sectorNumber) continue;
             if (zone.Kind == ZoneKind.company_office) CompanyStops.Office(world, zone, parent);
             else if (zone.Kind == ZoneKind.job_centre) CompanyStops.JobCentre(world, zone, parent);
             else if (zone.Kind == ZoneKind.rent_house) HouseStops.Property(world, zone, parent);
             else if (zone.Kind == ZoneKind.mafia_point) MafiaPoint(world, zone, parent);
+            else if (zone.Kind == ZoneKind.wash) WashHalls.Hall(world, zone, parent);
             else if (zone.Kind == ZoneKind.fuel_station) FuelStation(world, zone, parent);
             else if (zone.Kind == ZoneKind.service_station) StationHalls.Spawn(world, zone, parent);
             else if (zone.Kind == ZoneKind.ferry) FerryBerth(world, zone, parent);
