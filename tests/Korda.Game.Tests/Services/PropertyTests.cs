@@ -124,4 +124,20 @@ public class PropertyTests
         Assert.Equal(0, Prefs.GetInt("HOUSE_ARENDA12"));
         Assert.Equal("+ 0 Rub / Day", p.Text("ARENDA_TEXT"));
     }
+
+    [Theory]
+    [InlineData(1, "1200 Rub")]
+    [InlineData(0, null)]
+    public void The_rent_label_shows_what_waits_over_an_owned_property_only(int owned, string? line)
+    {
+        using var s = new TruckScene(store: () => { Prefs.SetInt("HOUSE_4", owned); Prefs.SetInt("HOUSE_ARENDA4", 1200); });
+        GAME.LANGUAGE = "ENGLISH";
+        var go = new GameObject("HOUSE_ARENDA_TEXT");
+        go.SetActive(false);
+        var text = go.AddComponent<WorldText>();
+        go.AddComponent<HOUSE_ARENDA_TEXT>().ID_ = 4;
+        go.SetActive(true);
+        Assert.Equal(line != null, go.activeSelf);
+        if (line != null) Assert.Equal(line, text.text);
+    }
 }
