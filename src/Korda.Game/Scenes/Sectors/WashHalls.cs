@@ -105,8 +105,8 @@ public static class WashHalls
         control.ROL3 = roller;
 
         var brush = ModelParts.Attach(machinery.transform, "ROLL", WashModels.SideBrush(), brushMat);
-        brush.transform.localPosition = new Vector3(0f, 0.8f, -4.5f);
-        brush.transform.localRotation = Rotation.Euler(0f, 0f, 90f);
+        // the brush that finishes the wash stands in the far corner, clear of the truck's way
+        brush.transform.localPosition = new Vector3(-3.1f, 0f, 4.5f);
         var brushSpin = brush.AddComponent<WashSpinner>();
         brushSpin.speed = 240f;
         brushSpin.enabled = false;
