@@ -15,7 +15,7 @@ namespace Korda.Game.Tests.RoadLife;
 public class TrafficCareerTests
 {
     [Fact]
-    public void The_career_map_has_spawn_points_on_the_driven_lanes_light_heads_and_the_night_marker_and_its_cars_keep_their_lane()
+    public void The_career_map_has_spawn_points_on_its_roads_light_heads_and_the_night_marker_and_its_cars_keep_their_lane()
     {
         using var run = new CareerRun();
         var traffic = run.Host.Find(MapObjects.CAR_TRAFFIC_SUMMER);
@@ -24,14 +24,16 @@ public class TrafficCareerTests
         Assert.Contains(points, p => p.offraod);
         var start = run.Host.Find(GAME.PLAYER_NAME).transform.position;
         Assert.Contains(points, p => Vector3.Distance(p.transform.position, start) < 600f);
-        Assert.Equal(TrafficCarTemplates(points), points.Length);
+        // an off-road point's tractor waits at its own pose; the road points share a template per kind
+        var offRoad = points.Where(p => p.offraod).ToList();
+        Assert.Equal(offRoad.Count, offRoad.Select(p => p.CAR1).Distinct().Count());
+        Assert.InRange(points.Where(p => !p.offraod).Select(p => p.CAR1).Distinct().Count(), 2, 4);
         Assert.NotEmpty(run.Host.Find("OLD_ROAD").GetComponentsInChildren<TRAFFIC_LIGHT>());
         Assert.Equal(13, run.Host.Find(GAME.PLAYER_NAME).layer);
 
-        // a car spawned at a road point drives its lane: after a while it is near the lane's waypoints
-        var road = points.First(p => !p.offraod);
-        var car = EngineObject.Instantiate(road.CAR1!, road.transform.position, road.transform.rotation);
-        car.SetActive(true);
+        // a car placed by a road point far from the start drives that point's lane: after a while it is near it
+        var road = points.First(p => !p.offraod && p.PATH == "hw_west_F" && Vector3.Distance(p.transform.position, start) > 1000f);
+        var car = road.PlaceCar();
         var driver = car.GetComponent<AI_Traffic_Car_PRO>()!;
         var truck = run.Host.Find(GAME.PLAYER_NAME);
         truck.transform.position = road.transform.position + new Vector3(0f, 0f, 0f) - road.transform.forward * 60f;
@@ -41,6 +43,7 @@ public class TrafficCareerTests
         var lane = driver.waypoints_transf.Skip(1).Select(w => new Vector2(w.position.X, w.position.Z)).ToList();
         var off = Enumerable.Range(0, lane.Count - 1).Min(k => ToSegment(at, lane[k], lane[k + 1]));
         Assert.True(off < 2.5f, $"{off} m off the lane");
+        Assert.Equal("hw_west_F", driver.waypoint!.name);
         Assert.True(Vector3.Distance(car.transform.position, road.transform.position) > 30f, "the car did not move");
     }
 
@@ -73,7 +76,7 @@ public class TrafficCareerTests
 
         void Spawn()
         {
-            foreach (var p in points) EngineObject.Instantiate(p.CAR1!, p.transform.position, p.transform.rotation).SetActive(true);
+            foreach (var p in points) p.PlaceCar();
         }
     }
 
@@ -84,5 +87,4 @@ public class TrafficCareerTests
         return Vector2.Distance(p, a + ab * t);
     }
 
-    static int TrafficCarTemplates(AICAR_POINT[] points) => points.Select(p => p.CAR1).Distinct().Count();
 }
