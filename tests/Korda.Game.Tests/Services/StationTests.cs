@@ -77,18 +77,20 @@ public class StationTests
     }
 
     [Fact]
-    public void The_rows_are_the_stations_poses_with_their_turns_as_written()
+    public void Each_stations_camera_looks_at_its_truck_from_close_by()
     {
         var rows = StationPoses.Rows;
+        // one row as written, its turn more than twice round
         Assert.Equal(new Vector3(2123f, 9.6f, 1542.6f), rows[0].Truck);
         Assert.Equal(722.7f, rows[0].TruckAngles.Y);
-        Assert.Equal(new Vector3(2127f, 11f, 1551f), rows[0].Camera);
-        Assert.Equal(new Vector3(6.53f, -147f, 0f), rows[0].CameraAngles);
-        Assert.Equal(new Vector3(1639.1f, 43.84f, 2341.1f), rows[1].Truck);
-        Assert.Equal(new Vector3(1184.1f, 8.3f, 210f), rows[2].Truck);
-        Assert.Equal(new Vector3(6409.64f, 21.14f, 2729.68f), rows[3].Truck);
-        Assert.Equal(1890f, rows[3].TruckAngles.Y);
-        Assert.Equal(new Vector3(6418.4f, 22.96f, 2724.23f), rows[3].Camera);
+        foreach (var row in rows)
+        {
+            var toTruck = row.Truck - row.Camera;
+            var look = Vector3.Transform(Vector3.UnitZ, Rotation.Euler(row.CameraAngles));
+            Assert.InRange(toTruck.Length(), 3f, 30f);
+            // the truck lies within the camera's view, not behind or beside it
+            Assert.True(Vector3.Dot(Vector3.Normalize(toTruck), look) > MathF.Cos(35f * MathF.PI / 180f), $"the camera at {row.Camera} looks away from {row.Truck}");
+        }
     }
 
     [Fact]
