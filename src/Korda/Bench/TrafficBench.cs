@@ -26,6 +26,8 @@ public static class TrafficBench
     /// <summary>The far run's spot: a straight of the west highway, over a kilometre from the start spot.</summary>
     const string FarLane = "hw_west_F";
     const int FarWaypoint = 134;
+    /// <summary>The far run's cars start this near the truck: the highway's cars drive off faster than the town's.</summary>
+    const float FarNear = 220f;
 
     public static void Run()
     {
@@ -70,10 +72,11 @@ public static class TrafficBench
             var body = truck.GetComponent<Korda.Platform.Physics.Rigidbody>()!;
             truck.transform.SetPositionAndRotation(far + new Vector3(0f, 1.2f, 0f), Rotation.LookRotation(lane[FarWaypoint + 1] - far));
             body.velocity = Vector3.Zero;
-            for (int i = 0; i < 300; i++) Engine.Frame(1f / 60f);
+            // past the minute after which the start spot's sector is unloaded, so only the traffic is measured
+            for (int i = 0; i < 3600; i++) Engine.Frame(1f / 60f);
             at = truck.transform.position;
             var farPoints = GameObject.Find(MapObjects.CAR_TRAFFIC_SUMMER)!.GetComponentsInChildren<AICAR_POINT>()
-                .Where(p => !p.offraod && Vector3.Distance(p.transform.position, at) < Near)
+                .Where(p => !p.offraod && Vector3.Distance(p.transform.position, at) < FarNear)
                 .OrderBy(p => Vector3.Distance(p.transform.position, at)).Take(TrafficCount.Most).ToArray();
             var farSpawns = new List<double>();
             Traffic(farPoints, null, farSpawns, timed);
