@@ -23,11 +23,8 @@ public static class TrafficBench
     const int Warm = 60, Frames = 300;
     /// <summary>Cars start this near the truck, so none drives out of the 360 m range while measured.</summary>
     const float Near = 300f;
-    /// <summary>The far run's spot: a straight of the west highway, over a kilometre from the start spot.</summary>
-    const string FarLane = "hw_west_F";
-    const int FarWaypoint = 134;
-    /// <summary>The far run's cars start this near the truck: the highway's cars drive off faster than the town's.</summary>
-    const float FarNear = 220f;
+    /// <summary>The far run stands this far from the start spot's traffic, its cars this near the truck.</summary>
+    const float FarFromHub = 900f, FarNear = 250f;
 
     public static void Run()
     {
@@ -66,17 +63,20 @@ public static class TrafficBench
             var (traffic, alive) = Traffic(points, template, spawns, timed);
             spawns.Sort();
 
-            // seven cars on the west highway, far from the start spot: the truck at rest on the road there
-            var lane = TrafficLanes.All(WorldData.For(MapLayout.SummerMap)).First(l => l.Name == FarLane).Start.Points;
-            var far = lane[FarWaypoint];
+            // seven cars far from the start spot: the truck at rest on the road where most road points lie near
+            // each other, more than 900 m from where the start spot's traffic gathers
+            var hub = TrafficLanes.Hub(WorldData.For(MapLayout.SummerMap).Layout);
+            var road = GameObject.Find(MapObjects.CAR_TRAFFIC_SUMMER)!.GetComponentsInChildren<AICAR_POINT>().Where(p => !p.offraod).ToArray();
+            var spot = road.Where(p => Vector2.Distance(new Vector2(p.transform.position.X, p.transform.position.Z), hub) > FarFromHub)
+                .OrderByDescending(p => road.Count(q => Vector3.Distance(q.transform.position, p.transform.position) < FarNear)).First();
             var body = truck.GetComponent<Korda.Platform.Physics.Rigidbody>()!;
-            truck.transform.SetPositionAndRotation(far + new Vector3(0f, 1.2f, 0f), Rotation.LookRotation(lane[FarWaypoint + 1] - far));
+            truck.transform.SetPositionAndRotation(spot.transform.position + new Vector3(0f, 1f, 0f), spot.transform.rotation);
             body.velocity = Vector3.Zero;
             // past the minute after which the start spot's sector is unloaded, so only the traffic is measured
             for (int i = 0; i < 3600; i++) Engine.Frame(1f / 60f);
             at = truck.transform.position;
-            var farPoints = GameObject.Find(MapObjects.CAR_TRAFFIC_SUMMER)!.GetComponentsInChildren<AICAR_POINT>()
-                .Where(p => !p.offraod && Vector3.Distance(p.transform.position, at) < FarNear)
+            // not the point the truck stands at: its car would be put onto the truck
+            var farPoints = road.Where(p => Vector3.Distance(p.transform.position, at) is > 30f and < FarNear)
                 .OrderBy(p => Vector3.Distance(p.transform.position, at)).Take(TrafficCount.Most).ToArray();
             var farSpawns = new List<double>();
             Traffic(farPoints, null, farSpawns, timed);
@@ -107,7 +107,7 @@ public static class TrafficBench
                               $"with seven cars ({carsAlive} alive) {cars.Median:0.00} ms, p99 {cars.P99:0.00} ms (physics {cars.Physics:0.00} ms), {cars.Bytes:0} B per frame; " +
                               $"with seven cars ({alive} alive) and a chasing patrol {traffic.Median:0.00} ms, p99 {traffic.P99:0.00} ms (physics {traffic.Physics:0.00} ms), {traffic.Bytes:0} B per frame " +
                               $"(adds {traffic.Median - none.Median:0.00} ms median, {traffic.Bytes - none.Bytes:0} B; goals <= 2 ms median, <= 4 ms p99, no allocation); " +
-                              $"with seven cars ({farAlive} alive) on the west highway {farCars.Median:0.00} ms, p99 {farCars.P99:0.00} ms (physics {farCars.Physics:0.00} ms), {farCars.Bytes:0} B per frame; " +
+                              $"with seven cars ({farAlive} alive) {Vector2.Distance(new Vector2(at.X, at.Z), hub):0} m from the start spot {farCars.Median:0.00} ms, p99 {farCars.P99:0.00} ms (physics {farCars.Physics:0.00} ms), {farCars.Bytes:0} B per frame; " +
                               $"a spawn {spawns[spawns.Count / 2]:0.00} ms, at most {spawns[^1]:0.00} ms (goal <= 1 ms); " +
                               $"forty waypoint cars ({fortyAlive} alive) on one path {forty.Median:0.00} ms, p99 {forty.P99:0.00} ms (physics {forty.Physics:0.00} ms), {forty.Bytes:0} B per frame");
         }
