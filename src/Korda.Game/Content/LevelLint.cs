@@ -5,7 +5,7 @@ namespace Korda.Game.Content;
 /// <summary>
 /// Checks a side mode's level file and names the file and the level of every fault: ids missing or given twice,
 /// a replaying level without a course of its own to replay, medal times out of order, an unknown weather, a
-/// traffic target the run does not know or an amount too small to halve, climb budgets outside 0..1 and climb
+/// rally stage whose gates or stretches do not fit its track, a traffic target the run does not know or an amount too small to halve, climb budgets outside 0..1 and climb
 /// season flags that disagree with the id.
 /// </summary>
 public static class LevelLint
@@ -43,6 +43,7 @@ public static class LevelLint
                         Fault(at + $"a season-3 level needs a course to replay (realId 0..41), has {Show(l.RealId)}");
                     if (mode == SideMode.Rally) MedalTimes(l, at, Fault);
                     if (mode == SideMode.Racing && (l.Id > 41 ? l.RealId : l.Id) is >= 0 and <= 41 and var layout) RacingCourse(layout, at, Fault);
+                    if (mode == SideMode.Rally && (l.Id > 41 ? l.RealId : l.Id) is >= 0 and <= 41 and var stage) RallyStage(stage, at, Fault);
                     break;
                 case SideMode.Parking:
                     if (l.Id > 41 && l.NeedId is < 1 or > 41)
@@ -88,6 +89,55 @@ public static class LevelLint
         }
         if (new[] { course.Cap1, course.Cap2, course.Cap3 }.Any(c => c <= 0 || c > course.TopSpeed))
             fault(at + $"rival caps {course.Cap1}, {course.Cap2}, {course.Cap3} outside 1..{course.TopSpeed}");
+    }
+
+    /// <summary>
+    /// A rally level's layout index names a stage whose start stands on the run-up, whose track reads, whose gates
+    /// run in order along it with the finish last, and whose stretches lie on it: a layout without its stage
+    /// would leave the gate count of the last rally and finish the run as the start panel closes.
+    /// </summary>
+    static void RallyStage(int id, string at, Action<string> fault)
+    {
+        if (id >= Rally.RallyStages.All.Count)
+        {
+            fault(at + $"layout {id} names no rally stage");
+            return;
+        }
+        var stage = Rally.RallyStages.All[id];
+        if (stage.Id != id) fault(at + $"stage row {id} carries id {stage.Id}");
+        foreach (var f in StageFaults(stage)) fault(at + f);
+    }
+
+    /// <summary>What is wrong with a rally stage's row, if anything.</summary>
+    public static IEnumerable<string> StageFaults(Rally.RallyStage stage)
+    {
+        float length;
+        string? unread = null;
+        try
+        {
+            length = Scenes.Templates.RallyCourse.Length(stage.Shape);
+        }
+        catch (FormatException e)
+        {
+            length = 0f;
+            unread = e.Message;
+        }
+        if (unread != null)
+        {
+            yield return unread;
+            yield break;
+        }
+        if (length <= 0f) yield return "the stage has no pieces";
+        float runUp = Scenes.Templates.RallyCourse.RunUp;
+        if (!(stage.StartBehind > 0f && stage.StartBehind <= runUp))
+            yield return $"the start stands {stage.StartBehind} m behind the line, not on the run-up (0..{runUp})";
+        if (stage.Gates.Length == 0) yield return "the stage has no gates (its finish is its last gate)";
+        for (int i = 0; i < stage.Gates.Length; i++)
+            if (stage.Gates[i] <= (i == 0 ? 0f : stage.Gates[i - 1]) || stage.Gates[i] > length)
+                yield return $"gate {i} at {stage.Gates[i]} m is out of order or off the track (0..{length:0} m)";
+        foreach (var z in stage.Zones)
+            if (z.Length <= 0f || z.At < 0f || z.At > length)
+                yield return $"the {z.Kind} stretch at {z.At} m, {z.Length} m long, lies off the track";
     }
 
     static void MedalTimes(LevelRecord l, string at, Action<string> fault)

@@ -20,6 +20,8 @@ public partial class RALLY_MANAGMENT
     /// <summary>Gates counted in this run.</summary>
     public int checkpoint;
     public Text? TIME, CHECKPOINT_TEXT;
+    /// <summary>The stage panel (clock, gates, medals); it goes with the driving display at the finish.</summary>
+    public GameObject? RALLY_UI;
     /// <summary>The gate bar; the flash shown as an ordinary gate is passed.</summary>
     public Image? CHECKPOINT_IMG;
     public GameObject? CHECKPOINT_EFFECT;
@@ -137,6 +139,8 @@ public partial class RALLY_MANAGMENT
         if (FINISH_TEXT != null) FINISH_TEXT.text = place;
         if (FINISH_NAGR != null) FINISH_NAGR.text = award;
         Play(best != Medals.NONE ? WIN_SND : LOSE_SND);
+        // the clock runs on, slowed, behind the finish panel: its stage panel goes so the time shown stays the run's
+        SetActive(RALLY_UI, false);
         FinishWithMedal(best);
     }
 

@@ -39,6 +39,8 @@ public static class RallyScene
             if (i != shown) continue;
             course = RallyCourse.Build(RallyStages.Of(i), layout.transform);
             Place(pos, course);
+            // the truck waits on the start already, so the chase camera wakes behind it
+            truck.transform.SetPositionAndRotation(course.StartPosition, Rotation.Euler(0f, course.StartAngle, 0f));
         }
         run.TERR = course!.TERR;
         run.SNOW_TERR = course.SNOW_TERR;
@@ -138,6 +140,7 @@ public static class RallyScene
         var top = new Vector2(0.5f, 0f);
         var panel = UiFactory.Image("RALLY_UI", canvas, top, new Vector2(0f, 62f), new Vector2(700f, 104f), new Color(0.05f, 0.06f, 0.08f, 0.7f));
         panel.raycastTarget = false;
+        run.RALLY_UI = panel.gameObject;
         run.MEDAL = UiFactory.Image("MEDAL", panel.transform, new Vector2(0.5f, 0.5f), new Vector2(-300f, 0f), new Vector2(80f, 80f));
         run.MEDAL.raycastTarget = false;
         run.MEDAL.preserveAspect = true;
