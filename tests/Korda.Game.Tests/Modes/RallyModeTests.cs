@@ -65,6 +65,7 @@ public class RallyModeTests
             return ModeRun.Shown(rally.FINISH_UI);
         }, 60 * 80, "the finish");
         Assert.True(mud && water && wipers);
+        Assert.True(Korda.Platform.Rendering.Camera.main!.GetComponent<Korda.Platform.Vehicle.ChaseCamera>()!.enabled);
         Assert.InRange(rally.all_time, 20f, 45f);
         Assert.Equal(RALLY_MANAGMENT.CHECKPOINT_ALL, rally.checkpoint);
         Assert.Equal(RallyStages.Of(0).Gates.Length, rally.checkpoint);
