@@ -21,7 +21,7 @@ namespace Korda.Game.Scenes.ModeUi;
 /// </summary>
 public static class RallyScene
 {
-    static readonly Color Mud = new(0.3f, 0.2f, 0.1f);
+    static readonly Color Mud = new(0.3f, 0.2f, 0.1f), Slush = new(0.62f, 0.6f, 0.58f);
 
     /// <summary>Builds the layouts and the stage of <see cref="RALLY_MANAGMENT.ID"/>; only that layout gets its content.</summary>
     public static RallyCourse Course(RALLY_MANAGMENT run, GameObject truck)
@@ -37,7 +37,7 @@ public static class RallyScene
             if (i < 21) run.SEASON_1_LEVELS[i] = layout;
             else run.SEASON_2_LEVELS[i - 21] = layout;
             if (i != shown) continue;
-            course = RallyCourse.Build(RallyStages.Of(i), layout.transform);
+            course = RallyCourse.Build(RallyStages.Of(i), layout.transform, RALLY_MANAGMENT.SNOW_ACTIVE == 1);
             Place(pos, course);
             // the truck waits on the start already, so the chase camera wakes behind it
             truck.transform.SetPositionAndRotation(course.StartPosition, Rotation.Euler(0f, course.StartAngle, 0f));
@@ -52,7 +52,7 @@ public static class RallyScene
         run.WIN_SND = InterfaceSounds.CountdownGo;
         run.LOSE_SND = InterfaceSounds.Presentiment;
         Films(run, truck);
-        Dirt(run, truck);
+        Dirt(run, truck, RALLY_MANAGMENT.SNOW_ACTIVE == 1 ? Slush : Mud);
         return course;
     }
 
@@ -111,25 +111,25 @@ public static class RallyScene
         return b.Build(mud ? "rally_mud_pane" : "rally_water_pane");
     }
 
-    /// <summary>The dirt layers: a shell over the lower cab, one over the flatbed's sides and one round each wheel, clear until the truck gets dirty.</summary>
-    static void Dirt(RALLY_MANAGMENT run, GameObject truck)
+    /// <summary>The dirt layers: a shell over the lower cab, one over the flatbed's sides and one round each wheel, clear until the truck gets dirty; grey slush on the snow map.</summary>
+    static void Dirt(RALLY_MANAGMENT run, GameObject truck, Color mud)
     {
         var model = truck.transform.Find("MODEL")!;
         run.DIRT_MAT_KORDA = Film("rally_dirt_cab");
         run.DIRT_MAT_KUZOV = Film("rally_dirt_body");
         run.DIRT_MAT_WHEEL = Film("rally_dirt_wheel");
-        var cab = new MeshBuilder().Box(new Vector3(0f, 1.9f, 2.75f), new Vector3(2.44f, 1.0f, 2.14f), Mud);
+        var cab = new MeshBuilder().Box(new Vector3(0f, 1.9f, 2.75f), new Vector3(2.44f, 1.0f, 2.14f), mud);
         ModelParts.Attach(model, "DIRT_KORDA", cab.Build("rally_dirt_cab"), run.DIRT_MAT_KORDA);
         var body = new MeshBuilder()
-            .Box(new Vector3(-1.24f, 1.8f, -1.25f), new Vector3(0.03f, 0.5f, 5.0f), Mud)
-            .Box(new Vector3(1.24f, 1.8f, -1.25f), new Vector3(0.03f, 0.5f, 5.0f), Mud)
-            .Box(new Vector3(0f, 1.8f, -3.76f), new Vector3(2.48f, 0.5f, 0.03f), Mud);
+            .Box(new Vector3(-1.24f, 1.8f, -1.25f), new Vector3(0.03f, 0.5f, 5.0f), mud)
+            .Box(new Vector3(1.24f, 1.8f, -1.25f), new Vector3(0.03f, 0.5f, 5.0f), mud)
+            .Box(new Vector3(0f, 1.8f, -3.76f), new Vector3(2.48f, 0.5f, 0.03f), mud);
         ModelParts.Attach(model, "DIRT_KUZOV", body.Build("rally_dirt_body"), run.DIRT_MAT_KUZOV);
         foreach (var wheel in truck.GetComponentsInChildren<VehicleWheel>(true))
         {
             if (wheel.wheelModel == null) continue;
             bool twin = !wheel.isFront;
-            var shell = WheelModel.Build(KordaTruck.WheelRadius * 1.02f, twin ? 0.62f : 0.42f, Mud);
+            var shell = WheelModel.Build(KordaTruck.WheelRadius * 1.02f, twin ? 0.62f : 0.42f, mud);
             ModelParts.Attach(wheel.wheelModel, "DIRT_WHEEL", shell, run.DIRT_MAT_WHEEL);
         }
     }

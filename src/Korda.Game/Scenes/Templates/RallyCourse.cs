@@ -27,6 +27,8 @@ public sealed class RallyCourse
     const float Step = 2f;
 
     static readonly Color Unmade = new(0.47f, 0.37f, 0.24f), Paved = new(0.3f, 0.3f, 0.32f);
+    /// <summary>On the snow map: rutted, packed snow and a grey, slushy road.</summary>
+    static readonly Color SnowUnmade = new(0.74f, 0.72f, 0.68f), SnowPaved = new(0.48f, 0.49f, 0.52f);
     static readonly Color MudColor = new(0.25f, 0.17f, 0.08f), WaterColor = new(0.25f, 0.42f, 0.55f, 0.8f);
 
     public RallyStage Stage { get; }
@@ -48,9 +50,12 @@ public sealed class RallyCourse
     readonly List<CHECKPOINT_> gates = new();
     readonly List<STAGE_ZONE> zones = new();
 
-    RallyCourse(RallyStage stage, Transform layout)
+    readonly bool snow;
+
+    RallyCourse(RallyStage stage, Transform layout, bool snow)
     {
         Stage = stage;
+        this.snow = snow;
         float length = Trace(stage.Shape);
         Root = new GameObject("RALLY_STAGE_" + stage.Id.ToString(CultureInfo.InvariantCulture));
         Root.transform.SetParent(layout, false);
@@ -78,8 +83,8 @@ public sealed class RallyCourse
         SNOW_MAP.SetActive(false);
     }
 
-    /// <summary>Builds the stage's content under its layout object.</summary>
-    public static RallyCourse Build(RallyStage stage, Transform layout) => new(stage, layout);
+    /// <summary>Builds the stage's content under its layout object, its track in the colours of the map it runs on.</summary>
+    public static RallyCourse Build(RallyStage stage, Transform layout, bool snow = false) => new(stage, layout, snow);
 
     /// <summary>The length of a shape's pieces, metres.</summary>
     public static float Length(string shape) => RaceCourse.Pieces(shape).Sum(p => p.metres);
@@ -132,7 +137,7 @@ public sealed class RallyCourse
         return false;
     }
 
-    /// <summary>The track's surface, dirt-brown where unmade, grey where paved, a little over the ground.</summary>
+    /// <summary>The track's surface, dirt-brown (packed snow on the snow map) where unmade, grey where paved, a little over the ground.</summary>
     void Track(float length)
     {
         var b = new MeshBuilder();
@@ -140,7 +145,7 @@ public sealed class RallyCourse
         for (int i = 0; i + 1 < line.Count; i++)
         {
             float s = i * Step;
-            var c = UnmadeAt(s - RunUp) ? Unmade : Paved;
+            var c = UnmadeAt(s - RunUp) ? (snow ? SnowUnmade : Unmade) : (snow ? SnowPaved : Paved);
             if (i % 2 == 1) c *= 0.96f;
             c.a = 1f;
             var l0 = Side(s, -TrackHalfWidth) + lift;
