@@ -62,7 +62,17 @@ public static class LevelLint
                     int bySeason = SideModes.SeasonOfFlags(l.Season2, l.Season3);
                     int byId = l.Id / SideModes.LevelsPerSeason(mode) + 1;
                     if ((l.Season2 && l.Season3) || bySeason != byId)
+                    {
                         Fault(at + $"season flags (season2 {l.Season2}, season3 {l.Season3}) disagree with the id's season {byId}");
+                        break;
+                    }
+                    int course = CLIMB_MANAGMENT.CourseIndex(l.Id, l.Season2, l.Season3);
+                    if (course < 0 || course >= Climb.ClimbCourses.All.Count) Fault(at + $"course {course} names no hill");
+                    else
+                    {
+                        if (Climb.ClimbCourses.All[course].Id != course) Fault(at + $"hill row {course} carries id {Climb.ClimbCourses.All[course].Id}");
+                        foreach (var f in HillFaults(Climb.ClimbCourses.All[course])) Fault(at + f);
+                    }
                     break;
             }
         }
@@ -138,6 +148,40 @@ public static class LevelLint
         foreach (var z in stage.Zones)
             if (z.Length <= 0f || z.At < 0f || z.At > length)
                 yield return $"the {z.Kind} stretch at {z.At} m, {z.Length} m long, lies off the track";
+    }
+
+    /// <summary>What is wrong with a hill's row, if anything: a start on its first level piece, one finish on a level top, at least one fail stretch, all on the track.</summary>
+    public static IEnumerable<string> HillFaults(Climb.ClimbCourse hill)
+    {
+        List<(char kind, float metres, float grade)> pieces;
+        string? unread = null;
+        try
+        {
+            pieces = Scenes.Templates.HillCourse.Pieces(hill.Profile).ToList();
+        }
+        catch (FormatException e)
+        {
+            pieces = [];
+            unread = e.Message;
+        }
+        if (unread != null)
+        {
+            yield return unread;
+            yield break;
+        }
+        if (pieces.Count < 2) yield return "the hill needs a level foot, a climb and a level top";
+        else
+        {
+            if (pieces[0].kind != 'F' || !(hill.StartAt > 0f && hill.StartAt < pieces[0].metres))
+                yield return $"the start at {hill.StartAt} m is not on the level foot";
+            if (pieces[^1].kind != 'F' || pieces[^1].metres < 15f)
+                yield return "the finish needs a level top of 15 m or more as the last piece";
+        }
+        float length = pieces.Sum(p => p.metres);
+        if (hill.Hazards.Length == 0) yield return "the hill has no fail stretch";
+        foreach (var h in hill.Hazards)
+            if (h.Length <= 0f || h.At < 0f || h.At + h.Length > length + 0.5f || h.Side is not (-1 or 1))
+                yield return $"the {h.Kind} stretch at {h.At} m, {h.Length} m long, side {h.Side}, lies off the track";
     }
 
     static void MedalTimes(LevelRecord l, string at, Action<string> fault)

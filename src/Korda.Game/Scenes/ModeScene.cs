@@ -84,6 +84,7 @@ public static class ModeScene
         run.KORDA = truck;
         if (run is RACING_MANAGMENT race) RacingScene.Course(race, truck);
         if (run is RALLY_MANAGMENT rallyStage) RallyScene.Course(rallyStage, truck);
+        if (run is CLIMB_MANAGMENT hill) ClimbScene.Course(hill, truck, cam);
         run.UI = ctx.Get("UI_CANVAS");
         run.BRAKE_BUTTON = ctx.Get("BRAKE");
         run.MAIN_CAMERA = cam.GetComponent<Camera>();
@@ -121,6 +122,7 @@ public static class ModeScene
         BuildPanels(canvas.transform, run, look, bind);
         if (run is RACING_MANAGMENT raceFinish) RacingScene.FinishLines(raceFinish);
         if (run is RALLY_MANAGMENT rallyFinish) RallyScene.FinishLines(rallyFinish);
+        if (run is CLIMB_MANAGMENT hillPanels) ClimbScene.Panels(hillPanels, run.UI);
         foreach (var (button, handler) in bind.All) button.Bind(run, handler);
     }
 

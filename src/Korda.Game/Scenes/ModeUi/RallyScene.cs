@@ -21,7 +21,6 @@ namespace Korda.Game.Scenes.ModeUi;
 /// </summary>
 public static class RallyScene
 {
-    static readonly Color Mud = new(0.3f, 0.2f, 0.1f), Slush = new(0.62f, 0.6f, 0.58f);
 
     /// <summary>Builds the layouts and the stage of <see cref="RALLY_MANAGMENT.ID"/>; only that layout gets its content.</summary>
     public static RallyCourse Course(RALLY_MANAGMENT run, GameObject truck)
@@ -52,7 +51,7 @@ public static class RallyScene
         run.WIN_SND = InterfaceSounds.CountdownGo;
         run.LOSE_SND = InterfaceSounds.Presentiment;
         Films(run, truck);
-        Dirt(run, truck, RALLY_MANAGMENT.SNOW_ACTIVE == 1 ? Slush : Mud);
+        Dirt(run, truck, RALLY_MANAGMENT.SNOW_ACTIVE == 1 ? TruckLook.Slush : TruckLook.Mud);
         return course;
     }
 
@@ -75,64 +74,14 @@ public static class RallyScene
         pos.angle = course.StartAngle;
     }
 
-    /// <summary>The windscreen's water films outside and inside the glass and its mud film outside, each a thin pane over the windscreen.</summary>
     static void Films(RALLY_MANAGMENT run, GameObject truck)
     {
-        var model = truck.transform.Find("MODEL")!;
-        var glass = model.Find("GLASS")?.GetComponent<MeshRenderer>();
-        run.glass = glass?.sharedMaterial;
-
-        run.STEKLO_RAIN = Film("rally_water_film");
-        run.STEKLO_RAIN2 = Film("rally_water_film2");
-        run.DIRT_STEKLO = Film("rally_mud_film");
-        run.RAIN_STEKLO = ModelParts.Attach(model, "RAIN_STEKLO", Pane(3.86f, false), run.STEKLO_RAIN);
-        run.RAIN_STEKLO2 = ModelParts.Attach(model, "RAIN_STEKLO2", Pane(3.77f, false), run.STEKLO_RAIN2);
-        run.RAIN_STEKLO2.SetActive(false);
-        ModelParts.Attach(model, "DIRT_STEKLO", Pane(3.88f, true), run.DIRT_STEKLO);
+        var f = TruckLook.Films(truck);
+        (run.glass, run.STEKLO_RAIN, run.STEKLO_RAIN2, run.DIRT_STEKLO, run.RAIN_STEKLO, run.RAIN_STEKLO2) = (f.glass, f.water, f.water2, f.mud, f.waterPane, f.waterPane2);
     }
 
-    static Material Film(string name) => new(name, new Color(1f, 1f, 1f, 0f)) { transparent = true };
-
-    /// <summary>A pane over the windscreen in cells: mud in blotches of brown, water in pale streaks.</summary>
-    static Mesh Pane(float z, bool mud)
-    {
-        var b = new MeshBuilder();
-        const int across = 12, down = 4;
-        float w = 2.1f / across, h = 0.8f / down, x0 = -1.05f, y0 = 2.45f;
-        for (int i = 0; i < across; i++)
-            for (int j = 0; j < down; j++)
-            {
-                int n = (i * 7 + j * 13) % 5;
-                var c = mud
-                    ? new Color(0.28f + 0.04f * n, 0.19f + 0.03f * n, 0.09f, 0.8f + 0.05f * n)
-                    : new Color(0.78f, 0.85f, 0.92f, 0.25f + 0.08f * n);
-                b.Box(new Vector3(x0 + (i + 0.5f) * w, y0 + (j + 0.5f) * h, z), new Vector3(w, h, 0.01f), c);
-            }
-        return b.Build(mud ? "rally_mud_pane" : "rally_water_pane");
-    }
-
-    /// <summary>The dirt layers: a shell over the lower cab, one over the flatbed's sides and one round each wheel, clear until the truck gets dirty; grey slush on the snow map.</summary>
-    static void Dirt(RALLY_MANAGMENT run, GameObject truck, Color mud)
-    {
-        var model = truck.transform.Find("MODEL")!;
-        run.DIRT_MAT_KORDA = Film("rally_dirt_cab");
-        run.DIRT_MAT_KUZOV = Film("rally_dirt_body");
-        run.DIRT_MAT_WHEEL = Film("rally_dirt_wheel");
-        var cab = new MeshBuilder().Box(new Vector3(0f, 1.9f, 2.75f), new Vector3(2.44f, 1.0f, 2.14f), mud);
-        ModelParts.Attach(model, "DIRT_KORDA", cab.Build("rally_dirt_cab"), run.DIRT_MAT_KORDA);
-        var body = new MeshBuilder()
-            .Box(new Vector3(-1.24f, 1.8f, -1.25f), new Vector3(0.03f, 0.5f, 5.0f), mud)
-            .Box(new Vector3(1.24f, 1.8f, -1.25f), new Vector3(0.03f, 0.5f, 5.0f), mud)
-            .Box(new Vector3(0f, 1.8f, -3.76f), new Vector3(2.48f, 0.5f, 0.03f), mud);
-        ModelParts.Attach(model, "DIRT_KUZOV", body.Build("rally_dirt_body"), run.DIRT_MAT_KUZOV);
-        foreach (var wheel in truck.GetComponentsInChildren<VehicleWheel>(true))
-        {
-            if (wheel.wheelModel == null) continue;
-            bool twin = !wheel.isFront;
-            var shell = WheelModel.Build(KordaTruck.WheelRadius * 1.02f, twin ? 0.62f : 0.42f, mud);
-            ModelParts.Attach(wheel.wheelModel, "DIRT_WHEEL", shell, run.DIRT_MAT_WHEEL);
-        }
-    }
+    static void Dirt(RALLY_MANAGMENT run, GameObject truck, Color mud) =>
+        (run.DIRT_MAT_KORDA, run.DIRT_MAT_KUZOV, run.DIRT_MAT_WHEEL) = TruckLook.Dirt(truck, mud);
 
     /// <summary>The stage panel across the top: the clock, the gates and the bar, the live medal at its left and the three medal times at its right; the gate flash over the screen.</summary>
     public static void Panel(RALLY_MANAGMENT run, Transform canvas)
