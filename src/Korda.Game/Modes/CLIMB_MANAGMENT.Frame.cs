@@ -2,7 +2,6 @@ using Korda.Game.Content.Sounds;
 using Korda.Game.Core;
 using Korda.Game.Truck;
 using Korda.Platform.Core;
-using Korda.Platform.Vehicle;
 
 namespace Korda.Game.Modes;
 
@@ -78,6 +77,9 @@ public partial class CLIMB_MANAGMENT
         Overlay(false);
         GAME.BLUR_UI = true;
     }
+
+    /// <summary>At the go the turn round the standing truck ends: the chase camera follows the climb.</summary>
+    protected override void OnGo() => StopOrbit();
 
     public void FINISH_RACE() => StartLeaving();
 

@@ -1,6 +1,5 @@
 using Korda.Game.Content.Sounds;
 using Korda.Platform.Core;
-using Korda.Platform.Vehicle;
 
 namespace Korda.Game.Modes;
 
@@ -53,11 +52,7 @@ public partial class RALLY_MANAGMENT
     public void START_RACE() => HideStartPanel();
 
     /// <summary>At the go the turn round the standing truck ends: the chase camera follows the drive.</summary>
-    protected override void OnGo()
-    {
-        foreach (var orbit in GameObject.FindObjectsOfType<OrbitCamera>())
-            if (orbit.enabled) orbit.enabled = false;
-    }
+    protected override void OnGo() => StopOrbit();
 
     protected override void RunFrame()
     {

@@ -65,7 +65,7 @@ public static class ClimbScene
         run.FROST = camera.AddComponent<FrostEffect>();
         run.FROST.enabled = false;
         run.SAT = camera.AddComponent<HueSaturationEffect>();
-        run.SAT.saturation = -1f;
+        run.SAT.saturation = -100f;
         run.SAT.enabled = false;
         run.WIN_SND = InterfaceSounds.CountdownGo;
         run.LOSE_SND = InterfaceSounds.Presentiment;

@@ -108,7 +108,10 @@ public sealed class HillCourse
         return heights[i] + (heights[i + 1] - heights[i]) * (f - i);
     }
 
-    public Vector3 At(float s) => Origin + new Vector3(0f, HeightAt(s), s);
+    /// <summary>The track's point at a distance along it, a little over the ground so the level foot does not flicker into it.</summary>
+    public Vector3 At(float s) => Origin + new Vector3(0f, HeightAt(s) + Lift, s);
+
+    const float Lift = 0.05f;
 
     /// <summary>The track's top on its own collider, its banks down to the ground and its end wall.</summary>
     void Track(bool snow)
