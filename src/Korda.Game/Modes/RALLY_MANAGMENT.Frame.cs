@@ -54,6 +54,9 @@ public partial class RALLY_MANAGMENT
     /// <summary>At the go the turn round the standing truck ends: the chase camera follows the drive.</summary>
     protected override void OnGo() => StopOrbit();
 
+    /// <summary>Leaving the stage leaves no zone flag up behind it (a roof's would keep the rain off the career's truck).</summary>
+    protected override void OnDestroy() => STAGE_ZONE.Clear();
+
     protected override void RunFrame()
     {
         Finish();

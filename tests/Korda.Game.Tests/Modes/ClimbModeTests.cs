@@ -231,7 +231,7 @@ public class ClimbModeTests
             Assert.Empty(LevelLint.HillFaults(ClimbCourses.Of(id)));
             Assert.True(hill.Fails.Count >= 2, $"hill {id} has no drops");
             Assert.True(hill.Finish.transform.position.Z > hill.StartPosition.Z + 50f);
-            Assert.Equal(hill.HeightAt(hill.Length), hill.Finish.transform.position.Y, 2);
+            Assert.Equal(hill.At(hill.Length).Y, hill.Finish.transform.position.Y, 2);
             GameObject.Destroy(layout);
         }
     }
