@@ -74,6 +74,22 @@ public class ClimbModeTests
         Assert.True(ModeRun.Shown(m.Run.KORDA));
     }
 
+    /// <summary>Long hills of the later seasons, snowy or on both budgets, after two seconds on the start panel.</summary>
+    [Theory]
+    [InlineData(38)]
+    [InlineData(62)]
+    [InlineData(63)]
+    public void The_tight_later_levels_top_at_full_gas_inside_their_budgets(int id)
+    {
+        using var m = Level(id, store: () => Write("HILL" + id, 1));
+        var climb = Climb(m);
+        m.Host.RunFrames(120);
+        m.StartAndCountDown();
+        m.Host.HoldAxis("GAS_JOYSTICK", 1f);
+        m.Host.RunUntil(() => ModeRun.Shown(climb.FINISH_UI) || ModeRun.Shown(climb.FALIED_UI), 60 * 150, "the end");
+        Assert.True(ModeRun.Shown(climb.FINISH_UI));
+    }
+
     [Fact]
     public void Zero_budgets_never_fail_and_keep_full_bars()
     {
