@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Korda.Game.Content.Models;
 using Korda.Game.Content.Rally;
 using Korda.Game.Content.Sounds;
 using Korda.Game.Modes;
@@ -9,7 +8,6 @@ using Korda.Game.Scenes.Templates;
 using Korda.Platform.Core;
 using Korda.Platform.Rendering;
 using Korda.Platform.UI;
-using Korda.Platform.Vehicle;
 
 namespace Korda.Game.Scenes.ModeUi;
 
@@ -21,7 +19,6 @@ namespace Korda.Game.Scenes.ModeUi;
 /// </summary>
 public static class RallyScene
 {
-
     /// <summary>Builds the layouts and the stage of <see cref="RALLY_MANAGMENT.ID"/>; only that layout gets its content.</summary>
     public static RallyCourse Course(RALLY_MANAGMENT run, GameObject truck)
     {
