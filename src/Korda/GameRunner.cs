@@ -29,6 +29,8 @@ public static class GameRunner
             foreach (var p in options.Prefs) p.Apply();
             Prefs.Save();
         };
+        // a fixed step also fixes the random generator's start, so a script repeats on any machine
+        if (options.Seed != null || options.Step != null) Rand.Seed(options.Seed ?? Options.DefaultSeed);
         Korda.Game.GameAssembly.RegisterScenes();
 
         string start = options.Scene ?? "";
@@ -49,6 +51,7 @@ public static class GameRunner
         {
             if (options.SmokeFrames is { } limit && frames >= limit) break;
             float dt = frontend.BeginFrame();
+            if (options.Step is { } step) dt = step; // the window still reads its devices and draws every frame
             var failure = script.BeforeFrame(frames);
             if (failure != null)
             {

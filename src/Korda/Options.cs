@@ -14,13 +14,21 @@ public sealed class Options
     public bool Headless;
     public string? DumpPrefsPath;
     public string? LogPath;
+    /// <summary>`--step SECONDS`: the game time every frame advances by, in place of the real frame time.</summary>
+    public float? Step;
+    /// <summary>`--seed N`: the random generator's start; a `--step` run without it starts from <see cref="DefaultSeed"/>.</summary>
+    public int? Seed;
+    public const int DefaultSeed = 1;
+    /// <summary>The longest step: the engine counts no frame as longer.</summary>
+    public const float MaxStep = 1f / 3f;
     public readonly List<PrefAssignment> Prefs = new();
     public readonly List<ScriptStep> Steps = new();
 
     public const string Usage =
         "usage: Korda [--data DIR] [--scene NAME] [--smoke FRAMES] [--screenshot PATH] [--headless] [--bench]\n" +
         "             [--pref KEY=VALUE]... [--click HANDLER[(N)]@FRAME]... [--key NAME@FRAME[+FRAMES]]...\n" +
-        "             [--axis NAME=VALUE@FRAME[+FRAMES]]... [--dump-prefs PATH] [--log PATH]";
+        "             [--axis NAME=VALUE@FRAME[+FRAMES]]... [--dump-prefs PATH] [--log PATH]\n" +
+        "             [--step SECONDS] [--seed N]";
 
     // the options that take a value, with what the value is
     static readonly Dictionary<string, string> ValueOf = new(StringComparer.Ordinal)
@@ -28,6 +36,7 @@ public sealed class Options
         ["--data"] = "a folder", ["--scene"] = "a scene name", ["--smoke"] = "a number of frames above 0",
         ["--screenshot"] = "a file path", ["--pref"] = "KEY=VALUE", ["--click"] = "HANDLER@FRAME", ["--key"] = "NAME@FRAME",
         ["--axis"] = "NAME=VALUE@FRAME", ["--dump-prefs"] = "a file path", ["--log"] = "a file path",
+        ["--step"] = "a number of seconds above 0", ["--seed"] = "a whole number",
     };
 
     /// <summary>Parses the arguments; on a bad one returns null with a one-line reason.</summary>
@@ -98,6 +107,19 @@ public sealed class Options
                 case "--log":
                     o.LogPath = Value();
                     if (string.IsNullOrWhiteSpace(o.LogPath)) { error = "--log needs a file path"; return null; }
+                    break;
+                case "--step":
+                    var step = Value();
+                    if (!float.TryParse(step, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float seconds) ||
+                        !(seconds > 0f) || seconds > MaxStep + 1e-6f)
+                    { error = $"--step '{step}': needs a number of seconds above 0 and at most 0.333 (e.g. 0.0166667)"; return null; }
+                    o.Step = seconds;
+                    break;
+                case "--seed":
+                    var seed = Value();
+                    if (!int.TryParse(seed, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int s))
+                    { error = $"--seed '{seed}': needs a whole number"; return null; }
+                    o.Seed = s;
                     break;
                 case "--help" or "-h":
                     error = Usage;
