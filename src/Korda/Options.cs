@@ -26,9 +26,9 @@ public sealed class Options
 
     public const string Usage =
         "usage: Korda [--data DIR] [--scene NAME] [--smoke FRAMES] [--screenshot PATH] [--headless] [--bench]\n" +
-        "             [--pref KEY=VALUE]... [--click HANDLER[(N)]@FRAME]... [--key NAME@FRAME[+FRAMES]]...\n" +
+        "             [--pref KEY=VALUE]... [--click HANDLER[(N)][#M]@FRAME]... [--key NAME@FRAME[+FRAMES]]...\n" +
         "             [--axis NAME=VALUE@FRAME[+FRAMES]]... [--dump-prefs PATH] [--log PATH]\n" +
-        "             [--step SECONDS] [--seed N]";
+        "             [--step SECONDS] [--seed N] [--wait-log TEXT@FRAME]...";
 
     // the options that take a value, with what the value is
     static readonly Dictionary<string, string> ValueOf = new(StringComparer.Ordinal)
@@ -36,7 +36,7 @@ public sealed class Options
         ["--data"] = "a folder", ["--scene"] = "a scene name", ["--smoke"] = "a number of frames above 0",
         ["--screenshot"] = "a file path", ["--pref"] = "KEY=VALUE", ["--click"] = "HANDLER@FRAME", ["--key"] = "NAME@FRAME",
         ["--axis"] = "NAME=VALUE@FRAME", ["--dump-prefs"] = "a file path", ["--log"] = "a file path",
-        ["--step"] = "a number of seconds above 0", ["--seed"] = "a whole number",
+        ["--step"] = "a number of seconds above 0", ["--seed"] = "a whole number", ["--wait-log"] = "TEXT@FRAME",
     };
 
     /// <summary>Parses the arguments; on a bad one returns null with a one-line reason.</summary>
@@ -89,6 +89,11 @@ public sealed class Options
                     var click = ScriptParser.Click(Value(), out error);
                     if (click == null) return null;
                     o.Steps.Add(click);
+                    break;
+                case "--wait-log":
+                    var wait = ScriptParser.WaitLog(Value(), out error);
+                    if (wait == null) return null;
+                    o.Steps.Add(wait);
                     break;
                 case "--key":
                     var key = ScriptParser.Key(Value(), out error);

@@ -9,8 +9,12 @@ public static class EngineLog
     /// <summary>Receives every line when set; null writes to standard error.</summary>
     public static Action<string>? Log;
 
+    /// <summary>Sees every line as well, wherever it goes (a script waiting for a line).</summary>
+    public static event Action<string>? Written;
+
     public static void Info(string message)
     {
+        Written?.Invoke(message);
         var hook = Log;
         if (hook != null) hook(message);
         else Console.Error.WriteLine(message);
