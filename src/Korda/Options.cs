@@ -28,7 +28,8 @@ public sealed class Options
         "usage: Korda [--data DIR] [--scene NAME] [--smoke FRAMES] [--screenshot PATH] [--headless] [--bench]\n" +
         "             [--pref KEY=VALUE]... [--click HANDLER[(N)][#M]@FRAME]... [--key NAME@FRAME[+FRAMES]]...\n" +
         "             [--axis NAME=VALUE@FRAME[+FRAMES]]... [--dump-prefs PATH] [--log PATH]\n" +
-        "             [--step SECONDS] [--seed N] [--wait-log TEXT@FRAME]...";
+        "             [--step SECONDS] [--seed N] [--wait-log TEXT@FRAME]...\n" +
+        "             [--drive TARGET@FRAME[:KMH]]...";
 
     // the options that take a value, with what the value is
     static readonly Dictionary<string, string> ValueOf = new(StringComparer.Ordinal)
@@ -36,7 +37,7 @@ public sealed class Options
         ["--data"] = "a folder", ["--scene"] = "a scene name", ["--smoke"] = "a number of frames above 0",
         ["--screenshot"] = "a file path", ["--pref"] = "KEY=VALUE", ["--click"] = "HANDLER@FRAME", ["--key"] = "NAME@FRAME",
         ["--axis"] = "NAME=VALUE@FRAME", ["--dump-prefs"] = "a file path", ["--log"] = "a file path",
-        ["--step"] = "a number of seconds above 0", ["--seed"] = "a whole number", ["--wait-log"] = "TEXT@FRAME",
+        ["--step"] = "a number of seconds above 0", ["--seed"] = "a whole number", ["--wait-log"] = "TEXT@FRAME", ["--drive"] = "TARGET@FRAME",
     };
 
     /// <summary>Parses the arguments; on a bad one returns null with a one-line reason.</summary>
@@ -89,6 +90,11 @@ public sealed class Options
                     var click = ScriptParser.Click(Value(), out error);
                     if (click == null) return null;
                     o.Steps.Add(click);
+                    break;
+                case "--drive":
+                    var drive = ScriptParser.Drive(Value(), out error);
+                    if (drive == null) return null;
+                    o.Steps.Add(drive);
                     break;
                 case "--wait-log":
                     var wait = ScriptParser.WaitLog(Value(), out error);

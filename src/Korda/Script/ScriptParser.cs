@@ -40,6 +40,37 @@ public static partial class ScriptParser
         return new ClickStep(frame, m.Groups["h"].Value, arg, nth);
     }
 
+    [GeneratedRegex(@"^(?<t>[^@]+)@(?<f>\d+)(:(?<k>\d+(\.\d+)?))?$")]
+    private static partial Regex DriveForm();
+
+    /// <summary>The slowest and fastest cruise a drive takes, km/h.</summary>
+    public const float SlowestDrive = 5f, FastestDrive = 150f;
+
+    public static DriveStep? Drive(string text, out string? error)
+    {
+        error = null;
+        var m = DriveForm().Match(text);
+        if (!m.Success || !TryInt(m.Groups["f"].Value, out int frame))
+        {
+            error = $"--drive '{text}': expected TARGET@FRAME or TARGET@FRAME:KMH";
+            return null;
+        }
+        float kmh = Korda.Game.Truck.RoadAutopilot.DefaultSpeed;
+        if (m.Groups["k"].Success &&
+            (!float.TryParse(m.Groups["k"].Value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out kmh) || kmh < SlowestDrive || kmh > FastestDrive))
+        {
+            error = $"--drive '{text}': the speed must be from {SlowestDrive} to {FastestDrive} km/h";
+            return null;
+        }
+        string target = m.Groups["t"].Value;
+        if (!Korda.Game.Truck.DriveTarget.IsName(target))
+        {
+            error = $"--drive '{text}': '{target}' is no target (a zone or place of the maps by its stored name such as base_1 or fuel_station_1, job, mission, or X,Z)";
+            return null;
+        }
+        return new DriveStep(frame, target, kmh);
+    }
+
     public static WaitLogStep? WaitLog(string text, out string? error)
     {
         error = null;

@@ -90,6 +90,9 @@ public sealed class ScriptRunner : IDisposable
                     Input.SetOverride(a.Axis, a.Value);
                     axisHolds.Add((a.Axis, frame + a.Frames));
                     break;
+                case DriveStep d:
+                    Korda.Game.Truck.RoadAutopilot.Begin(d.Target, d.Kmh);
+                    break;
                 case ClickStep c:
                     if (!Press(c)) return Missing(c, frame);
                     break;

@@ -34,3 +34,9 @@ public sealed record WaitLogStep(int Frame, string Text) : ScriptStep(Frame)
 {
     public override string Option() => $"--wait-log \"{Text}\"@{Frame}";
 }
+
+/// <summary>From its frame the autopilot drives the player's truck along the roads to a target at up to a speed.</summary>
+public sealed record DriveStep(int Frame, string Target, float Kmh) : ScriptStep(Frame)
+{
+    public override string Option() => $"--drive {Target}@{Frame}:{Kmh.ToString(System.Globalization.CultureInfo.InvariantCulture)}";
+}
