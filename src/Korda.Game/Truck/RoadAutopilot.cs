@@ -100,8 +100,7 @@ public sealed class RoadAutopilot : Behaviour
         StartEngine(c, dt);
 
         var pos = t.position;
-        index = r.Nearest(pos, index);
-        float left = r.Length - r.AlongAt(index) + Flat(r[index] - pos).Length();
+        float left = Left(r, pos);
         float speed = c.speed; // km/h
 
         bool stopGone = goal.Stop is not null && goal.Stop == null; // the job's or mission's stop took the truck
@@ -124,10 +123,27 @@ public sealed class RoadAutopilot : Behaviour
             End(FormattableString.Invariant($"drive: stuck at {pos.X:0},{pos.Z:0}"));
             return;
         }
+        Decide(dt);
+    }
 
+    /// <summary>Metres still to go along the route from a spot (updates the route point the truck is at).</summary>
+    float Left(DriveRoute r, Vector3 pos)
+    {
+        index = r.Nearest(pos, index);
+        return r.Length - r.AlongAt(index) + Flat(r[index] - pos).Length();
+    }
+
+    /// <summary>Works out this frame's pedals and steering from where the truck stands; <paramref name="dt"/> runs its timers.</summary>
+    public void Decide(float dt)
+    {
+        var c = truck;
+        var r = route;
+        if (c == null || r == null || goal == null) return;
+        var pos = c.transform.position;
+        float speed = c.speed;
+        float left = Left(r, pos);
         Steer(c, r, pos, speed);
-        float want = TargetSpeed(c, r, pos, speed, left);
-        Pedals(c, want, speed, dt);
+        Pedals(c, TargetSpeed(c, r, pos, speed, left), speed, dt);
     }
 
     void StartEngine(VehicleController c, float dt)

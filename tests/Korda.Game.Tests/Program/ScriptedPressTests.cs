@@ -102,10 +102,21 @@ public sealed class ScriptedPressTests : IDisposable
         else Assert.Contains(wait.Split('@')[0], Assert.Single(lines));
     }
 
+    [Fact]
+    public void A_drive_starts_at_its_frame_and_says_why_it_cannot_go_where_there_is_no_truck()
+    {
+        Assert.Equal(0, Run("--drive", "base_1@2:40", "--wait-log", "drive: no road to base_1@3", "--smoke", "5"));
+        Assert.Single(log, l => l.StartsWith("drive: no road to base_1"));
+        Assert.Null(Korda.Game.Truck.RoadAutopilot.Current);
+    }
+
     [Theory]
     [InlineData("--click", "STOP_ENGINE#0@2")]
     [InlineData("--wait-log", "arrived")]
     [InlineData("--wait-log", "@5")]
+    [InlineData("--drive", "nowhere@5")]
+    [InlineData("--drive", "base_1@5:500")]
+    [InlineData("--drive", "base_1")]
     public void A_bad_press_or_wait_is_refused_in_one_line(string option, string value)
     {
         Assert.Null(Options.Parse([option, value], out var error));
