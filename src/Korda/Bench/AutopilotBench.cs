@@ -17,7 +17,11 @@ public static class AutopilotBench
     public static void Run(string folder)
     {
         WorldBench.Start(folder, 0);
+        // a new career at the start spot, its story's first missions done
+        Korda.Game.Menu.DefaultProfiles.WriteFirstLaunch(1280, 720);
+        Korda.Game.Menu.DefaultProfiles.WriteNewCareer();
         foreach (var key in new[] { "ZADANIE_0", "ZADANIE_1", "RATE_AFTER_GAME" }) Prefs.SetInt(key, 1);
+        Prefs.SetInt("START_POSITION", 2);
         SceneManager.LoadScene("CARRER");
         Engine.EndOfFrame();
         var drive = RoadAutopilot.Begin("1975,2345");
