@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Korda.Game.Core;
+using Korda.Game.Missions;
 using Korda.Game.Truck;
 using Korda.Platform.Core;
 using Korda.Platform.Storage;
@@ -17,10 +19,11 @@ public static class AutopilotBench
     public static void Run(string folder)
     {
         WorldBench.Start(folder, 0);
-        // a new career at the start spot, its story's first missions done
+        // a new career at the start spot, its story done so that no phone call stops the drive
         Korda.Game.Menu.DefaultProfiles.WriteFirstLaunch(1280, 720);
         Korda.Game.Menu.DefaultProfiles.WriteNewCareer();
-        foreach (var key in new[] { "ZADANIE_0", "ZADANIE_1", "RATE_AFTER_GAME" }) Prefs.SetInt(key, 1);
+        for (int id = 0; id < MISSION_MANAGER.MissionCount; id++) KeyCatalogue.Write(MISSION_MANAGER.MissionKey(id), 1);
+        foreach (var key in new[] { "ZADANIE_STADION", "RATE_AFTER_GAME" }) KeyCatalogue.Write(key, 1);
         Prefs.SetInt("START_POSITION", 2);
         SceneManager.LoadScene("CARRER");
         Engine.EndOfFrame();
@@ -45,7 +48,7 @@ public static class AutopilotBench
         Array.Sort(samples);
         var truck = GameObject.Find("KORDA_MAIN")!.GetComponent<Korda.Platform.Vehicle.VehicleController>()!;
         Console.WriteLine($"autopilot: {samples[Frames / 2]:0.0000} ms per career frame, p99 {samples[Frames * 99 / 100]:0.0000} ms (goal < 0.1 ms), " +
-                          $"{own / (double)(Frames * Repeats):0} B per frame (goal 0); whole career frames while it drives {frameBytes:0} B per frame; " +
+                          $"{own / (double)(Frames * Repeats):0} B per frame (goal 0); whole career frames while it drives (the world streaming in round the moving truck) {frameBytes:0} B per frame; " +
                           $"the truck at {truck.speed:0} km/h, drive {(RoadAutopilot.Current == drive ? "under way" : "ended")}");
         Engine.Reset();
     }
