@@ -31,6 +31,10 @@ public static class AchievementIds
     /// <summary>Story mission n (0 to 29) was completed.</summary>
     public static string StoryMission(int n) => "korda.story_mission_" + n;
 
+    /// <summary>A question was asked on the CB radio.</summary>
+    public const string achievement_on_the_phone = "korda.on_the_phone";
+    /// <summary>Another trucker's question was answered on the CB radio.</summary>
+    public const string achievement_welcome_how_do_you_hear = "korda.welcome_how_do_you_hear";
     /// <summary>A fill at a fuel station filled the tank.</summary>
     public const string achievement_full_tank = "korda.full_tank";
     /// <summary>A rest at a rest parking left the driver fully rested.</summary>
@@ -184,6 +188,10 @@ public static class AchievementIds
             "Уйдите от полицейской погони", "Get away from a police chase"),
         new(achievement_police_check, "Документы в порядке", "Papers in order",
             "Пройдите проверку ДПС до конца", "Pass a police check to the end"),
+        new(achievement_on_the_phone, "На связи", "On the air",
+            "Задайте вопрос по рации", "Ask a question on the CB radio"),
+        new(achievement_welcome_how_do_you_hear, "Как слышно?", "How do you hear me?",
+            "Ответьте дальнобойщику по рации", "Answer a trucker on the CB radio"),
         new(achievement_full_tank, "Полный бак", "Full tank",
             "Заправьте полный бак", "Fill the tank to the brim"),
         new(achievement_rested_driver, "Отдохнувший водитель", "Rested driver",
