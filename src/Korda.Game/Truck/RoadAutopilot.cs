@@ -241,7 +241,8 @@ public sealed class RoadAutopilot : Behaviour
             blocked = 0f;
             reversing = turning ? 3.5f : 2.5f;
         }
-        if (want < 0.5f && speed < 3f)
+        // slow enough that the brake pedal would select reverse: the hand brake stops and holds the truck in drive
+        if (want < 0.5f && speed < 5f || speed < 5f && speed > want + 1f)
         {
             gasInput = 0f;
             brakeInput = 1f;
