@@ -22,6 +22,7 @@ public sealed class RunLog : IDisposable
             Console.Error.WriteLine(line);
             log.writer.WriteLine(line);
         };
+        EngineLog.DetailLog = line => log.writer.WriteLine(line);
         SceneManager.sceneLoaded += log.Loaded;
         SceneManager.sceneUnloaded += log.Unloaded;
         return log;
@@ -33,6 +34,7 @@ public sealed class RunLog : IDisposable
     public void Dispose()
     {
         EngineLog.Log = null;
+        EngineLog.DetailLog = null;
         SceneManager.sceneLoaded -= Loaded;
         SceneManager.sceneUnloaded -= Unloaded;
         writer.Dispose();

@@ -37,6 +37,8 @@ public partial class BASE_SERVICE
     /// <summary>The prompt's button: parks the truck and opens the order window, or on the very first visit the first-order dialog.</summary>
     public void STOP_ENGINE()
     {
+        // under a window the prompt does not react: the window shown first is the one the player answers
+        if (ModalWindows.Up()) return;
         if (Prefs.GetInt("FIRST_GRUZ") != 1)
         {
             Show(UI_STOP_ENGINE, false);

@@ -96,7 +96,7 @@ public partial class GAME
     readonly BackKey backKey = new(viewButtonPauses: false);
 
     /// <summary>The Back key, counted only when it went down while no window covered the game.</summary>
-    bool BackKey() => backKey.Released(BLUR_UI);
+    bool BackKey() => backKey.Released(BLUR_UI || ModalWindows.Up());
 
     /// <summary>The presentiment skill's warning: never at 0, one chance in 3 at 1, in 2 at 2, always at 3.</summary>
     static bool PresentimentFlashes(int skill) => skill switch

@@ -103,6 +103,7 @@ public static partial class KeyCatalogue
         Family("DRIVER_<n>_NAME", T, 5, 1, 5),
         Family("DRIVER_<n>_XP", I, 5, 1, 5),
         Family("DRIVER_<n>_MONEY", I, 5, 1, 5),
+        Family("DRIVER_<n>_AGE", I, 5, 1, 5),
         Family("HOUSE_<n>", I, 5, 1, 9),
         Family("HOUSE_ARENDA<n>", I, 5, 1, 9),
         Key("TUTORIAL_2", I, 5),

@@ -38,7 +38,7 @@ public sealed class MINIMAP_MANAGMENT : Behaviour
 
     protected override void Update()
     {
-        bool shown = Time.timeScale == TimeScales.Driving || GLOBAL_MAP.MAPVIEW;
+        bool shown = Time.timeScale == TimeScales.Driving && ModalWindows.Top() == null || GLOBAL_MAP.MAPVIEW;
         Show(MINIMAP_2D, shown);
         Show(MINIMAP_PLAYER, shown);
         Show(MINIMAP_CAMERA, shown);

@@ -6,8 +6,8 @@ using Korda.Platform.UI;
 namespace Korda.Game.Core;
 
 /// <summary>
-/// The phone's status bar: the game hour, the outside temperature and a weather icon, filled when the bar is shown
-/// and every 300th frame while it stays shown.
+/// The phone's status bar: the game hour, the outside temperature and a weather icon, filled when the bar is shown,
+/// every 300th frame while it stays shown, and when the hour turns.
 /// </summary>
 public partial class MOBILE_UI : Behaviour
 {
@@ -26,7 +26,8 @@ public partial class MOBILE_UI : Behaviour
 
     protected override void Update()
     {
-        if (Time.frameCount % RefreshEvery == 0) Refresh();
+        // the hour changes at once, with the driving screen's clock; the rest every 300th frame
+        if (Time.frameCount % RefreshEvery == 0 || GAME_CLOCK.GAME_HOUR != shownHour) Refresh();
     }
 
     public void Refresh()

@@ -53,15 +53,17 @@ public sealed class OffScreenWidget : WaypointWidget
         float x, y;
         if (s.style == OffScreenStyle.Clamp)
         {
-            float m = s.safeMargin;
-            x = Math.Clamp(p.X, m, 1f - m);
-            y = Math.Clamp(p.Y, m, 1f - m);
+            (x, y) = (p.X, p.Y);
             // behind the camera the projection comes out mirrored: mirror it back through the middle
             if (Vector3.Dot(cam.transform.forward, cam.transform.position - marker!.transform.position) > 0f)
             {
                 x = 1f - x;
                 y = 1f - y;
             }
+            // out to the edge band along the line from the middle, and off the driving screen's buttons and panels
+            float w = MathF.Max(1f, Korda.Platform.Rendering.Screen.width), h = MathF.Max(1f, Korda.Platform.Rendering.Screen.height);
+            var at = MarkerKeepOut.Place(new Vector2(x * w, (1f - y) * h), w, h, new Vector2(s.safeMargin * w, s.safeMargin * h), MarkerKeepOut.Boxes());
+            (x, y) = (at.X / w, 1f - at.Y / h);
         }
         else
         {

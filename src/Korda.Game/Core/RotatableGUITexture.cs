@@ -51,7 +51,8 @@ public sealed class RotatableGUITexture : Behaviour, IGuiDrawer
 
     public void OnGUI()
     {
-        if (m_Texture == null || Camera == null) return;
+        // the edge arrows draw over the whole interface: they keep away while a window or the map view is up
+        if (m_Texture == null || Camera == null || ModalWindows.Up()) return;
         var saved = Gui.matrix;
         Gui.RotateAroundPivot(m_Rotation, m_ScreenPivot);
         Gui.color = m_Color;

@@ -131,8 +131,8 @@ public partial class MENU_MANAGER
     }
 
     public void writeExternalStorageResponse(int result) =>
-        EngineLog.Info(result == 0 ? "WRITE_EXTERNAL_STORAGE permission granted" : "WRITE_EXTERNAL_STORAGE permission grant refused");
+        EngineLog.Detail(result == 0 ? "WRITE_EXTERNAL_STORAGE permission granted" : "WRITE_EXTERNAL_STORAGE permission grant refused");
 
     public void accessCoarseLocationResponse(int result) =>
-        EngineLog.Info(result == 0 ? "ACCESS_COARSE_LOCATION permission granted" : "ACCESS_COARSE_LOCATION permission grant refused");
+        EngineLog.Detail(result == 0 ? "ACCESS_COARSE_LOCATION permission granted" : "ACCESS_COARSE_LOCATION permission grant refused");
 }

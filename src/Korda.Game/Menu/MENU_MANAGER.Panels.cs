@@ -42,7 +42,16 @@ public partial class MENU_MANAGER
         }
     }
 
-    public void OPEN_NEW_CARRER() => Panel([NEW_CARRER], [CARRER_MENU], true);
+    /// <summary>The new-career question, asked only when a career is stored; without one the wizard opens at once.</summary>
+    public void OPEN_NEW_CARRER()
+    {
+        if (!CARRER_MANAGER.CareerExists)
+        {
+            Panel([NEW_CARRER_UI], [CARRER_MENU], true);
+            return;
+        }
+        Panel([NEW_CARRER], [CARRER_MENU], true);
+    }
     public void CLOSE_NEW_CARRER() => Panel([CARRER_MENU], [NEW_CARRER], false);
     /// <summary>Opens the wizard; showing it writes the new-career profile.</summary>
     public void ACCEPT_NEW_CARRER() => Panel([NEW_CARRER_UI], [NEW_CARRER], true);

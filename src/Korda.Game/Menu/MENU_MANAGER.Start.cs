@@ -118,6 +118,17 @@ public partial class MENU_MANAGER
 
         CHGA();
         SHOW_STORE_NOTICE();
+        ReturnToSettings();
+    }
+
+    /// <summary>After a change of language reloads the menu, the settings page it was chosen on opens again.</summary>
+    void ReturnToSettings()
+    {
+        if (!OPTIONS_MANAGER.ReturnToLanguage) return;
+        OPTIONS_MANAGER.ReturnToLanguage = false;
+        if (MAIN_MENU_UI == null || !MAIN_MENU_UI.activeSelf || OPTIONS == null) return;
+        OPEN_OPTIONS();
+        OPTIONS.GetComponent<OPTIONS_MANAGER>()?.OPEN_MISC();
     }
 
     /// <summary>The continue buttons by the stored map: the snow-map button on the snow map, else the summer one.</summary>

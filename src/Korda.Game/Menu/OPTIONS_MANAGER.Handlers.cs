@@ -201,5 +201,12 @@ public partial class OPTIONS_MANAGER
     public void SET_LANGUAGE_ENG() => Choose("LANGUAGE", 0, ReloadMenu);
     public void SET_LANGUAGE_RUS() => Choose("LANGUAGE", 1, ReloadMenu);
 
-    static void ReloadMenu() => Platform.Core.SceneManager.LoadScene(0);
+    /// <summary>The menu comes back in the new language on the page the language was chosen on.</summary>
+    public static bool ReturnToLanguage;
+
+    static void ReloadMenu()
+    {
+        ReturnToLanguage = true;
+        Platform.Core.SceneManager.LoadScene(0);
+    }
 }

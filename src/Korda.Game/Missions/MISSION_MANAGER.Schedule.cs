@@ -102,7 +102,7 @@ public partial class MISSION_MANAGER
             podgotovka_UI_CAR.fillAmount = DAMAGE_SYSTEM.CAR_LEVEL;
         }
         if (!PASSENGER_SERVICE.PASSENGER_PICKUP && GAME.BENZIN_CURRENT > 100 && DAMAGE_SYSTEM.CAR_LEVEL > 0.5f && EngineRunning &&
-            !InsideAnyService() && GAME.CARGO_MODE == 0)
+            !InsideAnyService() && GAME.CARGO_MODE == 0 && !ModalWindows.Up())
             Offer();
     }
 
@@ -110,7 +110,7 @@ public partial class MISSION_MANAGER
     void StadiumNews()
     {
         if (ZAD_[1] != 1 || ZAD_STAD != 0 || GAME.BLUR_UI || Time.timeScale != TimeScales.Driving || !EngineRunning ||
-            InsideAnyService() || !FreeOfJobs())
+            InsideAnyService() || !FreeOfJobs() || ModalWindows.Up())
             return;
         Show(STADION_NEWS, true);
         Write("ZADANIE_STADION", 1); // the next career save flushes it

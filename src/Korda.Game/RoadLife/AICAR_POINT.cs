@@ -1,3 +1,4 @@
+using System.Globalization;
 using Korda.Game.Core;
 using Korda.Game.Missions;
 using Korda.Game.Modes;
@@ -22,6 +23,10 @@ public sealed class AICAR_POINT : Behaviour
     public bool CREATE_CAR;
     /// <summary>The last chance draw.</summary>
     public int rnd_car;
+    /// <summary>The path container the copies drive (empty: the template's own path).</summary>
+    public string PATH = "";
+    /// <summary>The waypoint of <see cref="PATH"/> the copies drive to first.</summary>
+    public int FIRST_WAYPOINT;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -32,18 +37,35 @@ public sealed class AICAR_POINT : Behaviour
         if (rnd_car != 1) return;
         if (Time.timeScale != TimeScales.Driving || CREATE_CAR || DAMAGE_SYSTEM.CARS_TRAFFIC >= TrafficCount.Most) return;
         if (CAR1 == null) return;
-        var from = transform;
         if (offraod)
         {
             rnd_car = Rand.Range(0, 4);
             if (rnd_car != 1) return;
-            from = CAR1.transform;
         }
-        var car = Instantiate(CAR1, from.position, from.rotation);
+        PlaceCar();
+    }
+
+    /// <summary>
+    /// Puts a copy of the template into the world, at this point's pose (an off-road point: at the template's own),
+    /// sent along <see cref="PATH"/>; counts it among the live cars and writes one log line.
+    /// </summary>
+    public GameObject PlaceCar()
+    {
+        var from = offraod ? CAR1!.transform : transform;
+        var car = Instantiate(CAR1!, from.position, from.rotation);
+        if (PATH.Length > 0 && car.GetComponent<AI_Traffic_Car_PRO>() is { } driver)
+        {
+            driver.PATH = PATH;
+            driver.currentWaypoint = FIRST_WAYPOINT;
+        }
         car.SetActive(true);
         if (car.GetComponent<AI_CAR_OFFON>() is { } life) life.counted = true;
         TrafficCount.Add();
         CREATE_CAR = true;
+        var at = car.transform.position;
+        EngineLog.Info(string.Create(CultureInfo.InvariantCulture,
+            $"traffic: {CAR1!.name} placed at {at.X:0},{at.Z:0} ({DAMAGE_SYSTEM.CARS_TRAFFIC} live)"));
+        return car;
     }
 
     protected override void OnTriggerExit(Collider other)

@@ -30,6 +30,11 @@ public sealed class AI_Traffic_Car_PRO : Behaviour
         ["waypoints1", "waypoints2", "waypoints3", "waypoints4", "waypoints4", "waypoints4", "waypoints5", "waypoints5", "waypoints6", "waypoints6"];
 
     public WAYPOINTS_ WAYPOINTS;
+    /// <summary>
+    /// The container this car follows by name, for a car on a road beyond the six paths of <see cref="WAYPOINTS"/>
+    /// (set by the spawn point that placed it); empty: the container <see cref="WAYPOINTS"/> names.
+    /// </summary>
+    public string PATH = "";
     public WheelCollider? F_L_Wheel, F_R_Wheel, B_L_Wheel, B_R_Wheel;
     public GameObject? BreakeLight;
     public bool TRACTOR;
@@ -50,7 +55,7 @@ public sealed class AI_Traffic_Car_PRO : Behaviour
 
     protected override void Start()
     {
-        waypoint = GameObject.Find(Containers[(int)WAYPOINTS]);
+        waypoint = GameObject.Find(PATH.Length > 0 ? PATH : Containers[(int)WAYPOINTS]);
         RIGID = GetComponent<Rigidbody>();
         ENGINE_AUDIO = GetComponent<AudioSource>();
         breake_far2 = 3f;

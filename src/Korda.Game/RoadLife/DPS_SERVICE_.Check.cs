@@ -92,6 +92,8 @@ public partial class DPS_SERVICE_
     /// <summary>The stop prompt's button: the check dialog opens.</summary>
     public void STOP_ENGINE()
     {
+        // under a window the prompt does not react: the window shown first is the one the player answers
+        if (ModalWindows.Up()) return;
         if (DPS_UI?.GetComponent<RectTransform>() is { } alone) alone.anchoredPosition = DialogAlone;
         if (CHECK_POLOSA != null) CHECK_POLOSA.fillAmount = 0f;
         Show(BRIBE_BUTTON, false);

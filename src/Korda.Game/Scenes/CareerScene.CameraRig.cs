@@ -33,6 +33,7 @@ public static partial class CareerScene
         if (ctx.Get(Templates.KordaTruck.NAME) is { } truck)
         {
             chase.target = truck.GetComponent<VehicleController>();
+            views.CAPOT_CAM = truck.transform.FindDeep("CAPOT_CAM")?.gameObject;
             var t = truck.transform;
             go.transform.position = t.position - t.forward * chase.distance + Vector3.UnitY * chase.height;
             go.transform.LookAt(t.position + Vector3.UnitY * chase.lookHeight);

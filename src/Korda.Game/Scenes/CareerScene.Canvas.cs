@@ -10,10 +10,13 @@ public static partial class CareerScene
 {
     /// <summary>Above every other canvas: the opening fade covers the whole picture.</summary>
     public const int FaderSortingOrder = 1000;
+    /// <summary>The service windows, the station's pages and the police dialogs: over the minimap, the markers, the HUD and the map view's panel.</summary>
+    public const int WindowSortingOrder = 15;
 
     /// <summary>
     /// "Canvas", the main display canvas: the driving display "UI" with the pause button, the reputation bar and
-    /// the save indicator (the driving controls' "UI_PLAYER" and "GAME_UI" are on their own canvas); and "EVENTS" for the service windows and prompts. Then "FADER",
+    /// the save indicator (the driving controls' "UI_PLAYER" and "GAME_UI" are on their own canvas); and "EVENTS" for the service windows and prompts,
+    /// drawn above the rest of the driving screen. Then "FADER",
     /// the opening fade on a canvas of its own, so that hiding the display in a pause leaves the fade alone.
     /// </summary>
     static partial void BuildCanvas(CareerSceneContext ctx)
@@ -24,7 +27,10 @@ public static partial class CareerScene
         ctx.Keep(HudPanels.PauseButton(display).gameObject);
         ctx.Keep(HudPanels.ReputationBar(display, ctx.Keep));
         ctx.Keep(HudPanels.SaveIndicator(display));
-        ctx.Keep(UiFactory.Element("EVENTS", canvas.transform).gameObject);
+        var events = UiFactory.Element("EVENTS", canvas.transform);
+        var layer = events.gameObject.AddComponent<Canvas>();
+        (layer.overrideSorting, layer.sortingOrder) = (true, WindowSortingOrder);
+        ctx.Keep(events.gameObject);
 
         var faderCanvas = UiFactory.Canvas("FADER", FaderSortingOrder);
         var cover = UiFactory.Panel("FADE", faderCanvas.transform, Color.black);

@@ -2,6 +2,7 @@ using Korda.Game.Cargo;
 using Korda.Game.Content;
 using Korda.Game.Content.World;
 using Korda.Game.Scenes.CareerUi;
+using Korda.Game.Scenes.ServiceUi;
 using Korda.Game.Scenes.Templates;
 using Korda.Game.Services;
 using Korda.Platform.Core;
@@ -55,10 +56,14 @@ public static partial class CareerScene
         ctx.Keep(new GameObject(cargo_lost.WorldRoot));
         DebrisCollisions();
 
-        var mafia = ctx.Keep(new GameObject("MAFIA_SERVICE")).AddComponent<MAFIA_SERVICE_>();
+        // the mafia dialog at "Canvas/EVENTS/MAFIA_SERVICE", where the mafia zones made at run time look for it
+        var events = ctx.Get("EVENTS")?.transform;
+        var holder = events != null ? UiFactory.Element("MAFIA_SERVICE", events).gameObject : new GameObject("MAFIA_SERVICE");
+        var mafia = ctx.Keep(holder).AddComponent<MAFIA_SERVICE_>();
         mafia.MAFIA_UI = w.MafiaWindow;
         mafia.ENGINE_RUN = ctx.Get("ENGINE_RUN");
         w.MafiaLeaveButton.Bind(mafia, nameof(MAFIA_SERVICE_.OTMENA));
+        if (events != null) MafiaPointUi.Build(ctx, mafia);
     }
 
     /// <summary>The running job's truck, carriers, goods, route arrows, panels and windows.</summary>

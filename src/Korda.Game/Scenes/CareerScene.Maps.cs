@@ -28,6 +28,14 @@ public static partial class CareerScene
         var weather = WeatherRig.Build(ctx, host);
         var hud = WeatherHudUi.Build(ctx);
         weather.IMAGE_UI = hud.Icon;
+        // by night the clear weather's sun gives way to the moon, on the display and on the phone's bar
+        var sky = weather.SKY?.GetComponent<Korda.Platform.Sky.SkyCycle>();
+        foreach (var img in new[] { hud.Icon, ctx.Get("MOBILE_UI")?.GetComponent<Core.MOBILE_UI>()?.SPR })
+            if (img != null)
+            {
+                var n = img.gameObject.AddComponent<Weather.NightIcon>();
+                (n.icon, n.day, n.night, n.sky) = (img, Weather.WeatherIcons.Clear, Weather.WeatherIcons.ClearNight, sky);
+            }
         weather.WEATHER_TEXT = hud.Weather;
         weather.TEMPER_TEXT = hud.Temperature;
         UpgradeHudUi.Build(ctx, weather);

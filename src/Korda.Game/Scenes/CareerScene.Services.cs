@@ -17,6 +17,10 @@ public static partial class CareerScene
     {
         RoadsideWindowsUi.Build(ctx);
         HelpWindowUi.Build(ctx);
+        CompanyWindowUi.Build(ctx);
+        JobCentreWindowUi.Build(ctx);
+        HouseWindowUi.Build(ctx);
+        WashWindowUi.Build(ctx);
         RoadsideStops.Spawn(WorldData.For(MapLayout.SummerMap), null, ctx.Get(MapObjects.OLD_TERRAIN)?.transform);
     }
 

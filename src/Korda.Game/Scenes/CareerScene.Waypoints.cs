@@ -23,6 +23,7 @@ public static partial class CareerScene
     static void BuildWaypoints(CareerSceneContext ctx)
     {
         var canvas = UiFactory.Canvas("WAYPOINT_CANVAS", 1);
+        canvas.gameObject.AddComponent<HideUnderWindows>();
         var host = ctx.Keep(new GameObject("WAYPOINT_SYSTEM"));
         var system = host.AddComponent<WaypointSystem>();
         system.camera = ctx.Get(MAIN_CAMERA)?.GetComponent<Camera>();

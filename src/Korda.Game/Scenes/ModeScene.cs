@@ -56,7 +56,7 @@ public static class ModeScene
         var ctx = new CareerSceneContext(scene);
         UiFactory.EnsureEventSystem();
 
-        if (mode != SideMode.Racing) PlainGround.Create(look.Ground, look.Stripe, look.Surface);
+        if (mode is not (SideMode.Racing or SideMode.Rally)) PlainGround.Create(look.Ground, look.Stripe, look.Surface);
         var truck = ctx.Keep(KordaTruck.Create(StockPaint));
         truck.transform.SetPositionAndRotation(new Vector3(0f, 0.2f, 0f), Rotation.Euler(0f, look.TruckYaw, 0f));
 
@@ -83,6 +83,8 @@ public static class ModeScene
         var run = (RunController)host.AddComponent(ControllerType(mode));
         run.KORDA = truck;
         if (run is RACING_MANAGMENT race) RacingScene.Course(race, truck);
+        if (run is RALLY_MANAGMENT rallyStage) RallyScene.Course(rallyStage, truck);
+        if (run is CLIMB_MANAGMENT hill) ClimbScene.Course(hill, truck, cam);
         run.UI = ctx.Get("UI_CANVAS");
         run.BRAKE_BUTTON = ctx.Get("BRAKE");
         run.MAIN_CAMERA = cam.GetComponent<Camera>();
@@ -101,7 +103,7 @@ public static class ModeScene
             run.DAY_AMB = Ambience("DAY_AMB", AmbienceSounds.Day);
             run.NIGHT_AMB = Ambience("NIGHT_AMB", AmbienceSounds.Night);
         }
-        if (run is RALLY_MANAGMENT rallyRun) rallyRun.SNOW = Weather(truck.transform, "SNOW", new Color(1f, 1f, 1f, 0.9f), 0.14f, 0.12f);
+        if (run is RALLY_MANAGMENT rallyRun) rallyRun.SNOW_FX = Weather(truck.transform, "SNOW", new Color(1f, 1f, 1f, 0.9f), 0.14f, 0.12f);
         var musicHost = host;
         if (run is TRAFFIC_MANAGMENT traffic)
         {
@@ -116,8 +118,11 @@ public static class ModeScene
         var canvas = UiFactory.Canvas("CANVAS_OLD", RunPanels.SortingOrder);
         run.CANVAS_OLD = canvas.gameObject;
         if (run is RACING_MANAGMENT racePanel) RacingScene.Panel(racePanel, canvas.transform);
+        if (run is RALLY_MANAGMENT rallyPanel) RallyScene.Panel(rallyPanel, canvas.transform);
         BuildPanels(canvas.transform, run, look, bind);
         if (run is RACING_MANAGMENT raceFinish) RacingScene.FinishLines(raceFinish);
+        if (run is RALLY_MANAGMENT rallyFinish) RallyScene.FinishLines(rallyFinish);
+        if (run is CLIMB_MANAGMENT hillPanels) ClimbScene.Panels(hillPanels, run.UI);
         foreach (var (button, handler) in bind.All) button.Bind(run, handler);
     }
 

@@ -37,6 +37,12 @@ public static class AchievementIds
     public const string achievement_full_tank = "korda.full_tank";
     /// <summary>A rest at a rest parking left the driver fully rested.</summary>
     public const string achievement_rested_driver = "korda.rested_driver";
+    /// <summary>A transport company was bought.</summary>
+    public const string achievement_my_company = "korda.my_company";
+    /// <summary>A wash run at a car wash was completed.</summary>
+    public const string achievement_car_wash = "korda.car_wash";
+    /// <summary>A driver was hired at the job centre.</summary>
+    public const string achievement_driver_hired = "korda.driver_hired";
     // the upgrade page: a line at its top level (engine, brakes, control, gearbox, aerodynamics) and new tyres
     public const string achievement_max_engine = "korda.max_engine";
     public const string achievement_max_brakes = "korda.max_brakes";
@@ -192,6 +198,12 @@ public static class AchievementIds
             "Заправьте полный бак", "Fill the tank to the brim"),
         new(achievement_rested_driver, "Отдохнувший водитель", "Rested driver",
             "Отдохните на стоянке до конца", "Rest at a parking until fully rested"),
+        new(achievement_my_company, "Директор", "Director",
+            "Купите транспортную компанию", "Buy a transport company"),
+        new(achievement_car_wash, "Чистюля", "Spotless",
+            "Помойте грузовик на автомойке", "Wash the truck at a car wash"),
+        new(achievement_driver_hired, "Работодатель", "Employer",
+            "Наймите водителя в центре занятости", "Hire a driver at the job centre"),
         new(achievement_taxi_driver, "Таксист", "Taxi driver",
             "Довезите попутчика до места", "Carry a hitch-hiker to the destination"),
         new(achievement_lost_cargo, "Груз потерян", "Cargo lost",

@@ -11,9 +11,10 @@ public sealed class Greetings
 
     readonly string[] rus, eng;
 
-    public Greetings(string phraseRus, string phraseEng)
+    /// <param name="nightGapRus">What stands between the Russian night word and the phrase (one blank unless a service has its own).</param>
+    public Greetings(string phraseRus, string phraseEng, string nightGapRus = " ")
     {
-        rus = HourWordsRus.Select(w => w + " " + phraseRus).ToArray();
+        rus = HourWordsRus.Select((w, i) => w + (i == 3 ? nightGapRus : " ") + phraseRus).ToArray();
         eng = HourWordsEng.Select(w => w + " " + phraseEng).ToArray();
     }
 

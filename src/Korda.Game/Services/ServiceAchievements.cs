@@ -8,6 +8,9 @@ public static class ServiceAchievements
 {
     public const string FULL_TANK = AchievementIds.achievement_full_tank;
     public const string RESTED_DRIVER = AchievementIds.achievement_rested_driver;
+    public const string MY_COMPANY = AchievementIds.achievement_my_company;
+    public const string DRIVER_HIRED = AchievementIds.achievement_driver_hired;
+    public const string CAR_WASH = AchievementIds.achievement_car_wash;
 
     public static Action<string>? Reported = static id => GamesService.ReportProgress(id, 100);
 

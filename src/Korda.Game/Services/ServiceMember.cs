@@ -28,6 +28,10 @@ public sealed class ServiceMember
     public bool CameraChangeWhilePrompt { get; init; }
     /// <summary>While the prompt shows, the window's leave button reads "Выход" / "Quit".</summary>
     public bool QuitCaptionWhilePrompt { get; init; }
+    /// <summary>The prompt also needs the engine running (the car wash).</summary>
+    public bool NeedsEngine { get; init; }
+    /// <summary>False for a member whose stop makes no camera-change request (the car wash holds its own view).</summary>
+    public bool CameraRequestOnStop { get; init; } = true;
     /// <summary>The greeting lines by time of day, or null for a member without a greeting.</summary>
     public Greetings? Greeting { get; init; }
 }

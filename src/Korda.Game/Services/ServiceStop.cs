@@ -124,9 +124,10 @@ public abstract class ServiceStop : Behaviour
     {
         if (!other.gameObject.CompareTag("Player")) return;
         var m = Member;
-        Tint(m.Red?.Invoke() == true ? ServiceMembers.Red : m.Green);
+        Tint(MarkerColour(m));
         var t = Truck ?? other.gameObject.GetComponent<VehicleController>();
-        bool prompt = t != null && t.speed < 1f && !WindowOpen && (!m.PromptTestsFlag || m.Flag() == 0) && m.Usable();
+        bool prompt = t != null && t.speed < 1f && !WindowOpen && (!m.PromptTestsFlag || m.Flag() == 0) && m.Usable() &&
+            (!m.NeedsEngine || t.engineRunning);
         if (prompt && window != null) window.zone = this;
         Show(UI_STOP_ENGINE, prompt);
         Stepped(prompt);
@@ -134,6 +135,9 @@ public abstract class ServiceStop : Behaviour
         if (m.QuitCaptionWhilePrompt) SetText(OTMENA_TEXT, L("Выход", "Quit"));
         if (m.CameraChangeWhilePrompt) TRUCK_CAMERA.CHANGE_CAM = 1;
     }
+
+    /// <summary>The markers' colour while the truck is in the zone: red when blocked, else the member's green.</summary>
+    protected virtual Color MarkerColour(ServiceMember m) => m.Red?.Invoke() == true ? ServiceMembers.Red : m.Green;
 
     /// <summary>A collider left the zone.</summary>
     public void ZoneLeave(Collider other)
@@ -153,6 +157,8 @@ public abstract class ServiceStop : Behaviour
     /// <summary>The stop prompt: park the truck here and open the window.</summary>
     public void STOP_ENGINE()
     {
+        // under a window the prompt does not react: the window shown first is the one the player answers
+        if (ModalWindows.Up()) return;
         GAME.BLUR_UI = true;
         Show(UI_STOP_ENGINE, false);
         // a truck that stood with its engine already off has the start key up: it waits until the visit ends
@@ -171,7 +177,7 @@ public abstract class ServiceStop : Behaviour
         }
         OpenWindow();
         Member.SetFlag(1);
-        TRUCK_CAMERA.CHANGE_CAM = 1;
+        if (Member.CameraRequestOnStop) TRUCK_CAMERA.CHANGE_CAM = 1;
         WriteMoney();
         FillWindow();
         Greet();

@@ -6,7 +6,7 @@ namespace Korda.Game.Services;
 // The service station's buttons, which go to the station zone whose visit runs.
 public sealed partial class ServiceWindow
 {
-    /// <summary>Leave the station; with the zone gone the visit still ends as any service's does, the view following the truck again.</summary>
+    /// <summary>Leave the station (or another service left by its QUIT_); with the zone gone the visit still ends as any service's does, the view following the truck again.</summary>
     public void QUIT_()
     {
         if (Station is { } station)
@@ -19,8 +19,9 @@ public sealed partial class ServiceWindow
             help.QUIT_();
             return;
         }
+        bool gone = !zone;
         OTMENA();
-        if (GameObject.FindWithTag("MainCamera")?.GetComponent<ChaseCamera>() is { } chase) chase.enabled = true;
+        if (gone && GameObject.FindWithTag("MainCamera")?.GetComponent<ChaseCamera>() is { } chase) chase.enabled = true;
     }
 
     public void BACK_MAIN() => Station?.BACK_MAIN();

@@ -153,18 +153,32 @@ public partial class DAMAGE_SYSTEM
         DrawOdometer();
     }
 
+    int shownBenzin = int.MinValue, shownCapacity;
+
+    /// <summary>
+    /// The gauge follows the tank whatever changed it (a fill at the pump, the station's bigger tank), not only
+    /// the litres burnt: redrawn on the frame the litres or the capacity differ from what it shows.
+    /// </summary>
+    void FuelGaugeFollows()
+    {
+        if (GAME.BENZIN_CURRENT != shownBenzin || Capacity != shownCapacity) UPDATE_BENZIN_UI();
+    }
+
     /// <summary>Redraws the fuel gauge; in arcade mode the tank is kept full.</summary>
     public void UPDATE_BENZIN_UI()
     {
         int capacity = Capacity;
+        shownCapacity = capacity;
         if (GAME.ARCADE_MODE == 1)
         {
             GAME.BENZIN_CURRENT = capacity;
+            shownBenzin = capacity;
             Fill(BENZIN_IMG, 1f);
         }
         else
         {
             if (BENZIN_TEXT != null) BENZIN_TEXT.text = GAME.BENZIN_CURRENT + (GAME.LANGUAGE == "RUSSIAN" ? " л" : " L");
+            shownBenzin = GAME.BENZIN_CURRENT;
             Fill(BENZIN_IMG, GAME.BENZIN_CURRENT / (float)capacity);
         }
         if (GAME.BENZIN_DOUBLEBAK == 1) Show(ADD_BAK, true);

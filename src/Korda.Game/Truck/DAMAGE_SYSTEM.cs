@@ -95,6 +95,7 @@ public partial class DAMAGE_SYSTEM : Behaviour
         MicroSleep();
         if (frame % 5000 == 0) DriverTitle();
         PopupsUnderWindows();
+        FuelGaugeFollows();
         CruiseControl();
         DrowsinessOverlay();
         CountDistance();

@@ -38,6 +38,8 @@ public partial class TRUCK_CAMERA : Behaviour
     public Material? lod_SALON_ON, lod_SALON_OFF;
     public GameObject? KABINA_INTERIER, KABINA_INTERIER1, KABINA_INTERIER2, DRIVER, MIRROR, BACK_VIEW_CAMERA;
     public Image? VIEW;
+    /// <summary>The hood camera marker on the truck's bonnet: the hood view mounts the camera on it (none: no hood view).</summary>
+    public GameObject? CAPOT_CAM;
     /// <summary>The photo mode's orbit on this camera: the cab view steps on while it is on.</summary>
     public Behaviour? PHOTO_ORBIT;
     /// <summary>On the camera of the parking mode: the cab view is skipped.</summary>
@@ -163,6 +165,7 @@ public partial class TRUCK_CAMERA : Behaviour
         // the views themselves only while the chase drives the camera (an orbit, the rest's turning view hold it)
         var truck = chase.target;
         if (!chase.enabled || truck == null || !truck.gameObject.activeInHierarchy) return;
+        chase.hoodMarker = CAPOT_CAM != null ? CAPOT_CAM.transform : null;
         if (Input.GetKeyDown(VehicleSettings.Instance.changeCameraKey) || Input.GetButtonDown("CHANGE_CAMERA")) ViewStep();
         if (CHANGE_CAM == 1)
         {

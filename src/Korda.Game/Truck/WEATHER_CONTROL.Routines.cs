@@ -46,6 +46,11 @@ public partial class WEATHER_CONTROL
         if (frame % 400 == 0)
         {
             CapDirt();
+            if (CHANGE_TYPE_RUST)
+            {
+                NEW_RUST_TYPE();
+                CHANGE_TYPE_RUST = false;
+            }
             NightSoundFollowsNight();
         }
         if (frame % 50 == 0) GearIndicator();

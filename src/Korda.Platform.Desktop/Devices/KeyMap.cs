@@ -8,6 +8,10 @@ namespace Korda.Platform.Desktop.Devices;
 internal static class KeyMap
 {
     public static readonly (KeyCode key, KeyboardKey device)[] Keys = Build();
+    static readonly Dictionary<KeyboardKey, KeyCode> byDevice = Keys.ToDictionary(k => k.device, k => k.key);
+
+    /// <summary>The game's key for a device key, or null for a key the game does not read.</summary>
+    public static KeyCode? GameKey(KeyboardKey device) => byDevice.TryGetValue(device, out var k) ? k : null;
 
     static (KeyCode, KeyboardKey)[] Build()
     {

@@ -7,17 +7,23 @@ namespace Korda.Platform.Desktop.Devices;
 
 /// <summary>
 /// The window's keyboard, mouse (window pixels, origin at the top left), wheel, typed characters and the
-/// first gamepad, read once per frame. Stick axes run -1..1 with up and right positive; triggers 0..1.
+/// first gamepad, read once per frame. Stick axes run -1..1 with up and right positive; triggers 0..1. A key
+/// pressed and released between two frames still counts: it is held for the next frame and released after.
 /// </summary>
 internal sealed class WindowInput : IInputSource
 {
     readonly StringBuilder typed = new();
+    readonly TapQueue<KeyCode> taps = new();
     string? padName;
 
     public void Poll(InputFrame frame)
     {
         foreach (var (key, device) in KeyMap.Keys)
             if (Raylib.IsKeyDown(device)) frame.keys.Add(key);
+        // the device's queue of this poll's presses holds the ones already let go
+        for (var k = (KeyboardKey)Raylib.GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)Raylib.GetKeyPressed())
+            if (!Raylib.IsKeyDown(k) && KeyMap.GameKey(k) is { } key) taps.Tapped(key);
+        taps.Deliver(frame.keys);
 
         frame.mousePosition = Raylib.GetMousePosition();
         frame.mouseButtons[0] = Raylib.IsMouseButtonDown(MouseButton.Left);

@@ -6,7 +6,9 @@ namespace Korda.Platform.Desktop.Sound;
 /// <summary>
 /// Mixes the playing voices into the device's stereo stream. The game's thread starts, changes and stops
 /// voices; the device's thread asks for samples; a lock keeps them apart. Loops join without a gap, pitch
-/// changes the playing speed, a sound at a point fades with its distance from the listener.
+/// changes the playing speed, a sound at a point fades with its distance from the listener (silent past its
+/// source's far distance) and is heard from its side of the listener's head. The sum goes through a soft limiter,
+/// so a loud moment (the horn over the radio and the engine) bends under full scale instead of clipping.
 /// </summary>
 internal sealed class Mixer
 {
@@ -20,10 +22,16 @@ internal sealed class Mixer
     readonly object gate = new();
     readonly List<Voice> voices = new();
     readonly Dictionary<AudioClip, (int version, float[] samples)> clips = new(ReferenceEqualityComparer.Instance);
+    /// <summary>The level up to which the sum passes unchanged; above it the limiter bends it toward full scale.</summary>
+    public const float LimiterKnee = 0.8f;
+    /// <summary>How much of a voice the far side keeps when it is heard from straight beside the listener.</summary>
+    public const float FarSide = 0.25f;
+
     readonly int outputRate;
     int nextHandle;
     float listenerVolume = 1f;
     Vector3 listener;
+    Quaternion facing = Quaternion.Identity;
 
     public Mixer(int outputRate) => this.outputRate = outputRate;
 
@@ -34,6 +42,56 @@ internal sealed class Mixer
     {
         float d = Vector3.Distance(at, listener);
         return 1f / (1f + MathF.Max(0f, d - NearDistance) / FalloffDistance);
+    }
+
+    /// <summary>
+    /// Loudness of a source for the listener: full within its near distance (at least <see cref="NearDistance"/>),
+    /// then falling smoothly; past the source's far distance it is silent, fading out over the last fifth of it.
+    /// </summary>
+    public static float Attenuation(Vector3 at, Vector3 listener, float minDistance, float maxDistance)
+    {
+        float d = Vector3.Distance(at, listener);
+        if (d >= maxDistance) return 0f;
+        float near = MathF.Max(NearDistance, minDistance);
+        float g = 1f / (1f + MathF.Max(0f, d - near) / FalloffDistance);
+        if (float.IsFinite(maxDistance)) g *= Math.Clamp((maxDistance - d) / (0.2f * maxDistance), 0f, 1f);
+        return g;
+    }
+
+    /// <summary>
+    /// The two sides' shares of a voice heard from a place: straight ahead, behind or very close both get all of it;
+    /// to the right the left side keeps less, down to <see cref="FarSide"/> straight beside the listener.
+    /// </summary>
+    public static (float left, float right) Pan(Vector3 at, Vector3 listener, Quaternion facing)
+    {
+        var local = Vector3.Transform(at - listener, Quaternion.Inverse(facing));
+        float across = local.X / MathF.Max(local.Length(), 1f);
+        if (!float.IsFinite(across)) return (1f, 1f);
+        across = Math.Clamp(across, -1f, 1f);
+        float cut = 1f - FarSide;
+        return (1f - MathF.Max(0f, across) * cut, 1f - MathF.Max(0f, -across) * cut);
+    }
+
+    /// <summary>The soft limiter: unchanged up to the knee, then bent so that no sum reaches full scale.</summary>
+    public static float Limit(float x)
+    {
+        float a = MathF.Abs(x);
+        if (a <= LimiterKnee) return x;
+        if (!float.IsFinite(a)) return float.IsNaN(x) ? 0f : MathF.Sign(x) * 0.999f;
+        float room = 1f - LimiterKnee;
+        float y = LimiterKnee + room * MathF.Tanh((a - LimiterKnee) / room);
+        return MathF.Sign(x) * MathF.Min(y, 0.999f);
+    }
+
+    void Hear(Voice v)
+    {
+        if (v.at is not { } p)
+        {
+            (v.distanceGain, v.left, v.right) = (1f, 1f, 1f);
+            return;
+        }
+        v.distanceGain = Attenuation(p, listener, v.minDistance, v.maxDistance);
+        (v.left, v.right) = Pan(p, listener, facing);
     }
 
     public int Play(AudioClip clip, float volume, float pitch, bool loop, float startTime, Vector3? position)
@@ -57,8 +115,8 @@ internal sealed class Mixer
                 pitch = pitch,
                 loop = loop,
                 at = position,
-                distanceGain = position is { } p ? DistanceGain(p, listener) : 1f,
             };
+            Hear(v);
             if (v.Frames == 0) v.finished = true;
             else voices.Add(v);
             return v.handle;
@@ -89,6 +147,22 @@ internal sealed class Mixer
                 if (v.handle == handle) { v.volume = volume; v.pitch = pitch; v.paused = paused; }
     }
 
+    public void Place(int handle, Vector3 position, float minDistance, float maxDistance)
+    {
+        lock (gate)
+            foreach (var v in voices)
+                if (v.handle == handle)
+                {
+                    (v.at, v.minDistance, v.maxDistance) = (position, minDistance, MathF.Max(minDistance, maxDistance));
+                    Hear(v);
+                }
+    }
+
+    public void Orient(Quaternion listenerRotation)
+    {
+        lock (gate) facing = float.IsFinite(listenerRotation.W) ? listenerRotation : Quaternion.Identity;
+    }
+
     public bool IsPlaying(int handle)
     {
         lock (gate)
@@ -103,8 +177,7 @@ internal sealed class Mixer
         {
             listener = listenerPosition;
             listenerVolume = Math.Max(0f, volume);
-            foreach (var v in voices)
-                if (v.at is { } p) v.distanceGain = DistanceGain(p, listener);
+            foreach (var v in voices) Hear(v);
         }
     }
 
@@ -122,12 +195,12 @@ internal sealed class Mixer
             }
             voices.RemoveAll(static v => v.finished);
         }
-        for (int i = 0; i < output.Length; i++) output[i] = Math.Clamp(output[i], -1f, 1f);
+        for (int i = 0; i < output.Length; i++) output[i] = Limit(output[i]);
     }
 
     void MixVoice(Voice v, Span<float> output, int frames)
     {
-        float gain = v.volume * v.distanceGain * listenerVolume;
+        float gain = v.volume * v.distanceGain * listenerVolume, gl = gain * v.left, gr = gain * v.right;
         double step = v.frequency * (double)MathF.Abs(v.pitch) / outputRate;
         int length = v.Frames;
         var s = v.samples;
@@ -145,14 +218,14 @@ internal sealed class Mixer
             float t = (float)(pos - i0);
             if (stereo)
             {
-                output[f * 2] += (s[i0 * 2] + (s[i1 * 2] - s[i0 * 2]) * t) * gain;
-                output[f * 2 + 1] += (s[i0 * 2 + 1] + (s[i1 * 2 + 1] - s[i0 * 2 + 1]) * t) * gain;
+                output[f * 2] += (s[i0 * 2] + (s[i1 * 2] - s[i0 * 2]) * t) * gl;
+                output[f * 2 + 1] += (s[i0 * 2 + 1] + (s[i1 * 2 + 1] - s[i0 * 2 + 1]) * t) * gr;
             }
             else
             {
-                float x = (s[i0] + (s[i1] - s[i0]) * t) * gain;
-                output[f * 2] += x;
-                output[f * 2 + 1] += x;
+                float x = s[i0] + (s[i1] - s[i0]) * t;
+                output[f * 2] += x * gl;
+                output[f * 2 + 1] += x * gr;
             }
             pos += step;
         }

@@ -70,6 +70,8 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
     public void SetParameters(int voice, float volume, float pitch, bool paused) => mixer.SetParameters(voice, volume, pitch, paused);
     public bool IsPlaying(int voice) => mixer.IsPlaying(voice);
     public void Update(Vector3 listenerPosition, float listenerVolume) => mixer.Update(listenerPosition, listenerVolume);
+    public void Place(int voice, Vector3 position, float minDistance, float maxDistance) => mixer.Place(voice, position, minDistance, maxDistance);
+    public void Orient(Quaternion listenerRotation) => mixer.Orient(listenerRotation);
 
     public void Dispose()
     {

@@ -17,6 +17,10 @@ internal sealed class Voice
     public Vector3? at;
     /// <summary>Loudness by the distance from the listener, 1 for sounds heard everywhere.</summary>
     public float distanceGain = 1f;
+    /// <summary>The source's distances: full loudness within the near one, none past the far one.</summary>
+    public float minDistance = Mixer.NearDistance, maxDistance = float.PositiveInfinity;
+    /// <summary>The share of the voice each side gets by where it is heard from (1 and 1 straight ahead or everywhere).</summary>
+    public float left = 1f, right = 1f;
     public bool finished;
 
     public int Frames => samples.Length / channels;

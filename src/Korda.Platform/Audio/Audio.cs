@@ -23,6 +23,7 @@ public static class Audio
     public static void Tick()
     {
         var l = AudioListener.current;
+        if (l != null) device?.Orient(l.transform.rotation);
         device?.Update(l != null ? l.transform.position : Vector3.Zero, AudioListener.pause ? 0f : AudioListener.volume);
     }
 }

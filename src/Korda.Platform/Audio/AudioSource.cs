@@ -42,7 +42,16 @@ public sealed class AudioSource : Behaviour
         position = 0f;
         var d = Audio.Device;
         if (d != null)
+        {
             voice = d.Play(clip, EffectiveVolume, pitch, loop, 0f, spatialBlend > 0f ? transform.position : null);
+            Place();
+        }
+    }
+
+    /// <summary>A source heard in the world follows its object: the device hears it from where it is now.</summary>
+    void Place()
+    {
+        if (voice >= 0 && spatialBlend > 0f) Audio.Device?.Place(voice, transform.position, minDistance, maxDistance);
     }
 
     public void Stop()
@@ -59,8 +68,10 @@ public sealed class AudioSource : Behaviour
     public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f)
     {
         if (oneShot == null || mute) return;
-        Audio.Device?.Play(oneShot, volume * volumeScale, pitch, false, 0f,
-            spatialBlend > 0f ? transform.position : null);
+        var d = Audio.Device;
+        if (d == null) return;
+        int shot = d.Play(oneShot, volume * volumeScale, pitch, false, 0f, spatialBlend > 0f ? transform.position : null);
+        if (spatialBlend > 0f) d.Place(shot, transform.position, minDistance, maxDistance);
     }
 
     public static void PlayClipAtPoint(AudioClip? clip, Vector3 point, float volume = 1f)
@@ -73,7 +84,9 @@ public sealed class AudioSource : Behaviour
 
     void Push()
     {
-        if (voice >= 0) Audio.Device?.SetParameters(voice, EffectiveVolume, pitch, paused);
+        if (voice < 0) return;
+        Audio.Device?.SetParameters(voice, EffectiveVolume, pitch, paused);
+        Place();
     }
 
     void StopVoice()

@@ -11,4 +11,8 @@ public interface IAudioDevice
     void SetParameters(int voice, float volume, float pitch, bool paused);
     bool IsPlaying(int voice);
     void Update(Vector3 listenerPosition, float listenerVolume);
+    /// <summary>Moves a voice heard in the world to its source's place, with the source's distances: full within the near one, silent past the far one.</summary>
+    void Place(int voice, Vector3 position, float minDistance, float maxDistance) { }
+    /// <summary>The listener's facing, for the side each world voice is heard from.</summary>
+    void Orient(Quaternion listenerRotation) { }
 }

@@ -47,6 +47,13 @@ public sealed class EventSystem : Behaviour
         if (s is ISelectHandler h) Report(s, () => h.OnSelect());
     }
 
+    /// <summary>Selects a control and draws the focus border on it (a window opening with its first button focused).</summary>
+    public void Focus(Selectable s)
+    {
+        SetSelected(s);
+        showSelection = true;
+    }
+
     static void Report(Component c, Action a)
     {
         try { a(); }

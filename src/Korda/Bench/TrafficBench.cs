@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
+using Korda.Game.Content;
+using Korda.Game.Content.World;
 using Korda.Game.Core;
 using Korda.Game.RoadLife;
 using Korda.Game.Scenes.Sectors;
@@ -12,7 +14,7 @@ namespace Korda.Bench;
 /// <summary>
 /// The road traffic's cost: the career scene at the fixed start spot with the truck at rest, without traffic, then
 /// with seven traffic cars from the nearest road spawn points, then with those and a patrol car chasing the truck,
-/// then forty waypoint cars on one path; one spawn (a point's template copied into the world). Each traffic run is
+/// then seven cars on a highway far from the start, then forty waypoint cars on one path; one spawn (a point's template copied into the world). Each traffic run is
 /// driven once unmeasured first, so the ground the cars reach is solid already and the measured frames are steady
 /// ones; the physics step's share of each frame is timed apart.
 /// </summary>
@@ -21,6 +23,8 @@ public static class TrafficBench
     const int Warm = 60, Frames = 300;
     /// <summary>Cars start this near the truck, so none drives out of the 360 m range while measured.</summary>
     const float Near = 300f;
+    /// <summary>The far run stands this far from the start spot's traffic, its cars this near the truck.</summary>
+    const float FarFromHub = 900f, FarNear = 250f;
 
     public static void Run()
     {
@@ -29,6 +33,8 @@ public static class TrafficBench
         try
         {
             Engine.Reset();
+            // the spawn points' log lines would run into the figures
+            EngineLog.Log = _ => { };
             Prefs.ResetInMemory();
             Prefs.Open(new PrefsFile(Path.Combine(folder, "prefs.txt")));
             Prefs.SetInt("START_POSITION", 1);
@@ -57,6 +63,25 @@ public static class TrafficBench
             var (traffic, alive) = Traffic(points, template, spawns, timed);
             spawns.Sort();
 
+            // seven cars far from the start spot: the truck at rest on the road where most road points lie near
+            // each other, more than 900 m from where the start spot's traffic gathers
+            var hub = TrafficLanes.Hub(WorldData.For(MapLayout.SummerMap).Layout);
+            var road = GameObject.Find(MapObjects.CAR_TRAFFIC_SUMMER)!.GetComponentsInChildren<AICAR_POINT>().Where(p => !p.offraod).ToArray();
+            var spot = road.Where(p => Vector2.Distance(new Vector2(p.transform.position.X, p.transform.position.Z), hub) > FarFromHub)
+                .OrderByDescending(p => road.Count(q => Vector3.Distance(q.transform.position, p.transform.position) < FarNear)).First();
+            var body = truck.GetComponent<Korda.Platform.Physics.Rigidbody>()!;
+            truck.transform.SetPositionAndRotation(spot.transform.position + new Vector3(0f, 1f, 0f), spot.transform.rotation);
+            body.velocity = Vector3.Zero;
+            // past the minute after which the start spot's sector is unloaded, so only the traffic is measured
+            for (int i = 0; i < 3600; i++) Engine.Frame(1f / 60f);
+            at = truck.transform.position;
+            // not the point the truck stands at: its car would be put onto the truck
+            var farPoints = road.Where(p => Vector3.Distance(p.transform.position, at) is > 30f and < FarNear)
+                .OrderBy(p => Vector3.Distance(p.transform.position, at)).Take(TrafficCount.Most).ToArray();
+            var farSpawns = new List<double>();
+            Traffic(farPoints, null, farSpawns, timed);
+            var (farCars, farAlive) = Traffic(farPoints, null, farSpawns, timed);
+
             // forty cars two waypoints apart on one path, the truck beside its middle (the count held full, so no
             // spawn point the truck lands in adds a car of its own)
             DAMAGE_SYSTEM.CARS_TRAFFIC = TrafficCount.Most;
@@ -82,11 +107,13 @@ public static class TrafficBench
                               $"with seven cars ({carsAlive} alive) {cars.Median:0.00} ms, p99 {cars.P99:0.00} ms (physics {cars.Physics:0.00} ms), {cars.Bytes:0} B per frame; " +
                               $"with seven cars ({alive} alive) and a chasing patrol {traffic.Median:0.00} ms, p99 {traffic.P99:0.00} ms (physics {traffic.Physics:0.00} ms), {traffic.Bytes:0} B per frame " +
                               $"(adds {traffic.Median - none.Median:0.00} ms median, {traffic.Bytes - none.Bytes:0} B; goals <= 2 ms median, <= 4 ms p99, no allocation); " +
+                              $"with seven cars ({farAlive} alive) {Vector2.Distance(new Vector2(at.X, at.Z), hub):0} m from the start spot {farCars.Median:0.00} ms, p99 {farCars.P99:0.00} ms (physics {farCars.Physics:0.00} ms), {farCars.Bytes:0} B per frame; " +
                               $"a spawn {spawns[spawns.Count / 2]:0.00} ms, at most {spawns[^1]:0.00} ms (goal <= 1 ms); " +
                               $"forty waypoint cars ({fortyAlive} alive) on one path {forty.Median:0.00} ms, p99 {forty.P99:0.00} ms (physics {forty.Physics:0.00} ms), {forty.Bytes:0} B per frame");
         }
         finally
         {
+            EngineLog.Log = null;
             Engine.Reset();
             Prefs.ResetInMemory();
             try { Directory.Delete(folder, true); } catch (IOException) { }
@@ -103,11 +130,9 @@ public static class TrafficBench
         foreach (var p in points)
         {
             var t0 = Stopwatch.GetTimestamp();
-            var car = EngineObject.Instantiate(p.CAR1!, p.transform.position, p.transform.rotation);
-            car.SetActive(true);
+            p.PlaceCar();
             spawns.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
-            car.GetComponent<AI_CAR_OFFON>()!.counted = true;
-            TrafficCount.Add();
+            p.CREATE_CAR = false;
         }
         GameObject? chaser = null;
         if (patrol != null)

@@ -25,9 +25,11 @@ public static class WorldBench
             Sectors(folder);
             IntoTown(folder);
             CareerFrameBench.Run(folder);
+            AutopilotBench.Run(folder);
             SkyBench.Run(folder);
             WeatherBench.Run(folder);
             HudBench.Run(folder);
+            MarkerBench.Run(folder);
             WorldDrawBench.Run(folder);
             GlobalMapBench.Run(folder);
         }

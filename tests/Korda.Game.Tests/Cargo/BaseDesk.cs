@@ -15,7 +15,7 @@ namespace Korda.Game.Tests.Cargo;
 
 /// <summary>
 /// A loading base without the world around it: the freight forwarder's windows, base 1's zone on flat ground
-/// at its layout place, the mafia window, and a bare truck body ("KORDA_MAIN", tagged "Player") with a vehicle
+/// at its layout place, the mafia window, the driving screen's engine-start prompt, and a bare truck body ("KORDA_MAIN", tagged "Player") with a vehicle
 /// controller whose speed follows the body's velocity. The story mark and the first-order answer are set.
 /// </summary>
 sealed class BaseDesk : IDisposable
@@ -47,7 +47,8 @@ sealed class BaseDesk : IDisposable
         Controller = Truck.AddComponent<VehicleController>();
         GAME.PLAYER = Truck;
 
-        EngineRun = new GameObject("ENGINE_RUN");
+        // the driving screen's own engine-start prompt, on its canvas
+        EngineRun = Korda.Game.Scenes.TruckUi.TruckWindowsUi.EnginePrompt(Korda.Platform.UI.UiFactory.Canvas("TRUCK_WINDOWS", 10).transform).Prompt.gameObject;
         Windows = CargoWindows.Build();
         var summer = MapLayout.Load(MapLayout.SummerMap);
         Zone = summer.LoadingBase(place) ?? MapLayout.Load(MapLayout.SnowMap).LoadingBase(place)!;

@@ -293,14 +293,55 @@ public class CargoConditionTests
         for (int category = 1; category <= 10; category++)
             foreach (var goods in job.GoodsList(category))
             {
-                var pieces = goods?.GetComponentsInChildren<cargo_lost>(true) ?? [];
-                if (pieces.Length == 0) continue;
-                loads++;
-                Assert.InRange(pieces.Sum(p => p.PERCENT), 100, 100 + pieces.Length - 1);
-                bool explosive = category == 4 && goods!.name is "GRUZ_4_0" or "GRUZ_4_4";
-                Assert.All(pieces, p => Assert.Equal(explosive, p.DANGER && p.EXPLODE != null));
-                Assert.All(pieces, p => Assert.Equal(goods!.name == "GRUZ_4_2", p.KRASKA));
+                if (goods == null) continue;
+                // a load with looks carries its pieces in each look; the pieces of one look make up the load
+                var variants = goods.GetComponent<GRUZ_VARIANTS>();
+                foreach (var look in variants != null ? new[] { variants.VAR1!, variants.VAR2!, variants.VAR3! } : [goods])
+                {
+                    var pieces = look.GetComponentsInChildren<cargo_lost>(true);
+                    if (pieces.Length == 0) continue;
+                    loads++;
+                    Assert.InRange(pieces.Sum(p => p.PERCENT), 100, 100 + pieces.Length - 1);
+                    bool explosive = category == 4 && goods.name is "GRUZ_4_0" or "GRUZ_4_4";
+                    Assert.All(pieces, p => Assert.Equal(explosive, p.DANGER && p.EXPLODE != null));
+                    Assert.All(pieces, p => Assert.Equal(goods.name == "GRUZ_4_2", p.KRASKA));
+                }
             }
         Assert.True(loads >= 40, $"only {loads} loads are made of pieces");
+    }
+
+    [Fact]
+    public void A_load_with_looks_shows_one_of_its_three_each_drawn_and_only_its_pieces_ride_and_count()
+    {
+        using var host = new GameHost();
+        var job = new GameObject("CARGO_MODE").AddComponent<CARGO_MODE>();
+        Korda.Game.Scenes.Templates.GoodsTemplates.Build(job);
+        // crates, logs and machines each come in three looks
+        foreach (var name in new[] { "GRUZ_2_0", "GRUZ_7_1", "GRUZ_3_3", "GRUZ_3_4", "GRUZ_6_2" })
+        {
+            var template = job.GoodsList(int.Parse(name.Split('_')[1])).First(g => g?.name == name)!;
+            Assert.NotNull(template.GetComponent<GRUZ_VARIANTS>());
+        }
+        var logs = job.GoodsList(3).First(g => g?.name == "GRUZ_3_3")!;
+        var seen = new int[3];
+        Rand.Seed(68);
+        for (int i = 0; i < 30; i++)
+        {
+            var copy = EngineObject.Instantiate(logs);
+            var v = copy.GetComponent<GRUZ_VARIANTS>()!;
+            GameObject[] looks = [v.VAR1!, v.VAR2!, v.VAR3!];
+            seen[v.rnd]++;
+            Assert.False(v.enabled);
+            for (int k = 0; k < 3; k++) Assert.Equal(k == v.rnd, looks[k].activeSelf);
+            // the loose pieces that ride are the shown look's, and they make the whole load between them
+            var riding = copy.GetComponentsInChildren<cargo_lost>();
+            Assert.All(riding, p => Assert.True(p.transform.IsChildOf(looks[v.rnd].transform)));
+            Assert.InRange(riding.Sum(p => p.PERCENT), 100, 100 + riding.Length - 1);
+            EngineObject.Destroy(copy);
+            host.RunFrames(1);
+        }
+        Assert.All(seen, n => Assert.True(n > 0, string.Join(",", seen)));
+        // the looks differ: the logs lie in fours, fives and threes a layer
+        Assert.Equal([12, 15, 9], new[] { "VAR1", "VAR2", "VAR3" }.Select(n => logs.transform.Find(n)!.GetComponentsInChildren<cargo_lost>(true).Length));
     }
 }

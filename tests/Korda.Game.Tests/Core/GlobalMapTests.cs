@@ -65,11 +65,12 @@ public class GlobalMapTests
         Assert.False(GAME.BLUR_UI); // no pause while the map opens
         run.Host.RunUntil(() => GLOBAL_MAP.MAPVIEW, 60, "the map view");
 
-        Assert.Equal(TimeScales.MapView, Time.timeScale);
-        Assert.Equal(GLOBAL_MAP.Height, Rig(run).position.Y);
-        Assert.Equal((GLOBAL_MAP.MapFarClip, GLOBAL_MAP.MapFieldOfView), (cam.farClipPlane, cam.fieldOfView));
+        // the world all but stands still under a rig 1500 m up, the camera seeing 2100 m at 40 degrees
+        Assert.Equal(0.00001f, Time.timeScale);
+        Assert.Equal(1500f, Rig(run).position.Y);
+        Assert.Equal((2100f, 40f), (cam.farClipPlane, cam.fieldOfView));
         Assert.Equal(Vector3.UnitY * -1f, Vector3.Round(cam.transform.forward));
-        Assert.Equal((0f, GLOBAL_MAP.MapPixelError, 0f), (TerrainDetail.BasemapDistance, TerrainDetail.PixelError, WorldStreamer.SceneryShare));
+        Assert.Equal((0f, 8f, 0f), (TerrainDetail.BasemapDistance, TerrainDetail.PixelError, WorldStreamer.SceneryShare));
         Assert.Equal(map.Layer_MOD, cam.cullingMask);
         Assert.False(run.Host.Find(GAME.PLAYER_NAME).GetComponent<VehicleController>() is null);
         Assert.True(CareerRun.Shown(map.MAP_NAV) && CareerRun.Shown(map.GLOBALMAP_OBJ) && CareerRun.Shown(map.FOR_MAP_PLAYER));

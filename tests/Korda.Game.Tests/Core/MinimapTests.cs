@@ -30,7 +30,7 @@ public class MinimapTests
     {
         int[] bases = [1, 2, 3, 4, 5, 6, 9, 10];
         var all = MinimapRoutes.All;
-        Assert.Equal(MINIMAP_MANAGMENT.OverlayCount, all.Count);
+        Assert.Equal(66, all.Count);
         foreach (var a in bases)
             foreach (var b in bases.Where(b => b > a))
                 Assert.Single(all, r => !r.Snow && r.BothWays && ((r.From == a && r.To == b) || (r.From == b && r.To == a)));

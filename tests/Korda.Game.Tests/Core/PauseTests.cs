@@ -61,17 +61,32 @@ public class PauseTests
     {
         using var run = new CareerRun();
         var game = run.Game;
-        game.ENGINE_RUN = new GameObject("ENGINE_RUN");
-        game.ENGINE_RUN.SetActive(false);
-        run.Truck.engineRunning = engineRunning;
+        // the screen's own prompt and buttons: the engine-start slider and the horn, hand brake and camera buttons
+        Assert.Equal("ENGINE_RUN", game.ENGINE_RUN!.name);
+        Assert.NotNull(game.ENGINE_RUN.transform.FindDeep("ENG_SCROLLBAR"));
+        var horn = game.GAME_UI!.transform.FindDeep("GUDOK")!.gameObject;
+        var handBrake = game.GAME_UI.transform.FindDeep("HANDBRAKE")!.gameObject;
+        if (engineRunning)
+        {
+            // started as the player starts it, so the driving screen is up before the pause
+            var engine = run.Host.Find(Korda.Game.Scenes.Templates.KordaTruck.NAME).GetComponent<DAMAGE_SYSTEM>()!;
+            engine.RUN_ENGINE();
+            run.Host.RunUntil(() => !engine.Starting, 600, "the engine start");
+            Assert.True(CareerRun.Shown(horn));
+        }
         WEATHER_CONTROL.WATER_LEVEL_ = waterLevel;
 
         run.Host.Click("PAUSE_BUTTON");
-        Assert.False(game.GAME_UI!.activeSelf);
+        Assert.False(CareerRun.Shown(horn));
+        Assert.False(CareerRun.Shown(game.ENGINE_RUN));
         run.Host.Click("RESUME_BUTTON");
+        run.Host.RunFrames(1);
 
         Assert.Equal(startPrompt, CareerRun.Shown(game.ENGINE_RUN));
-        Assert.Equal(buttons, game.GAME_UI.activeSelf); // the layer itself: its canvas follows the engine
+        Assert.Equal(buttons, game.GAME_UI.activeSelf);
+        // with the engine running the player has the buttons back on screen
+        Assert.Equal(engineRunning, CareerRun.Shown(horn));
+        Assert.Equal(engineRunning, CareerRun.Shown(handBrake));
     }
 
     [Theory]

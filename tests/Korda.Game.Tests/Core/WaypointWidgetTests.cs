@@ -75,7 +75,8 @@ public class WaypointWidgetTests
         Assert.InRange(at.X, 0.05f, 0.95f);
         Assert.InRange(at.Y, 0.05f, 0.95f);
         Assert.True(f.Off.m_Arrow!.enabled);
-        Assert.Equal(OffScreenWidget.ArrowAngle(at), f.Off.m_Arrow.Rotation);
+        // the arrow points from the screen's middle toward the widget, clockwise from straight up
+        Assert.Equal(MathF.Atan2(at.X - 0.5f, at.Y - 0.5f) * 180f / MathF.PI, f.Off.m_Arrow.Rotation, 2);
         Assert.True(f.Off.m_Arrow.Rotation > 0f); // turned clockwise, toward the right
 
         GAME.BLUR_UI = true;
@@ -109,20 +110,20 @@ public class WaypointWidgetTests
     [Fact]
     public void The_refresh_runs_every_5th_frame_in_the_first_second_then_every_100th()
     {
-        int fast = 0, slow = 0;
-        for (int frame = 0; frame < 200; frame++)
-        {
-            if (frame % (0.5f <= WidgetRefresh.FastSeconds ? WidgetRefresh.FastFrames : WidgetRefresh.SlowFrames) == 0) fast++;
-            if (frame % (1.5f <= WidgetRefresh.FastSeconds ? WidgetRefresh.FastFrames : WidgetRefresh.SlowFrames) == 0) slow++;
-        }
-        Assert.Equal((40, 2), (fast, slow));
-
-        // in the pause a widget's game time barely grows: made then, it keeps the fast refresh
         using var f = new Fixture(new Vector3(0f, 0f, 50f));
+        // past its first second a widget reads the distance anew only on every 100th frame
+        f.On.ttm = 2f;
+        f.Host.RunUntil(() => Time.frameCount % 100 == 1, 101, "a frame after a 100th");
+        f.Marker.transform.position = new Vector3(0f, 0f, 70f);
+        f.Host.RunFrames(90);
+        Assert.NotEqual("70 m", f.On.distance!.text);
+        f.Host.RunUntil(() => f.On.distance!.text == "70 m", 12, "the 100th frame's refresh");
+
+        // in the pause a widget's game time barely grows: made then, it keeps the fast refresh, every 5th frame
         Time.timeScale = TimeScales.Paused;
         f.On.ttm = 0f;
         f.Host.RunFrames(120);
-        Assert.True(f.On.ttm < WidgetRefresh.FastSeconds);
+        Assert.True(f.On.ttm < 1f);
         f.Marker.transform.position = new Vector3(0f, 0f, 60f);
         f.Host.RunUntil(() => f.On.distance!.text == "60 m", 5, "a refresh within 5 frames");
     }

@@ -17,6 +17,8 @@ public abstract class MenuHost : IDisposable
     protected readonly GameHost host = new();
     protected readonly List<string> opened = new();
     protected readonly List<string> log = new();
+    /// <summary>The quiet lines, kept for the run log and never shown on the console.</summary>
+    protected readonly List<string> detail = new();
     protected readonly PadInput pad;
     /// <summary>What the caught browser answers: false stands for a computer without a browser.</summary>
     protected bool browserWorks = true;
@@ -25,6 +27,7 @@ public abstract class MenuHost : IDisposable
     {
         OutsideLinks.Launcher = url => { opened.Add(url); return browserWorks; };
         EngineLog.Log = log.Add;
+        EngineLog.DetailLog = detail.Add;
         pad = new PadInput(host.Input);
         Input.Source = pad;
     }
@@ -32,6 +35,7 @@ public abstract class MenuHost : IDisposable
     public void Dispose()
     {
         EngineLog.Log = null;
+        EngineLog.DetailLog = null;
         host.Dispose();
         GC.SuppressFinalize(this);
     }

@@ -45,6 +45,19 @@ public class MenuPanelsTests : MenuHost
         Assert.Equal(back == "MAIN_MENU_UI", Active(M.MAIN_MENU_UI));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_new_career_question_is_asked_only_when_a_career_is_stored(bool stored)
+    {
+        Played(("CARRER", stored ? 1 : 0));
+        StartMenu();
+        Clicks("OPEN_CARRER", "NEW_GAME_BUTTON");
+        Assert.Equal(stored, Active(M.NEW_CARRER));
+        Assert.Equal(!stored, Active(M.NEW_CARRER_UI));
+        Assert.False(Active(M.CARRER_MENU));
+    }
+
     [Fact]
     public void The_achievements_screen_lists_what_is_unlocked_and_closes()
     {

@@ -43,7 +43,8 @@ public class MenuStartTests : MenuHost
         Assert.Equal((1, -1), (Application.vSyncCount, Application.targetFrameRate));
         Assert.True(GamesService.IsSignedIn);
         Assert.Equal(1, MENU_MANAGER.GPG_CONNECT);
-        Assert.Contains("WRITE_EXTERNAL_STORAGE permission granted", log);
+        Assert.Contains("WRITE_EXTERNAL_STORAGE permission granted", detail);
+        Assert.DoesNotContain(log, l => l.Contains("permission"));
 
         host.Click("CLOSE_WELCOME");
 

@@ -331,7 +331,7 @@ public class SettingsScreenTests : MenuHost
     }
 
     [Fact]
-    public void Choosing_Russian_stores_it_and_brings_the_menu_back_in_Russian()
+    public void Choosing_Russian_stores_it_and_brings_the_menu_back_in_Russian_on_the_same_settings_page()
     {
         OpenSettings(("LANGUAGE", "ENGLISH"));
         host.Click("OPEN_MISC");
@@ -340,9 +340,14 @@ public class SettingsScreenTests : MenuHost
         host.RunFrames(2);
 
         Assert.Equal("RUSSIAN", ReadText("LANGUAGE"));
+        Assert.True(Active(M.OPTIONS));
+        Assert.True(Active(O.MISC));
+        Assert.False(Active(O.MAIN) || Active(M.MAIN_MENU_UI));
+        Assert.Equal("Назад", TextOf("CLOSE_MISC"));
+        // the way back still leads to the main menu
+        host.Click("CLOSE_MISC");
+        host.Click("CLOSE_OPTIONS");
         Assert.True(Active(M.MAIN_MENU_UI));
-        Assert.False(Active(M.OPTIONS));
-        Assert.Equal("Настройки", TextOf("OPEN_OPTIONS"));
     }
 
     [Fact]
@@ -368,17 +373,29 @@ public class SettingsScreenTests : MenuHost
     }
 
     [Fact]
-    public void Every_choice_group_has_its_buttons_on_the_screen()
+    public void Every_choice_of_every_group_stores_its_own_value_and_alone_is_marked_chosen()
     {
         OpenSettings();
-        foreach (var group in OPTIONS_MANAGER.Groups.Append(OPTIONS_MANAGER.ControlGroup).Append(OPTIONS_MANAGER.CruiseGroup))
+        // the language choice brings the menu back anew: its own test covers it; the bloom pair only shows the
+        // stored value, and no press changes it
+        O.BLOOM_ON!.GetComponent<Button>()!.onClick.Invoke();
+        Assert.Equal(0, ReadInt("BLOOM"));
+        foreach (var group in OPTIONS_MANAGER.Groups.Where(g => g.Key is not ("LANGUAGE" or "BLOOM")).Append(OPTIONS_MANAGER.ControlGroup).Append(OPTIONS_MANAGER.CruiseGroup))
         {
             var buttons = group.Buttons(O);
             Assert.Equal(group.Count, buttons.Length);
-            Assert.All(buttons, b => Assert.NotNull(b));
+            var chosen = group == OPTIONS_MANAGER.ControlGroup ? OPTIONS_MANAGER.ControlChosen
+                : group == OPTIONS_MANAGER.CruiseGroup ? OPTIONS_MANAGER.CruiseChosen : OPTIONS_MANAGER.Chosen;
+            // from the last value to the first, so every press changes the stored value
+            for (int i = buttons.Length - 1; i >= 0; i--)
+            {
+                buttons[i]!.GetComponent<Button>()!.onClick.Invoke();
+                host.RunFrames(1);
+                double stored = group.IsFloat ? ReadFloat(group.Key) : ReadInt(group.Key);
+                Assert.True(Math.Abs(group.Number(i) - stored) < 1e-4, $"{buttons[i]!.name} stored {stored} under {group.Key}, not {group.Number(i)}");
+                for (int k = 0; k < buttons.Length; k++)
+                    Assert.True((k == i) == (buttons[k]!.GetComponent<Image>()!.color == chosen), $"{buttons[k]!.name} after {buttons[i]!.name}");
+            }
         }
-        Assert.NotNull(O.CAM1);
-        Assert.NotNull(O.CAM3);
-        Assert.NotNull(O.SHADOW2);
     }
 }

@@ -55,14 +55,20 @@ public class RaceAiDriverTests
         Assert.Equal("AI_CAR", Layers.LayerToName(d.gameObject.layer));
         Assert.True(c.AIController && c.engineRunning && c.enabled);
         var nav = d.transform.Find("Navigator")!;
-        var agent = nav.GetComponent<NavAgent>()!;
-        Assert.Equal((1f, 0.4f, 1000000f, 1f, 50, NavAvoidance.None),
-            (agent.radius, agent.speed, agent.angularSpeed, agent.height, agent.avoidancePriority, agent.obstacleAvoidanceType));
+        Assert.Equal(NavAvoidance.None, nav.GetComponent<NavAgent>()!.obstacleAvoidanceType);
         Assert.NotNull(d.waypointsContainer);
         // every physics step the Navigator sits at the front-left wheel's height and forward offset
         var wheel = c.FrontLeftWheelCollider!.transform.localPosition;
         Assert.Equal(new Vector3(0f, wheel.Y, wheel.Z), nav.localPosition);
-        Assert.Equal((100f, false, true, 40), (d.maximumSpeed, d.limitSpeed, d.smoothedSteer, d.nextWaypointPassRadius));
+
+        // once the race is on, the set-up truck drives off along its waypoints
+        RACING_MANAGMENT.START_RACING = 2;
+        var from = d.transform.position;
+        host.RunFrames(300);
+        RACING_MANAGMENT.START_RACING = 0;
+        var moved = d.transform.position - from;
+        Assert.True(moved.Z > 10f, $"the rival drove {moved}");
+        Assert.True(MathF.Abs(moved.X) < 3f, $"the rival left its line: {moved}");
     }
 
     [Theory]

@@ -27,6 +27,43 @@ public class RacingModeTests
     public void The_place_counts_the_rivals_with_more_gates(int player, int a1, int a2, int a3, int before, int place) =>
         Assert.Equal(place, RACING_MANAGMENT.Place(player, a1, a2, a3, before));
 
+    [Theory]
+    [InlineData("RACING", true)]
+    [InlineData("RALLY", false)]
+    [InlineData("CARRER", true)]
+    public void A_wheel_spray_switches_its_racing_destroy_off_in_the_race_and_the_career_and_goes_in_the_rally(string scene, bool stays)
+    {
+        GameObject spray;
+        IDisposable run;
+        if (scene == "CARRER")
+        {
+            var career = new Korda.Game.Tests.Core.CareerRun();
+            run = career;
+            spray = GameObject.FindObjectOfType<Korda.Game.Truck.WEATHER_CONTROL>()!.WATER_WHEEL[0];
+        }
+        else
+        {
+            var mode = new ModeRun(scene);
+            run = mode;
+            spray = mode.Run is RACING_MANAGMENT race
+                ? race.RAIN_WHEEL[0]
+                : Korda.Game.Scenes.Weather.WeatherRig.WheelSpray("RAIN_WHEEL0", GameObject.Find("KORDA_MAIN")!.transform, Vector3.Zero);
+        }
+        using var _ = run;
+        var once = spray.GetComponent<RACING_DESTROY>()!;
+        Assert.True(once.enabled);
+        spray.SetActive(true);
+        GameHostFrames(2);
+        Assert.Equal(stays, spray != null);
+        if (stays) Assert.False(once.enabled);
+
+        void GameHostFrames(int n)
+        {
+            if (run is ModeRun m) m.Host.RunFrames(n);
+            else ((Korda.Game.Tests.Core.CareerRun)run).Host.RunFrames(n);
+        }
+    }
+
     static CHECKPOINT_ Gate(bool finish = false, bool mission = false)
     {
         var gate = new GameObject("GATE").AddComponent<CHECKPOINT_>();

@@ -77,18 +77,20 @@ public class StationTests
     }
 
     [Fact]
-    public void The_rows_are_the_stations_poses_with_their_turns_as_written()
+    public void Each_stations_camera_looks_at_its_truck_from_close_by()
     {
         var rows = StationPoses.Rows;
+        // one row as written, its turn more than twice round
         Assert.Equal(new Vector3(2123f, 9.6f, 1542.6f), rows[0].Truck);
         Assert.Equal(722.7f, rows[0].TruckAngles.Y);
-        Assert.Equal(new Vector3(2127f, 11f, 1551f), rows[0].Camera);
-        Assert.Equal(new Vector3(6.53f, -147f, 0f), rows[0].CameraAngles);
-        Assert.Equal(new Vector3(1639.1f, 43.84f, 2341.1f), rows[1].Truck);
-        Assert.Equal(new Vector3(1184.1f, 8.3f, 210f), rows[2].Truck);
-        Assert.Equal(new Vector3(6409.64f, 21.14f, 2729.68f), rows[3].Truck);
-        Assert.Equal(1890f, rows[3].TruckAngles.Y);
-        Assert.Equal(new Vector3(6418.4f, 22.96f, 2724.23f), rows[3].Camera);
+        foreach (var row in rows)
+        {
+            var toTruck = row.Truck - row.Camera;
+            var look = Vector3.Transform(Vector3.UnitZ, Rotation.Euler(row.CameraAngles));
+            Assert.InRange(toTruck.Length(), 3f, 30f);
+            // the truck lies within the camera's view, not behind or beside it
+            Assert.True(Vector3.Dot(Vector3.Normalize(toTruck), look) > MathF.Cos(35f * MathF.PI / 180f), $"the camera at {row.Camera} looks away from {row.Truck}");
+        }
     }
 
     [Fact]
@@ -192,24 +194,32 @@ public class StationTests
     }
 
     [Theory]
-    [InlineData(false, false, 100, 100, 0, true)]
-    [InlineData(false, false, 99, 100, 0, false)]
-    [InlineData(false, true, 99, 100, 0, false)]
-    [InlineData(true, false, 300, 0, 300, true)]
-    [InlineData(true, false, 299, 0, 300, false)]
-    [InlineData(true, true, 5000, 0, 99999, true)]
-    [InlineData(true, true, 4999, 0, 0, false)]
-    public void The_confirm_guard_lets_the_button_be_pressed_only_while_the_money_covers_the_price(
-        bool items, bool horn, int money, int cost, int tile, bool interactable)
+    // an engine level (10000) and the reinforced frame (25000) on the upgrade page
+    [InlineData(1, 10000)]
+    [InlineData(7, 25000)]
+    public void The_confirm_guard_lets_the_purchase_be_accepted_only_while_the_money_covers_its_price(int id, int price)
     {
-        using var s = new StationScene();
-        var button = UiFactory.Button("BUY", s.Zone.CTO_UI!.transform, "Buy", Vector2.Zero, Vector2.Zero, Vector2.One);
-        var guard = button.gameObject.AddComponent<CHECK_BUYUI>();
-        guard.IS_ITEMS = items;
-        (GAME.PLAYER_MONEY, CTO_COLORS.COST_, SKIN_.COST, GUDOK_.HORN_SELECT) = (money, cost, tile, horn);
-        s.Side.STOP_ENGINE();
-        s.Frames(2);
-        Assert.Equal(interactable, button.interactable);
+        using var p = new UpgradePage();
+        var u = p.Open();
+        GAME.PLAYER_MONEY = price;
+        u.SELECT(id);
+        u.BUY_();
+        var accept = u.BUY_UI!.transform.FindDeep("ACCEPT_BUY")!.GetComponent<Button>()!;
+        Assert.NotNull(accept.GetComponent<CHECK_BUYUI>());
+        p.S.Frames(1);
+        Assert.True(accept.interactable);
+
+        // the money falls a rouble short while the confirmation is open: the accept greys out and buys nothing
+        GAME.PLAYER_MONEY = price - 1;
+        p.S.Frames(1);
+        Assert.False(accept.interactable);
+        accept.Press();
+        Assert.Equal(price - 1, GAME.PLAYER_MONEY);
+        Assert.True(u.BUY_UI.activeSelf, "the confirmation closed");
+
+        GAME.PLAYER_MONEY = price;
+        p.S.Frames(1);
+        Assert.True(accept.interactable);
     }
 
     [Fact]

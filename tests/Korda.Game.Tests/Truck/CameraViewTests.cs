@@ -49,7 +49,7 @@ public class CameraViewTests
             case Event.Request: TRUCK_CAMERA.CHANGE_CAM = 1; break;
             case Event.Wash: WASH_CAM_TRIGGER.CAM_WASH = true; break;
             case Event.Parking: views.PARKING = true; views.ViewStep(); break;
-            case Event.MissingMarker: if (from == 3) chase.hoodMarker = null; else chase.cabMarker = null; break;
+            case Event.MissingMarker: if (from == 3) views.CAPOT_CAM = null; else chase.cabMarker = null; break;
         }
         run.Host.RunFrames(e == Event.Wash ? 2 : 1);
         WASH_CAM_TRIGGER.CAM_WASH = false;
@@ -63,6 +63,25 @@ public class CameraViewTests
         Assert.Equal(!cab, views.DRIVER!.activeSelf);
         float grey = expected == 0 ? 0.95f : 0.65f;
         Assert.Equal(grey, views.VIEW!.color.r, 3);
+    }
+
+    [Fact]
+    public void The_hood_view_mounts_the_camera_on_the_bonnet_marker_capot_cam()
+    {
+        var (run, views, chase) = Driving();
+        using var _ = run;
+        var truck = run.Host.Find("KORDA_MAIN").transform;
+        Assert.Same(truck.FindDeep("CAPOT_CAM")!.gameObject, views.CAPOT_CAM);
+        // another object in its place: the hood view is mounted there, not on the truck's own marker
+        var bonnet = new GameObject("BONNET");
+        bonnet.transform.SetParent(truck, false);
+        bonnet.transform.localPosition = new System.Numerics.Vector3(0.5f, 4.2f, 2.9f);
+        views.CAPOT_CAM = bonnet;
+        chase.cameraStep = 3;
+        run.Host.RunFrames(3);
+        Assert.Equal(3, chase.cameraStep);
+        Assert.True(System.Numerics.Vector3.Distance(bonnet.transform.position, chase.transform.position) < 0.05f,
+            $"the camera is {System.Numerics.Vector3.Distance(bonnet.transform.position, chase.transform.position)} m from the marker");
     }
 
     [Fact]

@@ -57,10 +57,8 @@ public class CareerFrameGarbageTests
     {
         foreach (var p in points)
         {
-            var car = EngineObject.Instantiate(p.CAR1!, p.transform.position, p.transform.rotation);
-            car.SetActive(true);
-            car.GetComponent<AI_CAR_OFFON>()!.counted = true;
-            TrafficCount.Add();
+            p.PlaceCar();
+            p.CREATE_CAR = false;
         }
     }
 

@@ -47,24 +47,23 @@ public class CareerWorldTests
         Assert.Equal(400f, Camera.main.farClipPlane);
         Assert.Equal(LightType.Directional, RenderSettings.sun!.type);
 
-        // the traffic paths: one container per lane, its waypoints in order along the road; the six driven lanes
-        // are round trips named "waypoints1" .. "waypoints6", their own lane first
+        // the traffic paths: one container per lane of every road traffic drives, a round trip along the road and
+        // back; the six driven lanes at the start spot are "waypoints1" .. "waypoints6", their own lane first
         var world = WorldData.For(MapLayout.SummerMap);
-        var driven = TrafficLanes.Pick(world);
-        Assert.Equal(Enumerable.Range(1, 6).Select(n => "waypoints" + n), driven.Select(l => l.Name));
+        var lanes = TrafficLanes.All(world);
+        Assert.Equal(Enumerable.Range(1, 6).Select(n => "waypoints" + n), lanes.Take(6).Select(l => l.Name));
         var network = host.Find(MapObjects.CAR_WAYPOINT_SUMMER).transform;
-        Assert.Equal(world.TrafficPaths.Count, network.childCount);
+        Assert.Equal(TrafficLanes.Paths(world).Count(), network.childCount);
+        Assert.Contains(lanes, l => l.Name == "hw_west_B");
+        Assert.Contains(lanes, l => l.Name == "rd_bear_F");
         for (var i = 0; i < network.childCount; i++)
         {
             var container = network.GetChild(i).GetComponent<WaypointContainer>()!;
-            var path = world.TrafficPaths[i];
-            var lane = driven.FirstOrDefault(l => l.Start == path);
-            var points = lane?.Points ?? path.Points;
-            Assert.Equal(lane?.Name ?? WorldObjects.PathName(path), container.name);
-            Assert.Equal(points.Count, container.Count);
-            for (var k = 0; k < container.Count; k++)
-                Assert.Equal(points[k], container[k]);
-            if (lane != null) Assert.Equal(path.Points.Count * 2, points.Count);
+            var lane = lanes[i];
+            Assert.Equal(lane.Name, container.name);
+            Assert.Equal(lane.Start.Points.Count * 2, container.Count);
+            for (var k = 0; k < lane.Start.Points.Count; k++)
+                Assert.Equal(lane.Start.Points[k], container[k]);
         }
 
         // the truck stands on the road at the fixed start spot, in the town whose sector came with the scene

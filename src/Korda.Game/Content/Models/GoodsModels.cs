@@ -15,6 +15,12 @@ public static class GoodsModels
     /// <summary>How many kinds each category 1 to 10 carries (index 0 is category 1).</summary>
     public static readonly int[] KindCount = [8, 8, 8, 8, 8, 8, 8, 8, 8, 6];
 
+    /// <summary>How many looks a load with looks comes in.</summary>
+    public const int Looks = 3;
+
+    /// <summary>The loads that come in three looks: the crates of food and electronics, the firewood, trees and logs, and the machines.</summary>
+    public static bool HasLooks(int category, int kind) => category is 2 or 6 or 7 || (category == 3 && kind is 2 or 3 or 4);
+
     /// <summary>The dangerous goods that always travel in the tanker, so have no load of their own.</summary>
     public static bool TankerOnly(int category, int kind) => category == 4 && kind is 3 or 5 or 6;
 
@@ -42,11 +48,15 @@ public static class GoodsModels
     /// <summary>The colour of a kind's goods (a category 1 to 10 and a kind it has).</summary>
     public static Color Colour(int category, int kind) => Colours[category - 1][kind];
 
-    /// <summary>The load of a kind of a category 1 to 10, or null for a kind the category has no load for.</summary>
-    public static Mesh? Goods(int category, int kind)
+    /// <summary>
+    /// The load of a kind of a category 1 to 10 in one of its looks (0 for a load without looks), or null for a
+    /// kind the category has no load for.
+    /// </summary>
+    public static Mesh? Goods(int category, int kind, int look = 0)
     {
         if (category is < 1 or > 10 || kind < 0 || kind >= KindCount[category - 1] || TankerOnly(category, kind)) return null;
-        int key = category * 16 + kind;
+        if (look is < 0 or >= Looks || (look > 0 && !HasLooks(category, kind))) return null;
+        int key = (category * 16 + kind) * Looks + look;
         if (made.TryGetValue(key, out var mesh)) return mesh;
         var b = new MeshBuilder();
         var c = Colours[category - 1][kind];
@@ -57,13 +67,13 @@ public static class GoodsModels
             case 3: Timber(b, c, kind); break;
             case 4: Barrels(b, c, kind == 0 ? 0.22f : 0.3f, kind == 4 ? 1.3f : 0.9f, kind == 4 ? 4 : 3); break;
             case 5: Furniture(b, c, kind); break;
-            case 6: Machine(b, c, 1.6f + kind * 0.12f, 0.9f + (kind % 3) * 0.25f); break;
+            case 6: Machine(b, c, 1.6f + kind * 0.12f, 0.9f + (kind % 3) * 0.25f, look); break;
             case 7: Crates(b, c, 2 + kind % 2, 1 + kind % 3, 0.7f); break;
             case 8: Cages(b, c, 2 + kind % 3); break;
             case 9: Pallets(b, c, kind); break;
             default: Special(b, c, kind); break;
         }
-        mesh = b.Build($"goods_{category}_{kind}");
+        mesh = b.Build(look == 0 ? $"goods_{category}_{kind}" : $"goods_{category}_{kind}_{look}");
         made[key] = mesh;
         return mesh;
     }
@@ -133,10 +143,14 @@ public static class GoodsModels
         b.Box(new Vector3(0f, h + 0.15f, 0f), new Vector3(1.6f, 0.3f, 1.2f), c);
     }
 
-    static void Machine(MeshBuilder b, Color c, float length, float height)
+    /// <summary>A machine on its wheels: look 0 with its cab at the back, 1 shorter and taller with its cab in front, 2 low with a boom.</summary>
+    static void Machine(MeshBuilder b, Color c, float length, float height, int look = 0)
     {
+        if (look == 1) (length, height) = (length - 0.2f, height + 0.25f);
+        if (look == 2) height -= 0.15f;
         b.Box(new Vector3(0f, 0.35f + height * 0.5f, 0f), new Vector3(1.8f, height, length * 1.6f), c);
-        b.Box(new Vector3(0f, 0.35f + height + 0.4f, -length * 0.3f), new Vector3(1.2f, 0.8f, 1.0f), new Color(0.6f, 0.75f, 0.85f));
+        b.Box(new Vector3(0f, 0.35f + height + 0.4f, (look == 1 ? 0.3f : -0.3f) * length), new Vector3(1.2f, 0.8f, 1.0f), new Color(0.6f, 0.75f, 0.85f));
+        if (look == 2) b.Box(new Vector3(0.5f, 0.35f + height + 0.2f, length * 0.35f), new Vector3(0.3f, 0.3f, length * 0.9f), Steel);
         foreach (float z in new[] { -length * 0.6f, length * 0.6f })
             foreach (float x in new[] { -0.95f, 0.95f })
                 b.Cylinder(new Vector3(x, 0.4f, z), 0.4f, 0.3f, 0, 8, Black);

@@ -25,16 +25,25 @@ public static class GoodsPieces
     /// <summary>The paint barrels, whose paint is drawn when they are loaded.</summary>
     public static bool Paint(int category, int kind) => category == 4 && kind == 2;
 
-    /// <summary>The pieces of a load, or null for a load that rides whole (heaps, furniture, machinery, special cargo).</summary>
-    public static IReadOnlyList<GoodsPiece>? Of(int category, int kind)
+    /// <summary>
+    /// The pieces of a load in one of its looks (0 for a load without looks; <see cref="GoodsModels.HasLooks"/>),
+    /// or null for a load that rides whole (heaps, furniture, machinery, special cargo).
+    /// </summary>
+    public static IReadOnlyList<GoodsPiece>? Of(int category, int kind, int look = 0)
     {
-        int key = category * 16 + kind;
+        if (look is < 0 or >= GoodsModels.Looks || (look > 0 && !GoodsModels.HasLooks(category, kind))) return null;
+        int key = (category * 16 + kind) * GoodsModels.Looks + look;
         if (made.TryGetValue(key, out var pieces)) return pieces;
         var list = new List<GoodsPiece>();
         var c = GoodsModels.Colour(category, kind);
         switch (category, kind)
         {
+            // the looks: crates in other rows and layers, logs thinner or thicker
+            case (2, _) when look == 1: Crates(list, c, 2 + kind % 3, 3, 0.5f); break;
+            case (2, _) when look == 2: Crates(list, c, 4 + kind % 3, 1, 0.7f); break;
             case (2, _): Crates(list, c, 3 + kind % 3, 2, 0.55f); break;
+            case (3, 2 or 3 or 4) when look == 1: Logs(list, c, 5, 0.17f); break;
+            case (3, 2 or 3 or 4) when look == 2: Logs(list, c, 3, 0.26f); break;
             case (3, 1): Pallets(list, Wood, 3, 0f); break;
             case (3, 2 or 3 or 4): Logs(list, c, 4, 0.2f); break;
             case (3, 5): Boards(list, c); break;
@@ -42,6 +51,8 @@ public static class GoodsPieces
             case (3, 7): list.Add(Piece(new MeshBuilder().Cylinder(Vector3.Zero, 0.6f, 4.5f, 2, 10, c, Cut), new Vector3(0f, 0.6f, 0f), new Vector3(1.2f, 1.2f, 4.5f))); break;
             case (4, 0 or 1 or 2 or 7): Barrels(list, Paint(category, kind) ? Color.white : c, kind == 0 ? 0.22f : 0.3f, 0.9f, 3); break;
             case (4, 4): Barrels(list, c, 0.3f, 1.3f, 4); break;
+            case (7, _) when look == 1: Crates(list, c, 3 + kind % 2, 1 + kind % 3, 0.6f); break;
+            case (7, _) when look == 2: Crates(list, c, 2 + kind % 2, 1 + (kind + 1) % 3, 0.75f); break;
             case (7, _): Crates(list, c, 2 + kind % 2, 1 + kind % 3, 0.7f); break;
             case (8, _): Cages(list, c, 2 + kind % 3); break;
             case (9, 7): Tyres(list, c); break;

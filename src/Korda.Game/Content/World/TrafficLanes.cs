@@ -3,10 +3,12 @@ using System.Numerics;
 namespace Korda.Game.Content.World;
 
 /// <summary>
-/// The traffic's driven paths "waypoints1" to "waypoints6": both lanes of three roads at the map's traffic hub
-/// (the truck's start spot, or the ferry's arrival on a map without one): the road the truck faces from the hub,
-/// the road nearest the hub, and the longest that pass near it. Each is a round trip, its own lane and then the
-/// other one back, so a car that has driven it through carries on where it began.
+/// The traffic's driven paths, one per lane of every road traffic uses (highways, streets, town grids and the
+/// dirt tracks of the villages and forests). Each is a round trip, its own lane and then the other one back, so a
+/// car that has driven it through carries on where it began. The three roads at the map's traffic hub (the
+/// truck's start spot, or the ferry's arrival on a map without one: the road the truck faces from the hub, the
+/// road nearest the hub, and the longest that pass near it) are "waypoints1" to "waypoints6"; every other lane is
+/// named after its road, "&lt;road&gt;_F" along it and "&lt;road&gt;_B" back.
 /// </summary>
 public static class TrafficLanes
 {
@@ -21,6 +23,35 @@ public static class TrafficLanes
     /// <summary>How far ahead of the hub's pose the road the truck drives off on is looked for.</summary>
     public const float Ahead = 80f;
 
+    /// <summary>Every driven lane of the map: the six at the hub first, then the rest in road order.</summary>
+    public static IReadOnlyList<Lane> All(WorldData data)
+    {
+        var list = new List<Lane>(Pick(data));
+        foreach (var road in Paths(data).GroupBy(p => p.RoadId))
+        {
+            if (road.Count() != 2 || list.Any(l => l.Start.RoadId == road.Key)) continue;
+            var f = road.First(p => p.Forward);
+            var b = road.First(p => !p.Forward);
+            if (f.Points.Count < 2) continue;
+            list.Add(new Lane(WorldObjects.PathName(f), f, [.. f.Points, .. b.Points]));
+            list.Add(new Lane(WorldObjects.PathName(b), b, [.. b.Points, .. f.Points]));
+        }
+        return list;
+    }
+
+    /// <summary>Both lanes of every road traffic drives: the highways and streets, then the dirt tracks open to it.</summary>
+    public static IEnumerable<WaypointPath> Paths(WorldData data)
+    {
+        var roads = data.Terrain.Roads;
+        foreach (var p in data.TrafficPaths) yield return p;
+        foreach (var road in roads.Roads.Where(r => r.Traffic && r.Kind == RoadKind.dirt))
+        {
+            yield return roads.TrafficPath(road.Id, true, WorldData.TrafficSpacing);
+            yield return roads.TrafficPath(road.Id, false, WorldData.TrafficSpacing);
+        }
+    }
+
+    /// <summary>The hub's six lanes: both lanes of its three roads (highways and streets, never a dirt track).</summary>
     public static IReadOnlyList<Lane> Pick(WorldData data)
     {
         var (hub, facing) = HubPose(data.Layout);

@@ -112,18 +112,18 @@ public static class WorldObjects
         return root;
     }
 
-    /// <summary>The traffic network: a container per lane named "&lt;road&gt;_F" (along the road) or "_B" (back), its waypoints in order.</summary>
+    /// <summary>
+    /// The traffic network: a container per driven lane (<see cref="TrafficLanes.All"/>), named as its lane, its
+    /// waypoints in order: its own lane, then the other one back.
+    /// </summary>
     public static GameObject Waypoints(WorldData data, string name)
     {
         var root = new GameObject(name);
-        var driven = TrafficLanes.Pick(data);
-        foreach (var path in data.TrafficPaths)
+        foreach (var lane in TrafficLanes.All(data))
         {
-            // the lanes the traffic drives are round trips under their own names
-            var lane = driven.FirstOrDefault(l => l.Start == path);
-            var container = new GameObject(lane?.Name ?? PathName(path));
+            var container = new GameObject(lane.Name);
             container.transform.SetParent(root.transform, false);
-            var points = lane?.Points ?? path.Points;
+            var points = lane.Points;
             for (var i = 0; i < points.Count; i++)
             {
                 var w = new GameObject("Waypoint " + i);

@@ -63,6 +63,7 @@ public static class StepTemplates
     public static MISSION_DISTANCE DistanceLabel(Transform step, GameObject target)
     {
         var canvasObject = UiFactory.Canvas("DISTANCE", 2).gameObject;
+        canvasObject.AddComponent<Core.HideUnderWindows>();
         canvasObject.transform.SetParent(step, false);
         var back = UiFactory.Image("DISTANCE_BG", canvasObject.transform, new Vector2(0.5f, 0f), new Vector2(0f, CareerUi.HudPanels.ReputationTop + 102f), new Vector2(200f, 40f),
             new Color(0f, 0f, 0f, 0.6f));

@@ -26,17 +26,30 @@ public static class RoadsideStops
         foreach (var zone in world.Layout.Zones)
         {
             if (zone.Kind is not (ZoneKind.fuel_station or ZoneKind.rest_parking or ZoneKind.ferry or ZoneKind.service_station or ZoneKind.help_point
-                    or ZoneKind.book or ZoneKind.puzzle) ||
-                SectorOf(world.Layout, zone) != sectorNumber) continue;
+                    or ZoneKind.book or ZoneKind.puzzle
+                    or ZoneKind.company_office or ZoneKind.job_centre or ZoneKind.rent_house or ZoneKind.mafia_point or ZoneKind.wash) ||
+                HomeSector(world.Layout, zone) != sectorNumber) continue;
             if (zone.Kind == ZoneKind.book) Collectibles.Book(world, zone, parent);
             else if (zone.Kind == ZoneKind.puzzle) Collectibles.Part(world, zone, parent);
-            else if (zone.Kind == ZoneKind.fuel_station) FuelStation(world, zone, parent);
             else if (zone.Kind == ZoneKind.help_point) HelpPoint(world, zone, parent);
+            else if (zone.Kind == ZoneKind.company_office) CompanyStops.Office(world, zone, parent);
+            else if (zone.Kind == ZoneKind.job_centre) CompanyStops.JobCentre(world, zone, parent);
+            else if (zone.Kind == ZoneKind.rent_house) HouseStops.Property(world, zone, parent);
+            else if (zone.Kind == ZoneKind.mafia_point) MafiaPoint(world, zone, parent);
+            else if (zone.Kind == ZoneKind.wash) WashHalls.Hall(world, zone, parent);
+            else if (zone.Kind == ZoneKind.fuel_station) FuelStation(world, zone, parent);
             else if (zone.Kind == ZoneKind.service_station) StationHalls.Spawn(world, zone, parent);
             else if (zone.Kind == ZoneKind.ferry) FerryBerth(world, zone, parent);
             else RestParking(world, zone, parent);
         }
     }
+
+    /// <summary>
+    /// The sector whose scene builds the stop: the company office and the job centre stay with the map's own
+    /// world wherever they stand, so the office's daily report comes wherever the truck drives on that map.
+    /// </summary>
+    static int? HomeSector(MapLayout layout, ZoneRecord zone) =>
+        zone.Kind is ZoneKind.company_office or ZoneKind.job_centre ? null : SectorOf(layout, zone);
 
     /// <summary>The dynamic sector whose ground rectangle holds the zone, or null.</summary>
     public static int? SectorOf(MapLayout layout, ZoneRecord zone) =>
@@ -103,21 +116,34 @@ public static class RoadsideStops
         return root;
     }
 
+    /// <summary>The mafia point "MAFIA_POINT_&lt;id&gt;", where the night's meeting is made; its zone comes with the meeting.</summary>
+    public static GameObject MafiaPoint(WorldData world, ZoneRecord zone, Transform? parent)
+    {
+        var (root, side) = Zone(world, zone, "MAFIA_POINT_", parent, 0f);
+        var point = root.AddComponent<MAFIA_MEETING>();
+        var t = root.transform;
+        point.Make = () => Templates.MafiaMeeting.Create(t.position, zone.Yaw, side, t.parent);
+        return root;
+    }
+
     /// <summary>
-    /// The zone object at the zone's level ground, turned to its heading, with its trigger; and the side away from
+    /// The zone object at the zone's level ground, turned to its heading, with its trigger (none for a radius of 0); and the side away from
     /// the nearest road, where the buildings stand (1 to the right of the heading, -1 to the left).
     /// </summary>
-    static (GameObject root, float side) Zone(WorldData world, ZoneRecord zone, string prefix, Transform? parent, float radius)
+    internal static (GameObject root, float side) Zone(WorldData world, ZoneRecord zone, string prefix, Transform? parent, float radius)
     {
         var root = new GameObject(prefix + zone.Id);
         if (parent != null) root.transform.SetParent(parent, false);
         float ground = (float)(world.Terrain.ZoneGround(zone.Id) ?? world.GroundHeight(zone.X, zone.Z));
         var rotation = Rotation.Euler(0f, zone.Yaw, 0f);
         root.transform.SetPositionAndRotation(new Vector3(zone.X, ground, zone.Z), rotation);
-        var trigger = root.AddComponent<SphereCollider>();
-        trigger.isTrigger = true;
-        trigger.radius = radius;
-        trigger.center = new Vector3(0f, 1f, 0f);
+        if (radius > 0f)
+        {
+            var trigger = root.AddComponent<SphereCollider>();
+            trigger.isTrigger = true;
+            trigger.radius = radius;
+            trigger.center = new Vector3(0f, 1f, 0f);
+        }
         var right = Vector3.Transform(Vector3.UnitX, rotation);
         float side = 1f;
         if (world.Terrain.Roads.Nearest(zone.X, zone.Z, 80f) is { } road)

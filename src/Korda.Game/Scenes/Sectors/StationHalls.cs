@@ -45,6 +45,8 @@ public static class StationHalls
         Wall(t, "HALL_WALL_L", new Vector3(Left, Height / 2f, mid), new Vector3(0.4f, Height, length));
         Wall(t, "HALL_WALL_R", new Vector3(Right, Height / 2f, mid), new Vector3(0.4f, Height, length));
         Wall(t, "HALL_ROOF", new Vector3((Left + Right) / 2f, Height + 0.2f, mid), new Vector3(Right - Left, 0.4f, length));
+        // a level floor at the zone's ground, so the truck stands level in the hall and leaves it level
+        Wall(t, "HALL_FLOOR", new Vector3((Left + Right) / 2f, -0.5f, mid), new Vector3(Right - Left, 1f, length));
         return root;
     }
 

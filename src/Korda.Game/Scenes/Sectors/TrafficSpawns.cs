@@ -10,23 +10,14 @@ using Korda.Platform.Rendering;
 namespace Korda.Game.Scenes.Sectors;
 
 /// <summary>
-/// A map's traffic ("CAR_TRAFFIC_SUMMER" or "CAR_TRAFFIC_SNOW"): spawn points along each driven lane, one every
-/// <see cref="Spacing"/> metres from <see cref="FirstAt"/>, each with its own hidden car template set to drive on
-/// from there; every fourth is an off-road point whose tractor waits on the verge. Always the same for a map.
+/// A map's traffic ("CAR_TRAFFIC_SUMMER" or "CAR_TRAFFIC_SNOW"): a spawn point at each of its
+/// <see cref="TrafficSpots"/>, each set to send its cars along its own lane. The road points copy one hidden
+/// template per vehicle kind; an off-road point has its own tractor, standing on the verge where its copies stand.
 /// </summary>
 public static class TrafficSpawns
 {
     public const string TEMPLATES = "TRAFFIC_TEMPLATES";
-    public const float FirstAt = 80f, Spacing = 150f, Reach = 60f, Verge = 7f;
-    public const int OffRoadEvery = 4;
-    /// <summary>No point lies this near the map's start spot, so no car is put onto a truck that starts there.</summary>
-    public const float ClearOfStart = 90f;
-
-    /// <summary>The vehicles of the road points, in turn.</summary>
-    static readonly TrafficKind[] RoadKinds = [TrafficKind.Car, TrafficKind.Car, TrafficKind.Van, TrafficKind.Car, TrafficKind.Lorry, TrafficKind.Car, TrafficKind.Van];
-
-    /// <summary>Each driven lane's path value: the first value that names its container.</summary>
-    static readonly WAYPOINTS_[] PathOf = [WAYPOINTS_.FORWARD_1, WAYPOINTS_.BACKWARD_2, WAYPOINTS_.FORWARD_3, WAYPOINTS_.FORWARD_4, WAYPOINTS_.FORWARD_5, WAYPOINTS_.FORWARD_6];
+    public const float Reach = 60f;
 
     /// <param name="ground">The map's streamed ground and roads, kept solid under every car.</param>
     public static GameObject Build(WorldData data, string name, params WorldStreamer[] ground)
@@ -35,45 +26,41 @@ public static class TrafficSpawns
         var templates = new GameObject(TEMPLATES);
         templates.transform.SetParent(root.transform, false);
         templates.SetActive(false);
-        var lanes = TrafficLanes.Pick(data);
-        var hub = TrafficLanes.Hub(data.Layout);
-        int made = 0;
-        for (int l = 0; l < lanes.Count; l++)
+        var kinds = new Dictionary<TrafficKind, GameObject>();
+        GameObject Template(TrafficKind kind)
         {
-            var lane = lanes[l];
-            var own = lane.Start.Points;
-            var spacing = Vector3.Distance(own[0], own[1]);
-            int step = Math.Max(1, (int)(Spacing / Math.Max(spacing, 1f)));
-            for (int i = Math.Max(1, (int)(FirstAt / Math.Max(spacing, 1f))); i + 3 < own.Count; i += step, made++)
-            {
-                var at = own[i];
-                if (Vector2.Distance(new Vector2(at.X, at.Z), hub) < ClearOfStart) continue;
-                var ahead = own[i + 1] - at;
-                var yaw = MathF.Atan2(ahead.X, ahead.Z) * 180f / MathF.PI;
-                bool offRoad = made % OffRoadEvery == OffRoadEvery - 1;
-                var kind = offRoad ? TrafficKind.Tractor : RoadKinds[made % RoadKinds.Length];
-                // the car drives on to the waypoint after the one it stands at (entry 0 is the container)
-                var car = TrafficCar.CreateTraffic(kind.Name + "_" + made, kind, PathOf[l], offRoad ? i + 3 : i + 2);
-                car.GetComponent<AI_Traffic_Car_PRO>()!.Ground = ground;
-                car.transform.SetParent(templates.transform, false);
-                var rotation = Rotation.Euler(0f, yaw, 0f);
-                if (offRoad)
-                {
-                    var right = Vector3.Normalize(new Vector3(ahead.Z, 0f, -ahead.X));
-                    var verge = at + right * Verge;
-                    car.transform.SetPositionAndRotation(new Vector3(verge.X, data.SurfaceHeight(verge.X, verge.Z) + 0.3f, verge.Z), rotation);
-                }
+            if (kinds.TryGetValue(kind, out var t)) return t;
+            t = TrafficCar.CreateTraffic(kind.Name, kind, WAYPOINTS_.FORWARD_1, 0);
+            t.GetComponent<AI_Traffic_Car_PRO>()!.Ground = ground;
+            t.transform.SetParent(templates.transform, false);
+            return kinds[kind] = t;
+        }
 
-                var point = new GameObject("AICAR_POINT_" + made) { layer = WorldObjects.VolumeLayer };
-                point.transform.SetParent(root.transform, false);
-                point.transform.SetPositionAndRotation(at + new Vector3(0f, 0.3f, 0f), rotation);
-                var sphere = point.AddComponent<SphereCollider>();
-                sphere.isTrigger = true;
-                sphere.radius = Reach;
-                var p = point.AddComponent<AICAR_POINT>();
-                p.CAR1 = car;
-                p.offraod = offRoad;
+        var spots = TrafficSpots.Plan(data);
+        for (int i = 0; i < spots.Count; i++)
+        {
+            var spot = spots[i];
+            var rotation = Rotation.Euler(0f, spot.Yaw, 0f);
+            var car = Template(spot.Kind);
+            if (spot.OffRoad)
+            {
+                // the copies share the kind's meshes; only the pose is the point's own
+                car = EngineObject.Instantiate(car, templates.transform);
+                car.name = spot.Kind.Name;
+                car.transform.SetPositionAndRotation(spot.Verge, rotation);
             }
+
+            var point = new GameObject("AICAR_POINT_" + i) { layer = WorldObjects.VolumeLayer };
+            point.transform.SetParent(root.transform, false);
+            point.transform.SetPositionAndRotation(spot.At + new Vector3(0f, 0.3f, 0f), rotation);
+            var sphere = point.AddComponent<SphereCollider>();
+            sphere.isTrigger = true;
+            sphere.radius = Reach;
+            var p = point.AddComponent<AICAR_POINT>();
+            p.CAR1 = car;
+            p.offraod = spot.OffRoad;
+            p.PATH = spot.Lane;
+            p.FIRST_WAYPOINT = spot.FirstWaypoint;
         }
         return root;
     }

@@ -52,7 +52,7 @@ public static class HelpWindowUi
             "The region has got everything it needed!\nYour reward: 25000 Rub"), -40f, 24, new Color(0.4f, 1f, 0.45f, 1f));
 
         var quit = Button(w, win, "QUIT_", L("Выход", "Quit"), new Vector2(0f, 214f), nameof(ServiceWindow.QUIT_));
-        Focus(win, quit);
+        Focus(win, quit, [quit]);
         return w;
     }
 

@@ -36,7 +36,7 @@ public static class RideWindowsUi
         accept.Bind(s, nameof(PASSENGER_SERVICE.ACCEPT));
         var decline = UiFactory.Button("OTMENA", offer.transform, L("Отказаться", "Decline"), Centre, LeaveAt, new Vector2(280f, 60f), 24);
         decline.Bind(s, nameof(PASSENGER_SERVICE.OTMENA));
-        Focus(offer, accept);
+        Focus(offer, accept, [decline]);
 
         var panel = UiFactory.Image("PASS_UI", w.transform, new Vector2(0f, 0f), new Vector2(190f, 150f), new Vector2(340f, 96f), new Color(0f, 0f, 0f, 0.55f));
         panel.raycastTarget = false;
@@ -65,7 +65,7 @@ public static class RideWindowsUi
         complete.TEXT_ITOG = Line(w, finish, "TEXT_ITOG", 10f, 22);
         var ok = UiFactory.Button("OK", finish.transform, "OK", Centre, new Vector2(0f, 150f), new Vector2(280f, 60f), 24);
         ok.Bind(s, nameof(PASSENGER_SERVICE.OK));
-        Focus(finish, ok);
+        Focus(finish, ok, [ok]);
         s.UI_FINISH = finish.gameObject;
 
         var failed = Window(w, "UI_FALIED", new Vector2(660f, 360f), L("ПОЕЗДКА СОРВАНА", "RIDE FAILED"));
@@ -73,7 +73,7 @@ public static class RideWindowsUi
             "The passenger could not stand your driving and got out.\nNobody pays for this ride."));
         var gotIt = UiFactory.Button("FALIED_OK", failed.transform, "OK", Centre, new Vector2(0f, 120f), new Vector2(280f, 60f), 24);
         gotIt.Bind(s, nameof(PASSENGER_SERVICE.FALIED_OK));
-        Focus(failed, gotIt);
+        Focus(failed, gotIt, [gotIt]);
         s.UI_FALIED = failed.gameObject;
         return s;
     }
@@ -87,17 +87,19 @@ public static class RideWindowsUi
         Line(w, win, "SNOW_TEXT", -20f, 24, L("Рейс на Снежный остров", "Sailing to the Snow island"));
         Line(w, win, "SUMMER_TEXT", -20f, 24, L("Рейс на Большую землю", "Sailing to the mainland"));
         // the world switches first, then the crossing is sold: the switch's own clean-up comes before the crossing's
-        void Route(string name, string mapHandler)
+        Button Route(string name, string mapHandler)
         {
             var b = UiFactory.Button(name, win.transform, L("Плыть", "Sail"), Centre, ActionAt, new Vector2(280f, 60f), 24);
             if (maps != null) b.Bind(maps, mapHandler);
             b.Bind(w, nameof(ServiceWindow.TRAVEL));
             w.Add(b.gameObject);
+            return b;
         }
-        Route("SNOW_BUTTON", nameof(MAP_CHANGER.LOAD_SNOWMAP));
-        Route("SUMMER_BUTTON", nameof(MAP_CHANGER.LOAD_SUMMERMAP));
+        var snow = Route("SNOW_BUTTON", nameof(MAP_CHANGER.LOAD_SNOWMAP));
+        var summer = Route("SUMMER_BUTTON", nameof(MAP_CHANGER.LOAD_SUMMERMAP));
         var quit = Button(w, win, "QUIT_", L("Выход", "Quit"), LeaveAt, nameof(ServiceWindow.OTMENA));
-        Focus(win, quit);
+        // the shown route button (one map's) takes the focus, so Enter sails; Escape leaves
+        Focus(win, snow, [quit], summer);
 
         var loading = UiFactory.Panel("BACKGR_LOADING", w.transform, new Color(0.05f, 0.08f, 0.14f, 1f));
         var caption = UiFactory.Text("BACKGR_TEXT", loading.transform, L("Паром в пути...", "The ferry is under way..."), 34, Color.white);

@@ -33,15 +33,15 @@ public static class RoadsideWindowsUi
         icon.raycastTarget = false;
         w.Add(icon.gameObject);
         var fill = Button(w, win, "ZAPR_BUTTON", L("Заправить", "Fill up"), ActionAt, nameof(ServiceWindow.ZAPRAVKA));
-        LeaveButtons(w, win, "OTMENA_BUT", "OTMENA_BUT2");
-        Focus(win, fill);
+        var (idle, busy) = LeaveButtons(w, win, "OTMENA_BUT", "OTMENA_BUT2");
+        Focus(win, fill, [idle, busy]);
 
         var notice = Window(w, "ZAPRAVKA_REMONT_UI", new Vector2(600f, 300f), L("АЗС 24", "GAS STATION 24"));
         Line(w, notice, "REMONT_TEXT", -20f, 24,
             L("Извините, заправка закрыта на ремонт.\nПриезжайте чуть позже!", "Sorry, the station is closed for repairs.\nPlease come back a little later!"));
         var ok = UiFactory.Button("REMONT_OK", notice.transform, L("Выход", "Quit"), Centre, new Vector2(0f, 90f), new Vector2(300f, 60f), 24);
         ok.Bind(w, nameof(ServiceWindow.OTMENA));
-        Focus(notice, ok);
+        Focus(notice, ok, [ok]);
     }
 
     /// <summary>
@@ -66,7 +66,7 @@ public static class RoadsideWindowsUi
         var win = Visit(w, L("СТОЯНКА", "REST PARKING"), L("Место отдыха в вашем распоряжении!", "The place of rest is at your disposal!"),
             "SLEEP_COST", "PERCENT_ENERGY", "SLEEP_POLOSA", RestBar, "STATUS_TEXT");
         var rest = Button(w, win, "ZAPR_BUTTON", L("Отдохнуть", "Rest"), ActionAt, nameof(ServiceWindow.ZAPRAVKA));
-        LeaveButtons(w, win, "OTMENA_BUTTON", "OTMENA_BUTTON2");
-        Focus(win, rest);
+        var (idle, busy) = LeaveButtons(w, win, "OTMENA_BUTTON", "OTMENA_BUTTON2");
+        Focus(win, rest, [idle, busy]);
     }
 }

@@ -81,16 +81,28 @@ internal static class ServiceWindowParts
     }
 
     /// <summary>The two leave buttons in one place (one shown at a time) under one caption, <c>OTMENA_TEXT</c>.</summary>
-    public static void LeaveButtons(ServiceWindow w, Image window, string idle, string busy)
+    public static (Button idle, Button busy) LeaveButtons(ServiceWindow w, Image window, string idle, string busy)
     {
-        Button(w, window, idle, "", LeaveAt, nameof(ServiceWindow.OTMENA));
-        Button(w, window, busy, "", LeaveAt, nameof(ServiceWindow.OTMENA)).gameObject.SetActive(false);
+        var a = Button(w, window, idle, "", LeaveAt, nameof(ServiceWindow.OTMENA));
+        var b = Button(w, window, busy, "", LeaveAt, nameof(ServiceWindow.OTMENA));
+        b.gameObject.SetActive(false);
         var caption = UiFactory.Text("OTMENA_TEXT", window.transform, CareerTexts.L("Выход", "Quit"), 24, UiFactory.DarkText);
         caption.rectTransform.Place(Centre, LeaveAt, new Vector2(280f, 60f));
+        caption.raycastTarget = false;
         w.Add(caption.gameObject);
+        return (a, b);
     }
 
-    /// <summary>The window's first control takes the keyboard and gamepad focus whenever it is shown.</summary>
-    public static void Focus(Image window, Selectable first) =>
-        Korda.Game.Scenes.MenuUi.MenuKit.Focus(window.gameObject, first, null).selectAtOnce = true;
+    /// <summary>
+    /// The window's first shown control takes the keyboard and gamepad focus whenever it is shown (then the
+    /// others in order), and Escape or the gamepad's B presses the first shown of its leave buttons.
+    /// </summary>
+    public static void Focus(Image window, Selectable first, Button[] leave, params Selectable[] others)
+    {
+        var f = Korda.Game.Scenes.MenuUi.MenuKit.Focus(window.gameObject, first, leave.Length > 0 ? leave[0] : null, others);
+        f.selectAtOnce = true;
+        for (int i = 1; i < leave.Length; i++) f.otherBacks.Add(leave[i]);
+        foreach (var b in leave)
+            if (!f.others.Contains(b)) f.others.Add(b);
+    }
 }

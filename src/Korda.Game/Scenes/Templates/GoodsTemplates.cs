@@ -13,6 +13,7 @@ namespace Korda.Game.Scenes.Templates;
 /// to 10 by kind (no entry for the dangerous goods that ride in the tanker) and the mafia's load. Each carries its
 /// condition component; the bulk heaps and sawdust sink as the load is lost; loads of loose pieces ("PIECE_n",
 /// each a body of its own with its share) can lose them on the road, and canisters and gas cylinders explode.
+/// Crates, logs, barrels and machines come in three looks ("VAR1" to "VAR3", each its own pieces), one drawn per load.
 /// </summary>
 public static class GoodsTemplates
 {
@@ -43,14 +44,22 @@ public static class GoodsTemplates
             {
                 if (GoodsModels.TankerOnly(category, kind)) continue;
                 string name = $"GRUZ_{category}_{kind}";
-                GameObject? goods = null;
-                if (GoodsPieces.Of(category, kind) is { } pieces)
+                GameObject? goods;
+                if (GoodsModels.HasLooks(category, kind))
                 {
                     goods = new GameObject(name);
                     goods.transform.SetParent(root.transform, false);
-                    Pieces(goods.transform, pieces, category, kind, GoodsPieces.Paint(category, kind) ? paint : material, blast);
+                    var looks = new GameObject[GoodsModels.Looks];
+                    for (int look = 0; look < looks.Length; look++)
+                    {
+                        // every look hidden in the template: the copy shows the one it draws
+                        looks[look] = Load(goods.transform, "VAR" + (look + 1), category, kind, look, material, paint, blast)!;
+                        looks[look].SetActive(false);
+                    }
+                    var variants = goods.AddComponent<GRUZ_VARIANTS>();
+                    (variants.VAR1, variants.VAR2, variants.VAR3) = (looks[0], looks[1], looks[2]);
                 }
-                else if (GoodsModels.Goods(category, kind) is { } mesh) goods = ModelParts.Attach(root.transform, name, mesh, material);
+                else goods = Load(root.transform, name, category, kind, 0, material, paint, blast);
                 if (goods == null) continue;
                 goods.AddComponent<CARGO_CONTROL>().IS_DRY = Heap(category, kind);
                 list[kind] = goods;
@@ -62,6 +71,19 @@ public static class GoodsTemplates
         job.MAFIA_CARGO = ModelParts.Attach(root.transform, "GRUZ_MAFIA", GoodsModels.Mafia(), material);
         job.MAFIA_CARGO.AddComponent<CARGO_CONTROL>();
         return root;
+    }
+
+    /// <summary>A load in one look under <paramref name="parent"/>: its loose pieces, or its one whole mesh; null for none.</summary>
+    static GameObject? Load(Transform parent, string name, int category, int kind, int look, Material material, Material paint, GameObject blast)
+    {
+        if (GoodsPieces.Of(category, kind, look) is { } pieces)
+        {
+            var goods = new GameObject(name);
+            goods.transform.SetParent(parent, false);
+            Pieces(goods.transform, pieces, category, kind, GoodsPieces.Paint(category, kind) ? paint : material, blast);
+            return goods;
+        }
+        return GoodsModels.Goods(category, kind, look) is { } mesh ? ModelParts.Attach(parent, name, mesh, material) : null;
     }
 
     /// <summary>The dry loads whose heap sinks with the condition: all bulk goods and the sawdust.</summary>

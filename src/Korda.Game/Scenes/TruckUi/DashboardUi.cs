@@ -119,7 +119,20 @@ public static class DashboardUi
         arc.fillMethod = FillMethod.Radial360;
         arc.fillOrigin = FillOrigin.Bottom;
         arc.fillAmount = 0f;
+        // a dark face inside the arc, so the arc reads as a ring and the figure stands out on it
+        var face = UiFactory.Image("KMH_FACE", display.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(60f, 60f), new Color(0.05f, 0.06f, 0.08f, 0.85f));
+        face.sprite = TruckUiArt.Disc();
+        face.rectTransform.pivot = new Vector2(0.5f, 0.5f);
+        face.raycastTarget = false;
+        var figure = UiFactory.Text("KMH_TEXT", display.transform, "0", 26, Color.white);
+        figure.rectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -6f), new Vector2(80f, 34f));
+        figure.fontStyle = FontStyle.Bold;
+        figure.raycastTarget = false;
+        var unit = UiFactory.Text("KMH_UNIT", display.transform, T("км/ч", "km/h"), 12, new Color(1f, 1f, 1f, 0.8f));
+        unit.rectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 18f), new Vector2(80f, 18f));
+        unit.raycastTarget = false;
         var gauge = display.gameObject.AddComponent<SPEED_GAUGE>();
+        gauge.KMH_TEXT = figure;
         gauge.KMH_ = arc;
         gauge.KMH_IMG = display;
         gauge.car = ctx.Get(Templates.KordaTruck.NAME)?.GetComponent<Korda.Platform.Vehicle.VehicleController>();

@@ -34,10 +34,7 @@ public static class TruckWindowsUi
         UiFactory.Text("Text", asleep.transform, "Z z z . . .", 40, new Color(0.6f, 0.6f, 0.7f));
         asleep.gameObject.SetActive(false);
 
-        var prompt = UiFactory.Image("ENGINE_RUN", t, Bottom, new Vector2(0f, -40f), new Vector2(560f, 120f), TruckUiParts.WindowColor);
-        var promptText = UiFactory.Text("Text", prompt.transform, T("Сдвиньте ключ или нажмите E, чтобы завести двигатель", "Slide the key or press E to start the engine"), 20);
-        promptText.rectTransform.Place(Top, new Vector2(0f, 8f), new Vector2(520f, 30f));
-        var slider = UiFactory.Slider("ENG_SCROLLBAR", prompt.transform, Bottom, new Vector2(0f, -18f), new Vector2(500f, 56f));
+        var (prompt, slider) = EnginePrompt(t);
         var release = slider.gameObject.AddComponent<ReleaseRelay>();
 
         var panel = PartPanelUi.Build(t);
@@ -210,5 +207,15 @@ public static class TruckWindowsUi
         s.spatialBlend = 1f;
         s.enabled = false;
         return go;
+    }
+
+    /// <summary>"ENGINE_RUN": the engine-start prompt at the bottom of the screen, its line and the key slider "ENG_SCROLLBAR".</summary>
+    internal static (Image Prompt, Slider Slider) EnginePrompt(Transform parent)
+    {
+        var prompt = UiFactory.Image("ENGINE_RUN", parent, Bottom, new Vector2(0f, -40f), new Vector2(560f, 120f), TruckUiParts.WindowColor);
+        var promptText = UiFactory.Text("Text", prompt.transform, T("Сдвиньте ключ или нажмите E, чтобы завести двигатель", "Slide the key or press E to start the engine"), 20);
+        promptText.rectTransform.Place(Top, new Vector2(0f, 8f), new Vector2(520f, 30f));
+        var slider = UiFactory.Slider("ENG_SCROLLBAR", prompt.transform, Bottom, new Vector2(0f, -18f), new Vector2(500f, 56f));
+        return (prompt, slider);
     }
 }

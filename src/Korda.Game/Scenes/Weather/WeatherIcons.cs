@@ -3,13 +3,14 @@ using Korda.Platform.Rendering;
 
 namespace Korda.Game.Scenes.Weather;
 
-/// <summary>The weather's pictures for the driving display and the phone, drawn by code: sun, cloud, rain cloud, snowflake.</summary>
+/// <summary>The weather's pictures for the driving display and the phone, drawn by code: sun, moon, cloud, rain cloud, snowflake.</summary>
 public static class WeatherIcons
 {
     const int Size = 64;
     static readonly Color Sun = new(1f, 0.82f, 0.2f), Cloud = new(0.92f, 0.93f, 0.96f), Grey = new(0.6f, 0.64f, 0.7f);
     static readonly Color Drop = new(0.35f, 0.6f, 1f), Flake = new(0.85f, 0.95f, 1f);
-    static Texture2D? clear, cloudy, rain, snow;
+    static readonly Color Moon = new(0.95f, 0.93f, 0.78f);
+    static Texture2D? clear, night, cloudy, rain, snow;
 
     public static Texture2D Clear => clear ??= Draw("icon_clear", (x, y) =>
     {
@@ -18,6 +19,10 @@ public static class WeatherIcons
         bool ray = r is > 17 and < 28 && MathF.Abs(MathF.Sin(a * 4)) < 0.25f;
         return r < 13 || ray ? Sun : Color.clear;
     });
+
+    /// <summary>A clear night: a crescent moon.</summary>
+    public static Texture2D ClearNight => night ??= Draw("icon_clear_night", (x, y) =>
+        Radius(x, y, 32, 32) < 20 && Radius(x, y, 42, 24) >= 17 ? Moon : Color.clear);
 
     public static Texture2D Cloudy => cloudy ??= Draw("icon_cloudy", (x, y) => Puff(x, y) ? Cloud : Color.clear);
 

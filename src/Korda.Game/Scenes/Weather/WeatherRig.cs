@@ -164,7 +164,10 @@ public static class WeatherRig
         return root;
     }
 
-    /// <summary>Water thrown up behind a wheel on a wet road; hidden until the weather shows it.</summary>
+    /// <summary>
+    /// Water thrown up behind a wheel on a wet road; hidden until the weather shows it. The career's and the race's
+    /// sprays go when they first show in the rally's scene, which throws up its own.
+    /// </summary>
     internal static GameObject WheelSpray(string name, Transform? parent, Vector3 at)
     {
         var go = new GameObject(name);
@@ -180,6 +183,7 @@ public static class WeatherRig
         ps.spreadAngle = 30f;
         ps.gravityModifier = 0.8f;
         ps.startColor = new Color(0.85f, 0.88f, 0.92f, 0.45f);
+        go.AddComponent<Modes.RACING_DESTROY>();
         go.SetActive(false);
         return go;
     }
