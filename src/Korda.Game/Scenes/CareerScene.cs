@@ -37,6 +37,7 @@ public static partial class CareerScene
         BuildRides(ctx);
         BuildStation(ctx);
         BuildTraffic(ctx);
+        BuildQuickOptions(ctx);
         WireCameraViews(ctx);
     }
 
