@@ -19,6 +19,7 @@ public static partial class CareerScene
         var (position, yaw) = StartPose(layout);
         var truck = KordaTruck.Create();
         truck.transform.SetPositionAndRotation(position, Rotation.Euler(0, yaw, 0));
+        truck.AddComponent<Truck.WorldWatch>();
         ctx.Keep(truck);
         foreach (var sector in layout.SectorsAt(position))
         {
