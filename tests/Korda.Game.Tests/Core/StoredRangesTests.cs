@@ -1,0 +1,106 @@
+using Korda.Game.Core;
+using Korda.Game.Services;
+using Korda.Game.Tests.Services;
+using Korda.Game.Truck;
+using Korda.Platform.Core;
+using Korda.Platform.Storage;
+using Korda.Platform.UI;
+
+namespace Korda.Game.Tests.Core;
+
+/// <summary>A damaged or edited store is read within the career's ranges, one log line for each value held.</summary>
+public class StoredRangesTests : StoreTest
+{
+    [Theory]
+    [InlineData("PLAYER_MONEY", int.MinValue, -StoredRanges.MoneyLimit)]
+    [InlineData("PLAYER_MONEY", int.MaxValue, StoredRanges.MoneyLimit)]
+    [InlineData("PLAYER_MONEY", -5000, -5000)]                // a debt the career can run up stays
+    [InlineData("ENGINE_LEVEL", 9, 4)]                        // an upgrade line
+    [InlineData("AERO_LEVEL", -3, 0)]
+    [InlineData("UPG_ITEM9", 7, 1)]                           // an add-on
+    [InlineData("WHEELS_TYPE", 5, 2)]
+    [InlineData("CURRENT_MAP", -1, 0)]
+    [InlineData("CURRENT_MAP", 3, 1)]
+    [InlineData("BENZIN_CURRENT", 9999, 175)]                 // a single tank
+    [InlineData("BENZIN_CURRENT", -20, 0)]
+    public void An_int_out_of_its_range_is_read_at_its_edge(string key, int stored, int read)
+    {
+        Prefs.SetInt(key, stored);
+        var log = Logged(() => StoredRanges.Hold());
+        Assert.Equal(read, Prefs.GetInt(key));
+        Assert.Equal(stored == read ? 0 : 1, log.Count);
+        if (stored != read) Assert.Contains(key, log[0]);
+    }
+
+    [Theory]
+    [InlineData("ENGINE_LEVEL_", -1000000f, 0f)]
+    [InlineData("KUZOV_LEVEL_", 50f, 1f)]
+    [InlineData("HAND_BRAKE_", float.NaN, 0f)]
+    [InlineData("GEAR_LEVEL_", 0.42f, 0.42f)]
+    public void A_condition_out_of_0_to_1_is_read_at_its_edge(string key, float stored, float read)
+    {
+        Prefs.SetFloat(key, stored);
+        StoredRanges.Hold();
+        Assert.Equal(read, Prefs.GetFloat(key));
+    }
+
+    [Fact]
+    public void The_fuel_is_held_to_the_double_tank_when_it_is_fitted()
+    {
+        Prefs.SetInt("BENZIN_DOUBLEBAK", 1);
+        Prefs.SetInt("BENZIN_CURRENT", 400);
+        StoredRanges.Hold();
+        Assert.Equal(350, Prefs.GetInt("BENZIN_CURRENT"));
+    }
+
+    [Fact]
+    public void A_held_value_is_reported_once_not_at_every_read()
+    {
+        Prefs.SetInt("PLAYER_MONEY", int.MinValue);
+        Assert.Single(Logged(() => StoredRanges.Hold()));
+        Assert.Empty(Logged(() => StoredRanges.Hold()));
+    }
+
+    static List<string> Logged(Action run)
+    {
+        var log = new List<string>();
+        EngineLog.Log = log.Add;
+        try { run(); }
+        finally { EngineLog.Log = null; }
+        return log;
+    }
+}
+
+/// <summary>What the career shows from a store with the lowest int for money and a deeply negative engine.</summary>
+public class BrokenStoreCareerTests
+{
+    [Fact]
+    public void The_hud_shows_the_held_money_and_the_repair_page_a_sane_engine_and_price()
+    {
+        using (var r = new CareerRun(() =>
+        {
+            Prefs.SetInt("PLAYER_MONEY", int.MinValue);
+            Prefs.SetFloat("ENGINE_LEVEL_", -1000000f);
+        }))
+        {
+            r.Host.RunFrames(5);
+            Assert.Equal(-StoredRanges.MoneyLimit, GAME.PLAYER_MONEY);
+            Assert.Equal(0f, DAMAGE_SYSTEM.ENGINE_LEVEL);
+            var hud = GameObject.FindObjectOfType<WEATHER_CONTROL>()!.PLAYER_MONEY!;
+            Assert.Contains("1000000000", hud.text.Replace(" ", "").Replace(",", ""));
+        }
+
+        using var s = new StationScene(store: () =>
+        {
+            Prefs.SetInt("PLAYER_MONEY", int.MinValue);
+            Prefs.SetFloat("ENGINE_LEVEL_", -1000000f);
+            StoredRanges.Hold(); // as the career scene does before it is built
+        });
+        GAME.PLAYER_MONEY = 100000;
+        var page = s.OpenRepair();
+        page.TOGGLES[0]!.isOn = true;
+        s.PastFrameDivisibleBy(5);
+        Assert.Equal("0 %", page.PERCENTS[0]!.text);
+        Assert.Equal(4000, page.ITOG);
+    }
+}
