@@ -16,8 +16,11 @@ public static class StoredRanges
     /// <summary>The largest balance, either way, a store may hold.</summary>
     public const int MoneyLimit = 1_000_000_000;
 
-    /// <summary>One ranged key: its least and greatest value (the greatest may depend on other keys held before it).</summary>
-    public sealed record Range(string Key, double Low, Func<double> High);
+    /// <summary>
+    /// One ranged key: its least and greatest value (the greatest may depend on other keys held before it), and for
+    /// an id the value that stands for anything outside the table (else a value is clamped to the nearer end).
+    /// </summary>
+    public sealed record Range(string Key, double Low, Func<double> High, double? Otherwise = null);
 
     static Range R(string key, double low, double high) => new(key, low, () => high);
 
@@ -35,7 +38,8 @@ public static class StoredRanges
         .. UpgradeLines.Select(k => R(k, 0, UpgradeTables.Levels - 1)),
         .. Enumerable.Range(1, 11).Select(n => R(UpgradeTables.AddOn(n), 0, 1)),
         R(UpgradeTables.WHEELS_TYPE, 0, 2),
-        R("CURRENT_MAP", 0, 1),
+        // every map id but the snow map's has always meant the summer map
+        new("CURRENT_MAP", 0, () => 1, Otherwise: 0),
         R("BENZIN_DOUBLEBAK", 0, 1),
         new("BENZIN_CURRENT", 0, () => UpgradeTables.TankCapacity(KeyCatalogue.ReadInt("BENZIN_DOUBLEBAK"))),
     ];
@@ -57,7 +61,7 @@ public static class StoredRanges
         double high = range.High();
         if (value >= range.Low && value <= high) return false;
         // a value that is not a number is read as the range's low end
-        double held = double.IsNaN(value) ? range.Low : Math.Clamp(value, range.Low, high);
+        double held = range.Otherwise ?? (double.IsNaN(value) ? range.Low : Math.Clamp(value, range.Low, high));
         KeyCatalogue.Write(range.Key, held);
         EngineLog.Info(string.Create(CultureInfo.InvariantCulture,
             $"store: {range.Key} {value} is outside {range.Low}..{high}; read as {held}"));

@@ -20,7 +20,7 @@ public class StoredRangesTests : StoreTest
     [InlineData("UPG_ITEM9", 7, 1)]                           // an add-on
     [InlineData("WHEELS_TYPE", 5, 2)]
     [InlineData("CURRENT_MAP", -1, 0)]
-    [InlineData("CURRENT_MAP", 3, 1)]
+    [InlineData("CURRENT_MAP", 3, 0)]                         // an unknown map is the summer map, as it always read
     [InlineData("BENZIN_CURRENT", 9999, 175)]                 // a single tank
     [InlineData("BENZIN_CURRENT", -20, 0)]
     public void An_int_out_of_its_range_is_read_at_its_edge(string key, int stored, int read)
