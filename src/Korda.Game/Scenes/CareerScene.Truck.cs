@@ -21,6 +21,7 @@ public static partial class CareerScene
         var (position, yaw) = StartPose(layout);
         var truck = KordaTruck.Create();
         truck.transform.SetPositionAndRotation(position, Rotation.Euler(0, yaw, 0));
+        truck.AddComponent<Truck.WorldWatch>();
         ctx.Keep(truck);
         GroundShadow(truck.transform);
         foreach (var sector in layout.SectorsAt(position))

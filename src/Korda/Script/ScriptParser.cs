@@ -93,12 +93,34 @@ public static partial class ScriptParser
             return null;
         }
         string name = m.Groups["k"].Value;
-        if (!Enum.TryParse<KeyCode>(name, true, out var key) || key == KeyCode.None || int.TryParse(name, out _))
+        if (KeyNamed(name) is not { } key)
         {
-            error = $"--key '{text}': no key named '{name}' (keys are named as in the README's controls, e.g. Escape, W, Space)";
+            error = $"--key '{text}': no key named '{name}' (keys: {string.Join(", ", KeyNames)})";
             return null;
         }
         return new KeyStep(frame, key, frames);
+    }
+
+    /// <summary>The short names the README's controls use for keys whose own names are longer.</summary>
+    static readonly Dictionary<string, KeyCode> ShortNames = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["Enter"] = KeyCode.Return, ["Esc"] = KeyCode.Escape,
+        ["Up"] = KeyCode.UpArrow, ["Down"] = KeyCode.DownArrow, ["Left"] = KeyCode.LeftArrow, ["Right"] = KeyCode.RightArrow,
+        ["Shift"] = KeyCode.LeftShift, ["Ctrl"] = KeyCode.LeftControl, ["Alt"] = KeyCode.LeftAlt,
+        ["LeftCtrl"] = KeyCode.LeftControl, ["RightCtrl"] = KeyCode.RightControl,
+    };
+
+    /// <summary>Every name --key takes: the short names, then the keys' own names.</summary>
+    public static readonly IReadOnlyList<string> KeyNames =
+        [.. ShortNames.Keys, .. Enum.GetNames<KeyCode>().Where(n => n != nameof(KeyCode.None))];
+
+    /// <summary>The key of a name (either case), or null.</summary>
+    public static KeyCode? KeyNamed(string name)
+    {
+        if (ShortNames.TryGetValue(name, out var shortKey)) return shortKey;
+        foreach (var key in Enum.GetValues<KeyCode>())
+            if (key != KeyCode.None && string.Equals(key.ToString(), name, StringComparison.OrdinalIgnoreCase)) return key;
+        return null;
     }
 
     public static AxisStep? Axis(string text, out string? error)
