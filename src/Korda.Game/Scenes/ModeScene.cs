@@ -83,6 +83,7 @@ public static class ModeScene
         var run = (RunController)host.AddComponent(ControllerType(mode));
         run.KORDA = truck;
         if (run is RACING_MANAGMENT race) RacingScene.Course(race, truck);
+        if (run is PARING_MANAGER park) ParkingScene.Course(park, truck, cam);
         run.UI = ctx.Get("UI_CANVAS");
         run.BRAKE_BUTTON = ctx.Get("BRAKE");
         run.MAIN_CAMERA = cam.GetComponent<Camera>();
@@ -116,8 +117,10 @@ public static class ModeScene
         var canvas = UiFactory.Canvas("CANVAS_OLD", RunPanels.SortingOrder);
         run.CANVAS_OLD = canvas.gameObject;
         if (run is RACING_MANAGMENT racePanel) RacingScene.Panel(racePanel, canvas.transform);
+        if (run is PARING_MANAGER parkPanel && run.UI != null) ParkingScene.Panel(parkPanel, run.UI.transform, canvas.transform, bind, MedalSprites.Value);
         BuildPanels(canvas.transform, run, look, bind);
         if (run is RACING_MANAGMENT raceFinish) RacingScene.FinishLines(raceFinish);
+        if (run is PARING_MANAGER parkFinish) ParkingScene.FinishLines(parkFinish);
         foreach (var (button, handler) in bind.All) button.Bind(run, handler);
     }
 
