@@ -53,7 +53,7 @@ public class ParkingModeTests
         var run = P(m);
         Assert.Equal((20, 30, 45), (run.GT_, run.ST_, run.BT_));
         Assert.Equal(("00:25", "00:35", "00:50", "01:13"), (run.GOLD_TIME_!.text, run.SIVLER_TIME_!.text, run.BRONZE_TIME_!.text, run.RECORD!.text));
-        Assert.True(ModeRun.Shown(GameObject.Find("PARKING_LEVEL_0")));
+        Assert.True(ModeRun.Shown(GameObject.Find("PARKING_COURSE_0")));
         Assert.Equal(PARING_MANAGER.NoTrailerNeeded, run.KUZOV_UI!.color);
     }
 

@@ -44,7 +44,7 @@ public static class ParkingCourseBuilder
     /// <summary>The course's layout object, hidden, and its props' count.</summary>
     public static GameObject Build(ParkingPlan plan, Transform parent)
     {
-        var root = new GameObject("PARKING_LEVEL_" + plan.Id);
+        var root = new GameObject("PARKING_COURSE_" + plan.Id);
         root.transform.SetParent(parent, false);
         var painted = ModelParts.Painted("parking_course");
 
