@@ -122,12 +122,7 @@ public partial class TRAFFIC_MANAGMENT
         }
 
         float truckX = KORDA != null ? KORDA.transform.position.X : 0f;
-        if (DISTANCE > KM)
-        {
-            if (ZNAK_PREAFAB != null) Instantiate(ZNAK_PREAFAB, new Vector3(truckX + SignAhead, -0.1f, SignLine), ZNAK_PREAFAB.transform.rotation).SetActive(true);
-            KM += 1000;
-            if (Time.timeScale < TopScale) Time.timeScale += SpeedUp;
-        }
+        KilometreMark(truckX);
 
         if (TRUCK_PHYSICS.CAR_SPEED > 60) time_prefab += Time.deltaTime;
         if (TARGET == "COLLECT") checkpoint_timer += Time.deltaTime;
@@ -147,8 +142,17 @@ public partial class TRAFFIC_MANAGMENT
         if (sec > 1f) CountSecond();
     }
 
+    /// <summary>Past each full kilometre: its sign 250 m ahead, the next mark, and a little more speed up to the top.</summary>
+    public void KilometreMark(float truckX)
+    {
+        if (DISTANCE <= KM) return;
+        if (ZNAK_PREAFAB != null) Instantiate(ZNAK_PREAFAB, new Vector3(truckX + SignAhead, -0.1f, SignLine), ZNAK_PREAFAB.transform.rotation).SetActive(true);
+        KM += 1000;
+        if (Time.timeScale < TopScale) Time.timeScale += SpeedUp;
+    }
+
     /// <summary>One second of the run: the clock, then the fuel test, then the fuel burnt by a throttle above 0.4.</summary>
-    void CountSecond()
+    public void CountSecond()
     {
         sec = 0f;
         TIME -= 1;
