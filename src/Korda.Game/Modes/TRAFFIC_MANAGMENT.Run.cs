@@ -71,9 +71,10 @@ public partial class TRAFFIC_MANAGMENT
         CLOSE_DANGERSND = false;
     }
 
+    /// <summary>The rain falls unless the truck is under cover; the wheels throw spray above 20 km/h.</summary>
     void Rain()
     {
-        SetActive(RAIN, true);
+        SetActive(RAIN, hide_RAIN.HIDE_R != 1);
         bool spray = TRUCK_PHYSICS.CAR_SPEED > 20;
         foreach (var s in RAIN_WHEEL) SetActive(s, spray);
     }

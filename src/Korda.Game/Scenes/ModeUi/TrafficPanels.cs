@@ -38,7 +38,10 @@ public static class TrafficPanels
         stats.raycastTarget = false;
         var icon = UiFactory.Image("TIME_TEXT2", stats.transform, TopLeft, new Vector2(12f, 12f), new Vector2(36f, 36f), Color.white);
         icon.raycastTarget = false;
-        UiFactory.Text("HANDS", icon.transform, "◷", 28, new Color(0.1f, 0.1f, 0.12f));
+        // the clock's two hands on its face
+        var hand = new Color(0.1f, 0.1f, 0.12f);
+        UiFactory.Image("HOUR_HAND", icon.transform, new Vector2(0.5f, 0.5f), new Vector2(5f, 0f), new Vector2(12f, 4f), hand).raycastTarget = false;
+        UiFactory.Image("MINUTE_HAND", icon.transform, new Vector2(0.5f, 0.5f), new Vector2(0f, -7f), new Vector2(4f, 16f), hand).raycastTarget = false;
         run.TIME_TEXT2 = icon;
         run.TIME_TEXT = Label("TIME_TEXT", stats.transform, "60 sec", 30, new Vector2(58f, 8f), new Vector2(180f, 44f));
         run.TIME_TEXT.fontStyle = FontStyle.Bold;

@@ -26,11 +26,15 @@ namespace Korda.Game.Scenes.ModeUi;
 public static class TrafficScene
 {
     public const float StartX = 30f, TopSpeed = 140f, HighwayTorque = 9000f;
+    /// <summary>The cars' side boxes and near-miss zones, and the road's own triggers (piece heads, pickups): the two never sense each other, so a car is settled by what it meets on the road, not by the road.</summary>
+    public const int SensorLayer = 14, RoadTriggerLayer = 15;
     static readonly TrafficKind[] Kinds = [TrafficKind.Car, TrafficKind.Car, TrafficKind.Van, TrafficKind.Lorry];
 
     public static void Course(TRAFFIC_MANAGMENT run, GameObject truck, GameObject camera)
     {
+        PhysicsWorld.IgnoreLayerCollision(SensorLayer, RoadTriggerLayer);
         var (templates, _) = TrafficRoad.BuildAll(run, () => Pickup("BENZ_PICKUP", true, new Vector3(8f, 4f, 14f)));
+        foreach (var head in templates.Select(t => t.GetComponentInChildren<NEW_ROAD>()!)) head.gameObject.layer = RoadTriggerLayer;
         // the first piece is already behind the start; the second is ahead and places the third when entered
         var standard = templates[0];
         var first = EngineObject.Instantiate(standard, new Vector3(-150f, 0f, 0f), Quaternion.Identity);
@@ -85,6 +89,7 @@ public static class TrafficScene
             int speed = ownWay ? 14 + i % 5 : 18 + i % 6;
             var car = TrafficCar.CreateSideMode(prefix + i, kind, TrafficCar.Paints[i % TrafficCar.Paints.Length], ownWay, speed);
             if (ownWay) LaneChanger(car, kind);
+            foreach (var sensor in car.GetComponentsInChildren<Collider>(true).Where(c => c.isTrigger)) sensor.gameObject.layer = SensorLayer;
             cars[i] = car;
         }
         return cars;
@@ -139,6 +144,7 @@ public static class TrafficScene
             mb.Box(new Vector3(0.2f, 0f, 0.25f), new Vector3(0.1f, 0.12f, 0.5f), Color.white);
         }
         ModelParts.Attach(go.transform, "MODEL", mb.Build(name), fuel ? ModelParts.Painted("fuel_gate") : Glow);
+        go.layer = RoadTriggerLayer;
         var box = go.AddComponent<BoxCollider>();
         box.isTrigger = true;
         box.size = size;
@@ -159,7 +165,7 @@ public static class TrafficScene
 
     static GameObject Checkpoint()
     {
-        var go = new GameObject("CHECKPOINT");
+        var go = new GameObject("CHECKPOINT") { layer = RoadTriggerLayer };
         var mb = new MeshBuilder();
         foreach (float z in new[] { -2.2f, 2.2f }) mb.Box(new Vector3(0f, 0f, z), new Vector3(0.4f, 4f, 0.4f), new Color(0.2f, 0.9f, 0.3f));
         mb.Box(new Vector3(0f, 2f, 0f), new Vector3(0.4f, 0.4f, 4.8f), new Color(0.2f, 0.9f, 0.3f));
