@@ -5,7 +5,7 @@ namespace Korda.Game.Content;
 /// <summary>
 /// Checks a side mode's level file and names the file and the level of every fault: ids missing or given twice,
 /// a replaying level without a course of its own to replay, medal times out of order, an unknown weather, a
-/// rally stage whose gates or stretches do not fit its track, a traffic target the run does not know or an amount too small to halve, climb budgets outside 0..1 and climb
+/// rally stage whose gates or stretches do not fit its track, a parking level without a course or needing a trailer its course lacks, a traffic target the run does not know or an amount too small to halve, climb budgets outside 0..1 and climb
 /// season flags that disagree with the id.
 /// </summary>
 public static class LevelLint
@@ -51,6 +51,7 @@ public static class LevelLint
                     else if (l.NeedId is < 0 or > 41)
                         Fault(at + $"needId {l.NeedId} names no layout");
                     MedalTimes(l, at, Fault);
+                    if ((l.NeedId != 0 ? l.NeedId : l.Id) is >= 0 and <= 41 and var shown && (l.Id <= 41 || l.NeedId != 0)) ParkingLayout(shown, l.NeedTrailer, at, Fault);
                     break;
                 case SideMode.Traffic:
                     if (!TRAFFIC_MANAGMENT.Targets.Contains(l.Target)) Fault(at + $"unknown target \"{l.Target}\"");
@@ -182,6 +183,20 @@ public static class LevelLint
         foreach (var h in hill.Hazards)
             if (h.Length <= 0f || h.At < 0f || h.At + h.Length > length + 0.5f || h.Side is not (-1 or 1))
                 yield return $"the {h.Kind} stretch at {h.At} m, {h.Length} m long, side {h.Side}, lies off the track";
+    }
+
+    /// <summary>A parking level's layout index names a course, and a level that needs the trailer has a trailer and a hitch zone there.</summary>
+    static void ParkingLayout(int id, bool needTrailer, string at, Action<string> fault)
+    {
+        if (Parking.ParkingCourses.Of(id) is not { } course)
+        {
+            fault(at + $"layout {id} names no parking course");
+            return;
+        }
+        if (course.Id != id) fault(at + $"course row {id} carries id {course.Id}");
+        var plan = Parking.ParkingPlanner.Plan(course);
+        if (needTrailer && (plan.Trailer is null || plan.Trailer.Hitch.Size.X <= 0f))
+            fault(at + $"the level needs the trailer, but layout {id} has no trailer with a hitch zone");
     }
 
     static void MedalTimes(LevelRecord l, string at, Action<string> fault)

@@ -56,7 +56,7 @@ public static class ModeScene
         var ctx = new CareerSceneContext(scene);
         UiFactory.EnsureEventSystem();
 
-        if (mode is not (SideMode.Racing or SideMode.Rally)) PlainGround.Create(look.Ground, look.Stripe, look.Surface);
+        if (mode is not (SideMode.Racing or SideMode.Rally or SideMode.Traffic)) PlainGround.Create(look.Ground, look.Stripe, look.Surface);
         var truck = ctx.Keep(KordaTruck.Create(StockPaint));
         truck.transform.SetPositionAndRotation(new Vector3(0f, 0.2f, 0f), Rotation.Euler(0f, look.TruckYaw, 0f));
 
@@ -85,6 +85,8 @@ public static class ModeScene
         if (run is RACING_MANAGMENT race) RacingScene.Course(race, truck);
         if (run is RALLY_MANAGMENT rallyStage) RallyScene.Course(rallyStage, truck);
         if (run is CLIMB_MANAGMENT hill) ClimbScene.Course(hill, truck, cam);
+        if (run is PARING_MANAGER park) ParkingScene.Course(park, truck, cam);
+        if (run is TRAFFIC_MANAGMENT trafficRun) TrafficScene.Course(trafficRun, truck, cam);
         run.UI = ctx.Get("UI_CANVAS");
         run.BRAKE_BUTTON = ctx.Get("BRAKE");
         run.MAIN_CAMERA = cam.GetComponent<Camera>();
@@ -119,10 +121,18 @@ public static class ModeScene
         run.CANVAS_OLD = canvas.gameObject;
         if (run is RACING_MANAGMENT racePanel) RacingScene.Panel(racePanel, canvas.transform);
         if (run is RALLY_MANAGMENT rallyPanel) RallyScene.Panel(rallyPanel, canvas.transform);
+        if (run is PARING_MANAGER parkPanel && run.UI != null) ParkingScene.Panel(parkPanel, run.UI.transform, canvas.transform, bind, MedalSprites.Value);
+        if (run is TRAFFIC_MANAGMENT trafficPanel && run.UI != null) TrafficPanels.Display(trafficPanel, run.UI.transform, canvas.transform);
         BuildPanels(canvas.transform, run, look, bind);
         if (run is RACING_MANAGMENT raceFinish) RacingScene.FinishLines(raceFinish);
         if (run is RALLY_MANAGMENT rallyFinish) RallyScene.FinishLines(rallyFinish);
         if (run is CLIMB_MANAGMENT hillPanels) ClimbScene.Panels(hillPanels, run.UI);
+        if (run is PARING_MANAGER parkFinish) ParkingScene.FinishLines(parkFinish);
+        if (run is TRAFFIC_MANAGMENT trafficFinish)
+        {
+            TrafficPanels.StartLine(trafficFinish);
+            TrafficPanels.FinishLines(trafficFinish);
+        }
         foreach (var (button, handler) in bind.All) button.Bind(run, handler);
     }
 

@@ -18,6 +18,7 @@ public static class BenchCommand
         WorldBench.Run();
         RaceAiBench.Run();
         ModeSceneBench.Run();
+        TrafficRunBench.Run();
         RacingDrawBench.Run();
         PhysicsBench.Run();
         return 0;
