@@ -36,6 +36,7 @@ public static partial class CareerScene
         BuildWaypoints(ctx);
         BuildRides(ctx);
         BuildStation(ctx);
+        BuildStadium(ctx);
         BuildTraffic(ctx);
         WireCameraViews(ctx);
     }
