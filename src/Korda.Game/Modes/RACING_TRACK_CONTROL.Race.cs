@@ -57,14 +57,14 @@ public partial class RACING_TRACK_CONTROL
         FINISH = false;
         LAPS = RACE_POINT.LAP_;
         truck = GameObject.Find("KORDA_MAIN");
-        startPanel = GameObject.Find("Canvas/EVENTS/RACING_");
-        three = GameObject.Find("Canvas/EVENTS/RACING_/3");
-        two = GameObject.Find("Canvas/EVENTS/RACING_/2");
-        one = GameObject.Find("Canvas/EVENTS/RACING_/1");
-        lapPanel = GameObject.Find("Canvas/UI/RACING_STADIUM");
-        lapText = GameObject.Find("Canvas/UI/RACING_STADIUM/lap")?.GetComponent<Text>();
-        placeText = GameObject.Find("Canvas/UI/RACING_STADIUM/mesto")?.GetComponent<Text>();
-        placeImage = GameObject.Find("Canvas/UI/RACING_STADIUM/msto")?.GetComponent<Image>();
+        startPanel = Named("Canvas/EVENTS", "RACING_");
+        three = Named("Canvas/EVENTS", "RACING_/3");
+        two = Named("Canvas/EVENTS", "RACING_/2");
+        one = Named("Canvas/EVENTS", "RACING_/1");
+        lapPanel = Named("Canvas/UI", "RACING_STADIUM");
+        lapText = Named("Canvas/UI", "RACING_STADIUM/lap")?.GetComponent<Text>();
+        placeText = Named("Canvas/UI", "RACING_STADIUM/mesto")?.GetComponent<Text>();
+        placeImage = Named("Canvas/UI", "RACING_STADIUM/msto")?.GetComponent<Image>();
         if (placeImage != null) placeImage.sprite = _4_place;
         Lamp(_1_OBJ, Red);
         Lamp(_2_OBJ, Red);
@@ -84,6 +84,9 @@ public partial class RACING_TRACK_CONTROL
         Show(startPanel, false);
         Show(lapPanel, false);
     }
+
+    /// <summary>An object by its path under a shown parent, found even while it is hidden.</summary>
+    static GameObject? Named(string parent, string path) => GameObject.Find(parent)?.transform.Find(path)?.gameObject;
 
     static bool Russian => GAME.LANGUAGE == "RUSSIAN";
 

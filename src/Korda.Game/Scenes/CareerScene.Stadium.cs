@@ -38,7 +38,7 @@ public static partial class CareerScene
         race.UI = ctx.Get("UI");
         race.UI_BUTTONS = ctx.Get("UI_CANVAS");
         race.EVENTS = ctx.Get("EVENTS");
-        race.FINISH_UI = point.FINISH_UI;
+        race.FINISH_UI = side.Part(nameof(RACE_POINT.FINISH_UI));
         race.BRAKE_BUTTON = ctx.Get("BRAKE");
         race.LAST = ctx.Get("RACING_STADIUM")?.transform.Find("LAST")?.gameObject;
         race.BLUR = game?.BLUR;
