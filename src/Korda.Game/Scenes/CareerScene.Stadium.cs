@@ -56,6 +56,9 @@ public static partial class CareerScene
         point.LOGIC = logic;
         StadiumWindowUi.Bind(side, point, game);
 
+        // no pause menu and no map while the race counts down or runs
+        foreach (var name in new[] { "PAUSE_BUTTON", "OPEN_MAP_" })
+            if (ctx.Get(name) is { } button && button.GetComponent<DISABLE_RACING>() == null) button.AddComponent<DISABLE_RACING>();
         if (ctx.Get("RACE_QUIT_BUTTON")?.GetComponent<Button>() is { } leave) LeaveStadiumFirst(leave, point);
     }
 

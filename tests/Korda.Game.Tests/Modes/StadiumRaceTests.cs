@@ -166,6 +166,17 @@ public class StadiumRaceTests
         Assert.True(Vector3.Distance(at, s.S.Truck.transform.position) < 0.5f);
     }
 
+    [Fact]
+    public void A_race_started_before_midnight_leaves_the_stadium_open_for_the_new_day()
+    {
+        using var s = new StadiumScene(100000);
+        s.Side.STOP_ENGINE();
+        s.Zone.START();
+        Assert.True(RACE_POINT.RACE_TODAY);
+        Korda.Game.Truck.GAME_CLOCK.Tick(23.5f, 1f, 1);
+        Assert.False(RACE_POINT.RACE_TODAY);
+    }
+
     [Theory]
     // place, net money in bets after the stake and the prize, the money text
     [InlineData(1, 3, "12000 Rub")]
