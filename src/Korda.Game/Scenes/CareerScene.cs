@@ -38,6 +38,7 @@ public static partial class CareerScene
         BuildWaypoints(ctx);
         BuildRides(ctx);
         BuildStation(ctx);
+        BuildStadium(ctx);
         BuildTraffic(ctx);
         BuildQuickOptions(ctx);
         WireCameraViews(ctx);
