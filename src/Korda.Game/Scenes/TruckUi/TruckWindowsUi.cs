@@ -143,6 +143,8 @@ public static class TruckWindowsUi
         d.CAR_LEVEL_IMG = hud.ConditionGauge;
         hud.ConditionButton.Bind(d, nameof(DAMAGE_SYSTEM.SHOW_ALERTS));
         d.SMOKE = smoke;
+        d.RACIA_OBJ = radio.RACIA_OBJ;
+        GuidanceUi.Build(ctx, t, d);
 
         d.KEY_JANGLE = TruckSounds.KeyJangle;
         d.ENGINE_SND = TruckSounds.EngineStart;
