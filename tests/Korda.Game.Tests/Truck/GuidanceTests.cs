@@ -113,7 +113,7 @@ public class GuidanceTests
         d.CLOSE_TUROTIAL();
         Assert.Equal(TimeScales.Driving, Time.timeScale);
         Assert.Equal(0.7f, AudioListener.volume, 3);
-        Assert.False(GAME.BLUR_UI || d.TUTORIAL_UI.activeSelf);
+        Assert.False(GAME.BLUR_UI || d.TUTORIAL_UI!.activeSelf);
     }
 
     [Fact]
