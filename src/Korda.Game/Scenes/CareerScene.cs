@@ -38,6 +38,7 @@ public static partial class CareerScene
         BuildStation(ctx);
         BuildTraffic(ctx);
         WireCameraViews(ctx);
+        BuildPanelNavigation(ctx);
     }
 
     /// <summary>Terrain, roads, water, scenery, zones and the traffic paths of the map.</summary>
