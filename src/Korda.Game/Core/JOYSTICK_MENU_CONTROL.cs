@@ -21,6 +21,8 @@ public sealed class JOYSTICK_MENU_CONTROL : Behaviour
     /// <summary>The last frame a release of "ACCEPT" pressed a button: one release presses one button.</summary>
     static int acceptFrame = -1;
 
+    static JOYSTICK_MENU_CONTROL() => Engine.Resetting += () => mapInstances = 0;
+
     public List<Button> BUTTONS = new();
     public int current;
     public int max;
@@ -31,6 +33,11 @@ public sealed class JOYSTICK_MENU_CONTROL : Behaviour
     public Button?[] GL_BUTTONS = new Button?[4];
 
     EventSystem? heldOff;
+    static int mapInstances;
+    bool counted;
+
+    /// <summary>True while the map's instance runs: the stick pans the map through the pan buttons alone.</summary>
+    public static bool MapPansByButtons => mapInstances > 0;
 
     protected override void OnEnable()
     {
@@ -44,10 +51,14 @@ public sealed class JOYSTICK_MENU_CONTROL : Behaviour
         Paint();
         heldOff = EventSystem.current;
         heldOff?.StandAside(this, true);
+        counted = GLOBAL_MAP_CONTROL;
+        if (counted) mapInstances++;
     }
 
     protected override void OnDisable()
     {
+        if (counted) mapInstances = Math.Max(0, mapInstances - 1);
+        counted = false;
         heldOff?.StandAside(this, false);
         heldOff = null;
     }
