@@ -55,6 +55,8 @@ public static class DrivingControlsUi
                      washer.gameObject, wheelImg.gameObject, gearUp.gameObject, gearDown.gameObject, camera.gameObject, cc.gameObject, stop.gameObject })
             ctx.Keep(go);
         ctx.Keep(anchor.gameObject);
+        HandBrakeGauge(ctx, handbrake);
+        OverheatUi.Build(ctx, t);
         DashboardUi.Build(ctx, t);
 
         var feeder = new GameObject("DRIVE_BUTTONS");
@@ -85,6 +87,21 @@ public static class DrivingControlsUi
         // the gear buttons show with the manual gearbox only (the career start decides)
         gearUp.gameObject.SetActive(false);
         gearDown.gameObject.SetActive(false);
+    }
+
+    /// <summary>"HAND_BRAKE_GAUGE": the hand brake's condition as a bar along the top of its on-screen button.</summary>
+    static void HandBrakeGauge(CareerSceneContext ctx, PressControl handbrake)
+    {
+        var track = UiFactory.Image("HAND_BRAKE_TRACK", handbrake.transform, new Vector2(0.5f, 0f), new Vector2(0f, -14f), new Vector2(110f, 10f),
+            new Color(0f, 0f, 0f, 0.6f));
+        track.raycastTarget = false;
+        var fill = UiFactory.Panel("HAND_BRAKE_GAUGE", track.transform, new Color(0.95f, 0.75f, 0.2f, 1f));
+        fill.type = ImageType.Filled;
+        fill.fillMethod = FillMethod.Horizontal;
+        fill.fillOrigin = FillOrigin.Left;
+        fill.raycastTarget = false;
+        fill.gameObject.AddComponent<BRAKE_>().BRAKE_BUTTON = handbrake.gameObject;
+        ctx.Keep(fill.gameObject);
     }
 
     static PressControl PressButton(string name, Transform parent, string label, Vector2 anchor, Vector2 at, Vector2 size, int fontSize = 22)
