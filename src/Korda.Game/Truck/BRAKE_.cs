@@ -20,7 +20,10 @@ public partial class BRAKE_ : Behaviour
     /// <summary>The on-screen hand-brake button (its press control, and its button when it has one).</summary>
     public GameObject? BRAKE_BUTTON;
 
-    Image? Fill => GetComponent<Image>();
+    /// <summary>The gauge's fill image (the image on this object when not set).</summary>
+    public Image? gauge;
+
+    Image? Fill => gauge ?? GetComponent<Image>();
 
     protected override void Start()
     {

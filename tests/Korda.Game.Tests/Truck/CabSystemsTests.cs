@@ -25,7 +25,7 @@ public class CabSystemsTests
         s.EngineOn(); // the driving buttons show
         s.FramesUntil(() => Time.frameCount % BRAKE_.Every == 1, 120, "a 100th frame");
         var press = s.Buttons.handbrakeButton!;
-        var gauge = press.GetComponentInChildren<BRAKE_>(true)!.GetComponent<Image>()!;
+        var gauge = s.Find("HAND_BRAKE_").GetComponent<BRAKE_>()!.gauge!;
         Assert.Equal((after, answers), (BRAKE_.DAMAGED, press.interactable));
         Assert.Equal(arcade == 1 ? 1f : after, gauge.fillAmount, 3);
 

@@ -89,7 +89,7 @@ public static class DrivingControlsUi
         gearDown.gameObject.SetActive(false);
     }
 
-    /// <summary>"HAND_BRAKE_GAUGE": the hand brake's condition as a bar along the top of its on-screen button.</summary>
+    /// <summary>"HAND_BRAKE_GAUGE": the hand brake's condition as a bar along the top of its on-screen button; its rule on "HAND_BRAKE_".</summary>
     static void HandBrakeGauge(CareerSceneContext ctx, PressControl handbrake)
     {
         var track = UiFactory.Image("HAND_BRAKE_TRACK", handbrake.transform, new Vector2(0.5f, 0f), new Vector2(0f, -14f), new Vector2(110f, 10f),
@@ -100,7 +100,10 @@ public static class DrivingControlsUi
         fill.fillMethod = FillMethod.Horizontal;
         fill.fillOrigin = FillOrigin.Left;
         fill.raycastTarget = false;
-        fill.gameObject.AddComponent<BRAKE_>().BRAKE_BUTTON = handbrake.gameObject;
+        // the rule runs on its own object: the driving buttons are hidden until the engine starts, and a worn-out
+        // hand brake must read 0 (and be saved so) whether they show or not
+        var rule = ctx.Keep(new GameObject("HAND_BRAKE_")).AddComponent<BRAKE_>();
+        (rule.BRAKE_BUTTON, rule.gauge) = (handbrake.gameObject, fill);
         ctx.Keep(fill.gameObject);
     }
 
