@@ -49,6 +49,8 @@ public class CabSystemsTests
         return (heat, c, host);
     }
 
+    static bool Never() => false;
+
     /// <summary>Seconds of 0.02 s steps at full revs and full throttle until the condition holds.</summary>
     static float Rev(PEREGREV heat, VehicleController c, Func<bool> until, float rpm = 6600f, float gas = 1f)
     {
@@ -76,11 +78,11 @@ public class CabSystemsTests
         Assert.Equal((0f, 0f), (c.gasInput, c.brakeInput));
 
         // the cut holds while the revs stay up, and ends once the engine is cold with low revs
-        Rev(heat, c, () => false is true, rpm: 7000f);
+        Rev(heat, c, Never, rpm: 7000f);
         Assert.Equal(1, heat.peregrev_predel);
         float cold = Rev(heat, c, () => heat.peregrev_predel == 0, rpm: 3000f, gas: 1f);
         Assert.InRange(cold, 7.9f, 8.4f); // 0.125 a second down from just above 1
-        Assert.Equal((0f, false, false), (PEREGREV.peregrev_status, heat.overhead.activeSelf, heat.sound.activeSelf));
+        Assert.Equal((0f, false, false), (PEREGREV.peregrev_status, heat.overhead!.activeSelf, heat.sound!.activeSelf));
     }
 
     [Theory]
@@ -106,10 +108,10 @@ public class CabSystemsTests
         var (heat, c, host) = Engine();
         using var _ = host;
         PEREGREV.peregrev_UPD = 1;
-        Rev(heat, c, () => false is true);
+        Rev(heat, c, Never);
         Assert.False(heat.overhead!.activeSelf);
         Assert.True(PEREGREV.peregrev_status < 0f);
-        Rev(heat, c, () => false is true, rpm: 5000f);
+        Rev(heat, c, Never, rpm: 5000f);
         Assert.Equal(0f, PEREGREV.peregrev_status);
     }
 
