@@ -31,6 +31,8 @@ public sealed class Camera : Behaviour
     public float depth;
     /// <summary>Layers drawn, as a bit mask.</summary>
     public int cullingMask = ~0;
+    /// <summary>The immediate-mode pictures (<see cref="UI.Gui"/>) are drawn while the main camera has this on.</summary>
+    public bool guiLayer = true;
 
     public static Camera? main
     {

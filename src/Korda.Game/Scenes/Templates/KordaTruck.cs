@@ -1,6 +1,7 @@
 using System.Numerics;
 using Korda.Game.Content.Models;
 using Korda.Game.Truck;
+using Korda.Platform.Audio;
 using Korda.Platform.Core;
 using Korda.Platform.Physics;
 using Korda.Platform.Rendering;
@@ -98,6 +99,7 @@ public static class KordaTruck
             var lamps = KordaHeadlamps.Add(t, headL, headR);
             var glass = headL.gameObject.AddComponent<TRUCK_LIGHTS>();
             (glass.FARA1, glass.FARA2, glass.FARA_NORM) = (lamps.LIGHT1, lamps.LIGHT2, lamps.FARA_OFF);
+            if (carriers) Wipers(root);
         }
         VehicleAssembly.Lamp(t, "Brake Light L", new Vector3(-1.0f, 1.3f, -3.8f), LampType.BrakeLight, new Color(0.5f, 0.05f, 0.05f), new Color(1f, 0.1f, 0.05f), false);
         VehicleAssembly.Lamp(t, "Brake Light R", new Vector3(1.0f, 1.3f, -3.8f), LampType.BrakeLight, new Color(0.5f, 0.05f, 0.05f), new Color(1f, 0.1f, 0.05f), false);
@@ -160,5 +162,29 @@ public static class KordaTruck
         c.minimumCollisionForce = 15f;
         c.maxSteerAngle = 35f;
         c.steerAngleAtSpeed = 12f;
+    }
+
+    /// <summary>The wipers at the windscreen's foot: the moving blades "DVORN_LEFT" and "DVORN_RIGHT", the parked "DVORN_LEFT1" and "DVORN_RIGHT1", and the motor's sound.</summary>
+    static void Wipers(GameObject truck)
+    {
+        var t = truck.transform;
+        var blade = WiperModels.Blade();
+        var rubber = new Material("DVORNIKI", new Color(0.08f, 0.08f, 0.08f));
+        GameObject Blade(string name, float x)
+        {
+            var go = ModelParts.Attach(t, name, blade, rubber);
+            go.transform.localPosition = new Vector3(x, 2.47f, 3.85f);
+            return go;
+        }
+        var wipers = truck.AddComponent<Dvorniki>();
+        (wipers.DVORN_LEFT, wipers.DVORN_RIGHT) = (Blade("DVORN_LEFT", -0.85f), Blade("DVORN_RIGHT", 0.1f));
+        (wipers.DVORN_LEFT1, wipers.DVORN_RIGHT1) = (Blade("DVORN_LEFT1", -0.85f), Blade("DVORN_RIGHT1", 0.1f));
+        wipers.DVORN_LEFT.SetActive(false);
+        wipers.DVORN_RIGHT.SetActive(false);
+        var motor = new GameObject("DVORN_SOUND");
+        motor.transform.SetParent(t, false);
+        motor.transform.localPosition = new Vector3(0f, 2.4f, 3.7f);
+        wipers.sound = motor.AddComponent<AudioSource>();
+        (wipers.sound.clip, wipers.sound.loop, wipers.sound.volume) = (TruckUi.TruckSounds.Wiper, true, 0.5f);
     }
 }
