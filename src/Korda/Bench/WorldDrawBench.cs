@@ -17,11 +17,13 @@ namespace Korda.Bench;
 public static class WorldDrawBench
 {
     const int Warm = 120, Frames = 300;
+    static int shot;
 
     public static void Run(string folder)
     {
         using var bench = BenchWindow.Open("career scene drawn");
         if (bench == null) return;
+        shot = 0;
         var window = bench.Frontend;
         Case(window, folder, 0, "summer map, chase camera at the start spot", null);
         Case(window, folder, 0, "summer map, 40 m over the town looking across", (new Vector3(1800f, 55f, 1400f), 40f, 12f));
@@ -85,6 +87,14 @@ public static class WorldDrawBench
         }
         var fps = Frames / Stopwatch.GetElapsedTime(start).TotalSeconds;
         Array.Sort(ms);
+        if (BenchCommand.ShotsFolder is { } shots)
+        {
+            // the pose's picture, for comparing the look between builds
+            Directory.CreateDirectory(shots);
+            window.SaveScreenshot(Path.Combine(shots, $"career-{++shot}.png"));
+            Drive(Warm + Frames);
+            Step(window);
+        }
         var triangles = MeshRenderer.Active.Sum(r => r.GetComponent<MeshFilter>()?.sharedMesh?.triangles.Length / 3 ?? 0);
         Console.WriteLine($"career scene drawn ({what}): {fps:0} fps (goal 60), median {ms[Frames / 2]:0.00} ms, p99 {ms[Frames * 99 / 100]:0.00} ms, " +
                           $"{window.DrawCalls} draw calls, {MeshRenderer.Active.Count} renderers with {triangles / 1000}k triangles on, view {cam.farClipPlane:0} m");
