@@ -9,7 +9,8 @@ using Korda.Platform.Vehicle;
 namespace Korda.Bench;
 
 /// <summary>
-/// The career scene drawn in the window at its start size (1280 x 720) with the view distance at 400 m: from the
+/// The career scene drawn in the window at its start size (1280 x 720) with the view distance at 400 m and the
+/// driving screen over it (the story's first call made, so no phone covers the view): from the
 /// chase camera behind the truck at its start spot on each map, from 40 m up over the summer town looking
 /// across the land, and from a camera driving along a highway (the world streaming as it goes). Frame times run from reading the input to showing the frame, vertical sync and frame cap off.
 /// Skipped with a line when there is no display.
@@ -43,6 +44,10 @@ public static class WorldDrawBench
         Prefs.Open(new PrefsFile(Path.Combine(folder, "prefs.txt")));
         Prefs.SetInt("CURRENT_MAP", map);
         Prefs.SetInt("VIEW_DISTANCE", 3); // 400 m, the goal's view distance
+        Prefs.SetInt("ZADANIE_0", 1); // the story's first call made: the driving screen, not the phone over a blurred world
+        Prefs.SetInt("START_POSITION", 1); // the fixed start spot, the same in every run
+        Prefs.SetInt("FIRST_LAUNCH", 1);
+        Prefs.SetInt("CURRENT_TIME", 12); // midday, so the pictures of two runs compare
         Korda.Game.GameAssembly.RegisterScenes();
         SceneManager.LoadScene("CARRER");
         Engine.EndOfFrame();
@@ -96,8 +101,12 @@ public static class WorldDrawBench
             Step(window);
         }
         var triangles = MeshRenderer.Active.Sum(r => r.GetComponent<MeshFilter>()?.sharedMesh?.triangles.Length / 3 ?? 0);
-        Console.WriteLine($"career scene drawn ({what}): {fps:0} fps (goal 60), median {ms[Frames / 2]:0.00} ms, p99 {ms[Frames * 99 / 100]:0.00} ms, " +
+        double median = ms[Frames / 2], p99 = ms[Frames * 99 / 100];
+        Console.WriteLine($"career scene drawn ({what}): {fps:0} fps (goal 60, {fps / 60:0.00} of it), median {median:0.00} ms, " +
+                          $"p99 {p99:0.00} ms (goal 25, {p99 / 25:0.00} of it), " +
                           $"{window.DrawCalls} draw calls, {MeshRenderer.Active.Count} renderers with {triangles / 1000}k triangles on, view {cam.farClipPlane:0} m");
+        int frame = Warm + Frames + 1;
+        Console.WriteLine("  " + DrawnSplit.Measure(() => { Drive(frame++); Step(window); }));
     }
 
     static void Step(DesktopFrontend window)
