@@ -9,8 +9,9 @@ using Korda.Platform.Vehicle;
 namespace Korda.Bench;
 
 /// <summary>
-/// The career scene drawn in the window at its start size (1280 x 720) with the view distance at 400 m and the
-/// driving screen over it (the story's first call made, so no phone covers the view): from the
+/// The career scene drawn in the window at its start size (1280 x 720) with the view distance at 400 m, the render
+/// resolution a first launch stores and the driving screen over it (the story's first call made, so no phone
+/// covers the view), midday at the fixed start spot: from the
 /// chase camera behind the truck at its start spot on each map, from 40 m up over the summer town looking
 /// across the land, and from a camera driving along a highway (the world streaming as it goes). Frame times run from reading the input to showing the frame, vertical sync and frame cap off.
 /// Skipped with a line when there is no display.
@@ -18,6 +19,8 @@ namespace Korda.Bench;
 public static class WorldDrawBench
 {
     const int Warm = 120, Frames = 300;
+    /// <summary>The render resolution a first launch stores, percent of the monitor's size.</summary>
+    const int FirstLaunchPercent = 80;
     static int shot;
 
     public static void Run(string folder)
@@ -54,8 +57,8 @@ public static class WorldDrawBench
         // the career start applies the stored frame pacing; the benchmark measures unpaced
         Application.vSyncCount = 0;
         Application.targetFrameRate = -1;
-        if (percent is { } p)
-            Screen.SetResolution(Screen.nativeWidth * p / 100, Screen.nativeHeight * p / 100, false);
+        int p = percent ?? FirstLaunchPercent;
+        Screen.SetResolution(Screen.nativeWidth * p / 100, Screen.nativeHeight * p / 100, false);
         var cam = Camera.main!;
         if (view is { } v)
         {
@@ -102,6 +105,7 @@ public static class WorldDrawBench
         }
         var triangles = MeshRenderer.Active.Sum(r => r.GetComponent<MeshFilter>()?.sharedMesh?.triangles.Length / 3 ?? 0);
         double median = ms[Frames / 2], p99 = ms[Frames * 99 / 100];
+        if (percent == null) what += $", render resolution {p} % as at the first launch";
         Console.WriteLine($"career scene drawn ({what}): {fps:0} fps (goal 60, {fps / 60:0.00} of it), median {median:0.00} ms, " +
                           $"p99 {p99:0.00} ms (goal 25, {p99 / 25:0.00} of it), " +
                           $"{window.DrawCalls} draw calls, {MeshRenderer.Active.Count} renderers with {triangles / 1000}k triangles on, view {cam.farClipPlane:0} m");
