@@ -140,6 +140,8 @@ public static class WorldBench
                     SceneManager.UnloadScene(scene);
                     Engine.EndOfFrame();
                 }
+                // the bodies still owed to what came before (the career's own ground) are made first: not this sector's
+                _ = PhysicsWorld.bodyCount;
                 var objects = Engine.ObjectCount;
                 var clock = Stopwatch.StartNew();
                 SceneManager.LoadSceneAdditive(scene);
