@@ -152,7 +152,7 @@ internal sealed class SceneRenderer : IDisposable
         for (int i = 0; i < cameras.Count; i++)
         {
             var c = cameras[i];
-            if (!c.isActiveAndEnabled || (c.keepPicture && c.targetTexture != null)) continue;
+            if (!c.isActiveAndEnabled || (c.keepPicture && c.targetTexture != null && DrawSavings.On)) continue;
             (c.targetTexture != null ? textureCameras : windowCameras).Add(c);
         }
         // stable: equal depths keep the order the cameras were shown in

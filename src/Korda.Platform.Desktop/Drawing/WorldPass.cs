@@ -149,7 +149,7 @@ internal sealed unsafe class WorldPass : IDisposable
                 emission = material.GetColor(Material.EmissionProperty),
                 unlit = material.unlit,
                 mirrored = GpuMesh.Mirrors(world),
-                lamped = !material.unlit && LampReaches(center, extents),
+                lamped = (!material.unlit || !DrawSavings.On) && LampReaches(center, extents),
             };
             if (material.transparent) AddTransparent(item, -Vector3.DistanceSquared(center, eye));
             else AddOpaque(item, OpaqueKey(item));
@@ -178,6 +178,7 @@ internal sealed unsafe class WorldPass : IDisposable
     /// <summary>Whether the reach of one of the view's lamps meets the world box.</summary>
     bool LampReaches(Vector3 center, Vector3 extents)
     {
+        if (!DrawSavings.On) return lights.lampCount > 0;
         for (int i = 0; i < lights.lampCount; i++)
         {
             var lamp = lights.lampPosition[i];
@@ -196,7 +197,7 @@ internal sealed unsafe class WorldPass : IDisposable
             var ps = systems[i];
             var go = ps.ownerOrNull;
             if (ps.particleCount == 0 || go is null || (mask & (1 << (go.layer & 31))) == 0) continue;
-            var item = new Item { mesh = ps.drawAsCubes ? cube : quad, texture = textureId(null), particles = ps, unlit = true };
+            var item = new Item { mesh = ps.drawAsCubes ? cube : quad, texture = textureId(null), particles = ps, unlit = true, lamped = !DrawSavings.On && lights.lampCount > 0 };
             AddTransparent(item, -Vector3.DistanceSquared(go.transform.position, eye));
         }
     }

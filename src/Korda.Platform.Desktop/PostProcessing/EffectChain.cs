@@ -73,7 +73,7 @@ internal sealed class EffectChain : IDisposable
     public void Smooth(Texture2D source, RenderTexture2D? output, int w, int h, int level)
     {
         float strength = level >= 2 ? 1f : 0.55f;
-        if (source.Width == w && source.Height == h)
+        if (source.Width == w && source.Height == h && Drawing.DrawSavings.On)
         {
             // pixel for pixel: read straight, without filtering
             Begin(smoothExact, output);

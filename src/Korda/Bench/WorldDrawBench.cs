@@ -78,40 +78,60 @@ public static class WorldDrawBench
             cam.transform.position = s.Position + new Vector3(0f, 4f, 0f);
             cam.transform.LookAt(ahead + new Vector3(0f, 2f, 0f));
         }
-        for (var i = 0; i < Warm; i++)
+        // warmed up, and the opening fade cleared (it runs on the clock, so a quicker frame needs more of them)
+        int warmed = 0;
+        var warming = Stopwatch.GetTimestamp();
+        while (warmed < Warm || (Opening() && Stopwatch.GetElapsedTime(warming).TotalSeconds < 20))
         {
-            if (rain && i == 5) WeatherBench.FullRain();
-            Drive(i);
+            if (rain && warmed == 5) WeatherBench.FullRain();
+            Drive(warmed++);
             Step(window);
         }
-        var ms = new double[Frames];
-        var start = Stopwatch.GetTimestamp();
-        for (var i = 0; i < Frames; i++)
+        int frame = warmed;
+        (double Fps, double Median, double P99) Measure()
         {
-            var t0 = Stopwatch.GetTimestamp();
-            Drive(Warm + i);
-            Step(window);
-            ms[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+            var ms = new double[Frames];
+            var start = Stopwatch.GetTimestamp();
+            for (var i = 0; i < Frames; i++)
+            {
+                var t0 = Stopwatch.GetTimestamp();
+                Drive(frame++);
+                Step(window);
+                ms[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+            }
+            var rate = Frames / Stopwatch.GetElapsedTime(start).TotalSeconds;
+            Array.Sort(ms);
+            return (rate, ms[Frames / 2], ms[Frames * 99 / 100]);
         }
-        var fps = Frames / Stopwatch.GetElapsedTime(start).TotalSeconds;
-        Array.Sort(ms);
+        var (fps, median, p99) = Measure();
         if (BenchCommand.ShotsFolder is { } shots)
         {
             // the pose's picture, for comparing the look between builds
             Directory.CreateDirectory(shots);
             window.SaveScreenshot(Path.Combine(shots, $"career-{++shot}.png"));
-            Drive(Warm + Frames);
+            Drive(frame++);
             Step(window);
         }
         var triangles = MeshRenderer.Active.Sum(r => r.GetComponent<MeshFilter>()?.sharedMesh?.triangles.Length / 3 ?? 0);
-        double median = ms[Frames / 2], p99 = ms[Frames * 99 / 100];
         if (percent == null) what += $", render resolution {p} % as at the first launch";
         Console.WriteLine($"career scene drawn ({what}): {fps:0} fps (goal 60, {fps / 60:0.00} of it), median {median:0.00} ms, " +
                           $"p99 {p99:0.00} ms (goal 25, {p99 / 25:0.00} of it), " +
                           $"{window.DrawCalls} draw calls, {MeshRenderer.Active.Count} renderers with {triangles / 1000}k triangles on, view {cam.farClipPlane:0} m");
-        int frame = Warm + Frames + 1;
         Console.WriteLine("  " + DrawnSplit.Measure(() => { Drive(frame++); Step(window); }));
+        // the same view without the drawing's savings, straight after: what they save, as a ratio of this run
+        Korda.Platform.Desktop.Drawing.DrawSavings.On = false;
+        try
+        {
+            for (var i = 0; i < 30; i++) { Drive(frame++); Step(window); }
+            var without = Measure();
+            Console.WriteLine($"  without the drawing's savings: {without.Fps:0} fps, median {without.Median:0.00} ms, p99 {without.P99:0.00} ms; " +
+                              $"with them {fps / without.Fps:0.00} x the frame rate");
+        }
+        finally { Korda.Platform.Desktop.Drawing.DrawSavings.On = true; }
     }
+
+    /// <summary>Whether the career's opening fade still covers the view.</summary>
+    static bool Opening() => GameObject.FindObjectOfType<Korda.Game.Core.ScreenFader>() is { isActiveAndEnabled: true };
 
     static void Step(DesktopFrontend window)
     {
