@@ -83,7 +83,11 @@ public static class WorldDrawBench
         var warming = Stopwatch.GetTimestamp();
         while (warmed < Warm || (Opening() && Stopwatch.GetElapsedTime(warming).TotalSeconds < 20))
         {
-            if (rain && warmed == 5) WeatherBench.FullRain();
+            if (warmed == 5)
+            {
+                if (rain) WeatherBench.FullRain();
+                else WeatherBench.Clear(); // not the clouds a start may roll, so the pictures of two runs compare
+            }
             Drive(warmed++);
             Step(window);
         }
