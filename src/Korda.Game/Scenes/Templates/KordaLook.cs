@@ -11,7 +11,7 @@ namespace Korda.Game.Scenes.Templates;
 /// The career truck's look layers, laid over its model and wired into the weather component: the paint
 /// "KORDA_COLOR" on the cab's shell, the rust, the skin decal through its mask and the five 3D skins' parts
 /// "SKIN_3D_OBJ1".."5", the dirt of the cab, wheels, cargo body and tanker, the four windscreen layers with the
-/// drops "RAIN_GLS1" and "RAIN_GLS2", and the washer jets. The car wash cleans the same materials.
+/// drops "RAIN_GLS1" and "RAIN_GLS2" (the washer jets come with the cab). The car wash cleans the same materials.
 /// </summary>
 public static class KordaLook
 {
@@ -95,9 +95,6 @@ public static class KordaLook
         }
         w.RAIN_GLS1 = Drops(t, "RAIN_GLS1", -0.5f);
         w.RAIN_GLS2 = Drops(t, "RAIN_GLS2", 0.5f);
-        var washer = t.Find("WASHER_FLUID");
-        w.WATER_FLUID = washer?.Find("WATER_FLUID")?.gameObject;
-        w.WATER_FLUID2 = washer?.Find("WATER_FLUID2")?.gameObject;
 
         // the car wash cleans what the truck shows
         foreach (var wash in GameObject.FindObjectsOfType<WASH_SERVICE_>())
