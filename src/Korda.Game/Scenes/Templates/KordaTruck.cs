@@ -198,7 +198,8 @@ public static class KordaTruck
         air.spreadAngle = 8f;
         air.gravityModifier = -0.02f;
         haze.SetActive(false);
-        truck.gameObject.AddComponent<TRUCK_EXHAUST>().HAZE = haze;
+        var exhaust = truck.gameObject.AddComponent<TRUCK_EXHAUST>();
+        (exhaust.HAZE, exhaust.smoke) = (haze, smoke);
     }
 
     /// <summary>The truck's drivetrain and brakes at upgrade level 0.</summary>
