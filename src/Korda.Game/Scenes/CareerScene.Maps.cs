@@ -28,11 +28,12 @@ public static partial class CareerScene
         var weather = WeatherRig.Build(ctx, host);
         if (ctx.Get(Templates.KordaTruck.NAME) is { } player)
         {
-            // the water of both maps: the sea watcher, the rivers and the fords, with the truck's spray
+            // the water and mud of both maps: the sea watcher, the rivers, the fords and the mud, with the truck's spray
             var fx = WaterRig.Splash(player.transform);
+            var mud = WaterRig.Splash(player.transform, mud: true);
             ctx.Keep(WaterRig.Sea(player, fx).gameObject);
             foreach (var map in new[] { Content.MapLayout.SummerMap, Content.MapLayout.SnowMap })
-                ctx.Keep(WaterRig.Zones(Content.MapLayout.Load(map), player, fx));
+                ctx.Keep(WaterRig.Zones(Content.MapLayout.Load(map), player, fx, mud));
         }
         var hud = WeatherHudUi.Build(ctx);
         weather.IMAGE_UI = hud.Icon;

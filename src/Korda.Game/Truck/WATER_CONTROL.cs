@@ -21,13 +21,13 @@ public partial class WATER_CONTROL : Behaviour
     /// <summary>The air-intake allowance, metres, read when the zone is enabled.</summary>
     public float VOZD = 0.25f;
 
-    WaterSplash? splash;
+    ZoneSplash? splash;
 
-    protected override void Awake() => splash = new WaterSplash(WATER_FX);
+    protected override void Awake() => splash = new ZoneSplash(WATER_FX);
 
     protected override void OnEnable()
     {
-        VOZD = WaterSplash.Vozd();
+        VOZD = ZoneSplash.Vozd();
         IN_WATER = false;
         splash?.Set(false);
     }
@@ -35,7 +35,7 @@ public partial class WATER_CONTROL : Behaviour
     protected override void OnTriggerStay(Collider other)
     {
         bool truck = other.gameObject.CompareTag("Player2");
-        var (speed, engine, y) = WaterSplash.Truck(PLAYER);
+        var (speed, engine, y) = ZoneSplash.Truck(PLAYER);
         if (truck) WEATHER_CONTROL.WATER_LEVEL_ = Level(y, engine, VOZD);
         if (Sprays(truck, y, speed, WATER_CONTROL1.IN_WATER1) is { } on) Spray(on);
     }

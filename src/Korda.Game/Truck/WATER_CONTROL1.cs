@@ -18,17 +18,17 @@ public partial class WATER_CONTROL1 : Behaviour
     public GameObject? PLAYER;
     public float VOZD = 0.25f;
 
-    WaterSplash? splash;
+    ZoneSplash? splash;
 
     protected override void Awake()
     {
-        splash = new WaterSplash(WATER_FX);
+        splash = new ZoneSplash(WATER_FX);
         splash.Set(false);
     }
 
     protected override void OnEnable()
     {
-        VOZD = WaterSplash.Vozd();
+        VOZD = ZoneSplash.Vozd();
         IN_WATER1 = false;
         splash?.Set(false);
     }
@@ -37,7 +37,7 @@ public partial class WATER_CONTROL1 : Behaviour
     {
         int frame = Time.frameCount;
         if (frame % Step != 0) return;
-        var (speed, engine, y) = WaterSplash.Truck(PLAYER);
+        var (speed, engine, y) = ZoneSplash.Truck(PLAYER);
         if (frame % FloodStep == 0)
         {
             bool snow = MAP_CHANGER.CURRENT_MAP_SNOW;

@@ -13,18 +13,18 @@ public partial class WATER_CONTROL2 : Behaviour
     public List<GameObject?> WATER_FX = new();
     public GameObject? PLAYER;
 
-    WaterSplash? splash;
+    ZoneSplash? splash;
 
     protected override void Awake()
     {
         IN_WATER2 = false;
-        splash = new WaterSplash(WATER_FX);
+        splash = new ZoneSplash(WATER_FX);
         splash.Set(false);
     }
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (!other.gameObject.CompareTag("Player2") || WaterSplash.Truck(PLAYER).speed <= WATER_CONTROL.SprayFromSpeed) return;
+        if (!other.gameObject.CompareTag("Player2") || ZoneSplash.Truck(PLAYER).speed <= WATER_CONTROL.SprayFromSpeed) return;
         IN_WATER2 = true;
         splash?.Set(true);
     }

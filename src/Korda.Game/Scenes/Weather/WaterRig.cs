@@ -12,11 +12,12 @@ namespace Korda.Game.Scenes.Weather;
 /// <summary>
 /// The water the truck drives through: ten spray emitters round its wheels "WATER_FX1".."WATER_FX10" with the
 /// splash sound on the first, shared by the sea watcher "SEA_WATCHER" and by every river zone "RIVER_ZONE"
-/// (a trigger box along each reach of the map's rivers) and shallow ford "SHALLOW_ZONE" (the first eight).
+/// (a trigger box along each reach of the map's rivers) and shallow ford "SHALLOW_ZONE" (the first eight); and the
+/// mud patches "MUD_ZONE" with their own brown spray "MUD_FX1".."MUD_FX10".
 /// </summary>
 public static class WaterRig
 {
-    public const string Watcher = "SEA_WATCHER", River = "RIVER_ZONE", Shallow = "SHALLOW_ZONE", Fx = "WATER_FX";
+    public const string Watcher = "SEA_WATCHER", River = "RIVER_ZONE", Shallow = "SHALLOW_ZONE", Mud = "MUD_ZONE", Fx = "WATER_FX", MudFx = "MUD_FX";
     /// <summary>How far a river zone reaches below and above the water's surface, metres.</summary>
     const float Below = 8f, Above = 1.5f;
 
@@ -28,12 +29,12 @@ public static class WaterRig
     ];
 
     /// <summary>The truck's ten spray emitters, all off; the first carries the splash sound.</summary>
-    public static List<GameObject?> Splash(Transform truck)
+    public static List<GameObject?> Splash(Transform truck, bool mud = false)
     {
         var list = new List<GameObject?>();
         for (int i = 0; i < At.Length; i++)
         {
-            var go = new GameObject(Fx + (i + 1));
+            var go = new GameObject((mud ? MudFx : Fx) + (i + 1));
             go.transform.SetParent(truck, false);
             go.transform.localPosition = At[i];
             go.transform.localRotation = Rotation.Euler(-60f, At[i].X < 0 ? -40f : At[i].X > 0 ? 40f : 0f, 0f);
@@ -43,14 +44,14 @@ public static class WaterRig
             p.startLifetime = 0.7f;
             p.startSpeed = 4f;
             p.startSize = 0.25f;
-            p.startColor = new Color(0.8f, 0.88f, 0.95f, 0.6f);
+            p.startColor = mud ? new Color(0.32f, 0.24f, 0.15f, 0.85f) : new Color(0.8f, 0.88f, 0.95f, 0.6f);
             p.spreadAngle = 25f;
             p.gravityModifier = 0.9f;
             p.emissionEnabled = false;
             if (i == 0)
             {
                 var a = go.AddComponent<AudioSource>();
-                a.clip = WeatherSounds.Splash;
+                a.clip = mud ? WeatherSounds.Mud : WeatherSounds.Splash;
                 a.loop = true;
                 a.playOnAwake = true;
                 a.volume = 0.8f;
@@ -71,7 +72,7 @@ public static class WaterRig
     }
 
     /// <summary>The river zones and the shallow fords of a map, under a root of their own.</summary>
-    public static GameObject Zones(MapLayout layout, GameObject truck, List<GameObject?> fx)
+    public static GameObject Zones(MapLayout layout, GameObject truck, List<GameObject?> fx, List<GameObject?> mudFx)
     {
         var root = new GameObject("WATER_ZONES_" + layout.Map);
         foreach (var zone in layout.Zones)
@@ -88,6 +89,14 @@ public static class WaterRig
                     var r = go.AddComponent<WATER_CONTROL>();
                     (r.PLAYER, r.WATER_FX) = (truck, fx);
                 }
+            }
+            else if (zone.Kind == ZoneKind.mud && zone.Size is { Length: >= 3 } size)
+            {
+                float ground = WorldData.For(layout).GroundHeight(zone.X, zone.Z);
+                var go = Box(root.transform, Mud, new Vector2(zone.X, zone.Z), ground - 1f, ground + size[1], new Vector3(size[0], 0f, size[2]), zone.Yaw);
+                go.AddComponent<DIRT_ZONE>();
+                var m = go.AddComponent<DIRT_CONTROL>();
+                (m.PLAYER, m.WATER_FX) = (truck, mudFx);
             }
             else if (zone.Kind == ZoneKind.shallow)
             {

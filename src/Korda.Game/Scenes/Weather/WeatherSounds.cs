@@ -6,13 +6,16 @@ namespace Korda.Game.Scenes.Weather;
 public static class WeatherSounds
 {
     const int Rate = 22050;
-    static AudioClip? rainOut, rainIn, thunder, birds, night, nightSnow, owl, splash;
+    static AudioClip? rainOut, rainIn, thunder, birds, night, nightSnow, owl, splash, mud;
 
     /// <summary>Rain in the open: a hiss with a patter; four seconds, looping.</summary>
     public static AudioClip RainOutside => rainOut ??= Make("rain_outside", Rate * 4, t => Noise() * 0.35 * (0.8 + 0.2 * Math.Sin(t * 7)));
 
     /// <summary>Water churned by the wheels: a low rushing with slow surges; three seconds, looping.</summary>
     public static AudioClip Splash => splash ??= Make("water_splash", Rate * 3, t => Low(Noise(), 0.25) * (0.9 + 0.3 * Math.Sin(t * Math.Tau * 2 / 3)));
+
+    /// <summary>Tyres churning mud: a thick, slow squelch; three seconds, looping.</summary>
+    public static AudioClip Mud => mud ??= Make("mud_splash", Rate * 3, t => Low(Noise(), 0.08) * 1.6 * (0.7 + 0.3 * Math.Abs(Math.Sin(t * Math.Tau * 1.5))));
 
     /// <summary>Rain drumming on the cab's roof, duller; four seconds, looping.</summary>
     public static AudioClip RainInside => rainIn ??= Make("rain_inside", Rate * 4, t => Low(Noise(), 0.15) * 0.9);

@@ -5,16 +5,16 @@ using Korda.Platform.Rendering;
 namespace Korda.Game.Truck;
 
 /// <summary>
-/// The water spray of a water rule: its emitter objects (the first also carries the splash sound), whose emission
+/// The spray of a water or mud zone: its emitter objects (the first also carries the splash sound), whose emission
 /// switches are fetched once and flipped as a set, and the truck it watches.
 /// </summary>
-public sealed class WaterSplash
+public sealed class ZoneSplash
 {
     readonly IReadOnlyList<GameObject?> fx;
     ParticleSystem?[] emitters = [];
     AudioSource? sound;
 
-    public WaterSplash(IReadOnlyList<GameObject?> fx) => this.fx = fx;
+    public ZoneSplash(IReadOnlyList<GameObject?> fx) => this.fx = fx;
 
     /// <summary>Spray and splash sound on or off (nothing changes when they already are).</summary>
     public void Set(bool on)
