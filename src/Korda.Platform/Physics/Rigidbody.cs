@@ -23,6 +23,8 @@ public sealed class Rigidbody : Behaviour
     public float angularDrag = 0.05f;
     /// <summary>Spin is capped at this many radians per second.</summary>
     public float maxAngularVelocity = 50f;
+    /// <summary>How the drawn pose is smoothed between steps (stored for the drawing; the steps themselves are the same).</summary>
+    public RigidbodyInterpolation interpolation;
 
     internal PhysicsBody? body;
     internal int wheelCount;
