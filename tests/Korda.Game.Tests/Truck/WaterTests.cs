@@ -146,5 +146,9 @@ public class WaterTests
         Assert.NotNull(GameObject.Find("SEA_WATCHER")?.GetComponent<WATER_CONTROL1>());
         Assert.NotEmpty(GameObject.FindObjectsOfType<WATER_CONTROL>());
         Assert.NotEmpty(GameObject.FindObjectsOfType<WATER_CONTROL2>());
+        // and the mud, the fuel stations' shelters and the windy spots of both maps
+        Assert.Equal(5, GameObject.FindObjectsOfType<DIRT_ZONE>().Length);
+        Assert.Equal(8, GameObject.FindObjectsOfType<hide_RAIN>().Length);
+        Assert.Equal(5, GameObject.FindObjectsOfType<WIND_TREIGGER>().Length);
     }
 }

@@ -5,7 +5,6 @@ using Korda.Game.Content.Sounds;
 using Korda.Game.Content.World;
 using Korda.Game.RoadLife;
 using Korda.Game.Services;
-using Korda.Game.Truck;
 using Korda.Platform.Audio;
 using Korda.Platform.Core;
 using Korda.Platform.Physics;
@@ -77,15 +76,6 @@ public static class RoadsideStops
         box.isTrigger = true;
         box.size = new Vector3(11f, 4f, 12f);
         ram.AddComponent<BLOW_GASSTATION>();
-
-        // under the canopy the rain does not reach the truck
-        var shelter = new GameObject("HIDE_RAIN");
-        shelter.transform.SetParent(t, false);
-        shelter.transform.localPosition = new Vector3(side * 2f, 2.5f, 0f);
-        var roof = shelter.AddComponent<BoxCollider>();
-        roof.isTrigger = true;
-        roof.size = new Vector3(10f, 5f, 11f);
-        shelter.AddComponent<hide_RAIN>();
 
         s.PUMP = Loop(root, ServiceSounds.Pump);
         s.ZAPR_END_AUDIO = ServiceSounds.Done;

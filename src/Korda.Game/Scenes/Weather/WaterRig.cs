@@ -13,7 +13,8 @@ namespace Korda.Game.Scenes.Weather;
 /// The water the truck drives through: ten spray emitters round its wheels "WATER_FX1".."WATER_FX10" with the
 /// splash sound on the first, shared by the sea watcher "SEA_WATCHER" and by every river zone "RIVER_ZONE"
 /// (a trigger box along each reach of the map's rivers) and shallow ford "SHALLOW_ZONE" (the first eight); and the
-/// mud patches "MUD_ZONE" with their own brown spray "MUD_FX1".."MUD_FX10".
+/// mud patches "MUD_ZONE" with their own brown spray "MUD_FX1".."MUD_FX10"; the shelters "HIDE_RAIN" (the fuel
+/// stations' canopies) and the windy spots "WIND_ZONE", each with its gusts round the truck.
 /// </summary>
 public static class WaterRig
 {
@@ -98,6 +99,15 @@ public static class WaterRig
                 var m = go.AddComponent<DIRT_CONTROL>();
                 (m.PLAYER, m.WATER_FX) = (truck, mudFx);
             }
+            else if (zone.Kind is ZoneKind.shelter or ZoneKind.wind)
+            {
+                // a column over the zone's round: whatever the ground's height there, the truck passes through it
+                float reach = zone.Reach > 0f ? zone.Reach : 7f;
+                bool wind = zone.Kind == ZoneKind.wind;
+                var go = Box(root.transform, wind ? "WIND_ZONE" : "HIDE_RAIN", new Vector2(zone.X, zone.Z), -100f, 400f, new Vector3(2f * reach, 0f, 2f * reach), zone.Yaw);
+                if (!wind) go.AddComponent<hide_RAIN>();
+                else go.AddComponent<WIND_TREIGGER>().WIND_OBJ = Gusts(truck.transform, layout.IsSnow);
+            }
             else if (zone.Kind == ZoneKind.shallow)
             {
                 float ground = WorldData.For(layout).GroundHeight(zone.X, zone.Z), reach = zone.Reach > 0f ? zone.Reach : 6f;
@@ -107,6 +117,26 @@ public static class WaterRig
             }
         }
         return root;
+    }
+
+    /// <summary>Gusts streaking past the truck: dust in summer, snow on the snow map; hidden until the wind blows.</summary>
+    static GameObject Gusts(Transform truck, bool snow)
+    {
+        var go = new GameObject("WIND_OBJ");
+        go.transform.SetParent(truck, false);
+        go.transform.localPosition = new Vector3(-12f, 2f, 0f);
+        go.transform.localRotation = Rotation.Euler(0f, 90f, 0f);
+        var p = go.AddComponent<ParticleSystem>();
+        p.emissionRate = 80f;
+        p.maxParticles = 200;
+        p.startLifetime = 1.5f;
+        p.startSpeed = 16f;
+        p.startSize = snow ? 0.08f : 0.12f;
+        p.startColor = snow ? new Color(1f, 1f, 1f, 0.8f) : new Color(0.7f, 0.62f, 0.48f, 0.5f);
+        p.shapeBox = new Vector3(1f, 4f, 20f);
+        p.streakSeconds = 0.04f;
+        go.SetActive(false);
+        return go;
     }
 
     static GameObject Box(Transform parent, string name, Vector2 centre, float bottom, float top, Vector3 size, float yaw)
