@@ -1,4 +1,9 @@
 namespace Korda.Platform.Physics;
 
-/// <summary>The motion smoothing of a body's drawn pose: none (the pose of the last step) or interpolated between the last two steps.</summary>
-public enum RigidbodyInterpolation { None, Interpolate }
+/// <summary>How a body's drawn pose is smoothed between physics steps.</summary>
+public enum RigidbodyInterpolation
+{
+    None,
+    Interpolate,
+    Extrapolate,
+}

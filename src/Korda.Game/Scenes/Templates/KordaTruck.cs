@@ -30,6 +30,9 @@ public static class KordaTruck
     /// <summary>The child holding the player's body colliders; the race gates count the truck by it.</summary>
     public const string PlayerColliders = "Colliders";
 
+    /// <summary>The career truck's paint material on its cab shell.</summary>
+    public const string PaintMaterial = "KORDA_COLOR";
+
     /// <summary>The player's truck in another paint, with its flatbed (the side modes' stock blue).</summary>
     public static GameObject Create(Color paint) => Build(NAME, paint, true, carriers: false, PlayerColliders);
 
@@ -69,7 +72,13 @@ public static class KordaTruck
         var model = new GameObject("MODEL");
         model.transform.SetParent(root.transform, false);
         var painted = ModelParts.Painted("korda_paint");
-        ModelParts.Attach(model.transform, "CAB", KordaTruckModel.Cab(paint), painted);
+        if (carriers)
+        {
+            // the career truck's cab shell takes the stored paint through its own material
+            ModelParts.Attach(model.transform, "CAB", KordaTruckModel.CabShell(), new Material(PaintMaterial, paint));
+            ModelParts.Attach(model.transform, "CAB_TRIM", KordaTruckModel.CabTrim(), painted);
+        }
+        else ModelParts.Attach(model.transform, "CAB", KordaTruckModel.Cab(paint), painted);
         ModelParts.Attach(model.transform, "GLASS", KordaTruckModel.Windows(), KordaTruckModel.CabGlass());
         ModelParts.Attach(model.transform, "CHASSIS", KordaTruckModel.Chassis(), painted);
         // the career truck's bodies and trailers come with its carriers; another keeps the flatbed
@@ -120,12 +129,42 @@ public static class KordaTruck
         var controller = root.AddComponent<VehicleController>();
         // the truck's own six wheels, taken before the trailers bring theirs
         if (controller.wheels.Count == 0) controller.wheels.AddRange(root.GetComponentsInChildren<VehicleWheel>(true));
+        foreach (var w in controller.wheels) Grip(w, player);
         if (carriers) KordaCarriers.Add(root, model.transform, paint, painted);
         Tune(controller);
         controller.SteeringWheel = steering.transform;
         controller.canControl = player;
         if (player) root.AddComponent<VehicleInput>();
         return root;
+    }
+
+    /// <summary>
+    /// The wheel's grip rules: the player's rear wheels take the fitted tyres (the standard model is the one built
+    /// here; the garage adds the others) and throw dust; a rival's wheels grip as an AI truck's.
+    /// </summary>
+    static void Grip(VehicleWheel w, bool player)
+    {
+        var g = w.gameObject.AddComponent<TRUCK_WHEEL>();
+        g.wheel = w;
+        g.wheelModel_STAND = w.wheelModel;
+        g.AI = !player;
+        g.BACK_WHEELS = player && !w.isFront;
+        if (!g.BACK_WHEELS) return;
+        var go = new GameObject("WHEEL_SPRAY");
+        go.transform.SetParent(w.transform, false);
+        go.transform.localPosition = new Vector3(0f, -WheelRadius + 0.15f, -0.5f);
+        go.transform.localRotation = Rotation.Euler(-30f, 180f, 0f); // up and back from the tyre's contact
+        var dust = go.AddComponent<ParticleSystem>();
+        dust.emissionRate = 30f;
+        dust.maxParticles = 60;
+        dust.startLifetime = 0.9f;
+        dust.startSpeed = 2.5f;
+        dust.startSize = TRUCK_WHEEL.RoadSpraySize;
+        dust.startColor = new Color(0.55f, 0.47f, 0.36f, 0.55f);
+        dust.spreadAngle = 25f;
+        dust.gravityModifier = 0.3f;
+        dust.emissionEnabled = false;
+        g.spray = dust;
     }
 
     /// <summary>"ENGINE_PARTICLE": thin grey smoke rising from the exhaust stack; hidden until the engine starts.</summary>
@@ -145,6 +184,24 @@ public static class KordaTruck
         smoke.spreadAngle = 12f;
         smoke.gravityModifier = -0.05f;
         go.SetActive(false);
+
+        // the heat haze: a faint shimmer just above the stack's mouth
+        var haze = new GameObject("HAZE");
+        haze.transform.SetParent(truck, false);
+        haze.transform.localPosition = new Vector3(1.0f, 3.9f, 1.6f);
+        haze.transform.localRotation = Rotation.Euler(-90f, 0f, 0f);
+        var air = haze.AddComponent<ParticleSystem>();
+        air.emissionRate = 10f;
+        air.maxParticles = 16;
+        air.startLifetime = 0.8f;
+        air.startSpeed = 0.6f;
+        air.startSize = 0.5f;
+        air.startColor = new Color(0.9f, 0.88f, 0.85f, 0.08f);
+        air.spreadAngle = 8f;
+        air.gravityModifier = -0.02f;
+        haze.SetActive(false);
+        var exhaust = truck.gameObject.AddComponent<TRUCK_EXHAUST>();
+        (exhaust.HAZE, exhaust.smoke) = (haze, smoke);
     }
 
     /// <summary>The truck's drivetrain and brakes at upgrade level 0.</summary>
