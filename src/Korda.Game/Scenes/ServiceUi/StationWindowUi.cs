@@ -34,7 +34,7 @@ public static class StationWindowUi
         MainPage(w, ui);
         RepairPageUi.Build(w, Page(w, ui, "CTO_REPAIR_UI", L("РЕМОНТ", "REPAIR"), new Vector2(600f, 680f)));
         UpgradePageUi.Build(ctx, w, Page(w, ui, "CTO_UPGRADE_UI", L("ТЮНИНГ", "UPGRADES"), PageSize));
-        EmptyPage(w, Page(w, ui, "CTO_COLORS_UI", L("ПОКРАСКА", "PAINT SHOP"), PageSize));
+        PaintPageUi.Build(ctx, w, Page(w, ui, "CTO_COLORS_UI", L("ПОКРАСКА", "PAINT SHOP"), PageSize));
         EmptyPage(w, Page(w, ui, "CTO_ACCSES_UI", L("АКСЕССУАРЫ", "ACCESSORIES"), PageSize));
         // the gauges' canvas, which the station's pages cover while the visit runs
         if (ctx.Get("UI_CANVAS2") is { } gauges) w.Add("UI_CANVAS2", gauges);
