@@ -101,6 +101,25 @@ public partial class SKIN_ : Behaviour
         }
     }
 
+    /// <summary>An accessory tile's click: the horn audition ends, the accessory is previewed on the next frame.</summary>
+    public void SELECT_ITEM()
+    {
+        GUDOK_.HORN_SELECT = false;
+        WhiteAll();
+        ID = ID_;
+        SetColor(Selected);
+        int state = Prefs.GetInt(Key);
+        if (state == 1) Interactable(APPLY, true);
+        ACCSESUAR.chk = 1;
+        SHOW_ITEM = ID_;
+        if (state == 0)
+        {
+            COST = COST_;
+            Interactable(BUY_, true);
+        }
+        else Interactable(BUY_, false);
+    }
+
     static void WhiteAll()
     {
         foreach (var go in GameObject.FindGameObjectsWithTag(Tag))
