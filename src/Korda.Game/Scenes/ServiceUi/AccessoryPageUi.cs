@@ -20,15 +20,18 @@ namespace Korda.Game.Scenes.ServiceUi;
 public static class AccessoryPageUi
 {
     static readonly Vector2 Centre = new(0.5f, 0.5f);
-    static readonly Vector2 PanelSize = new(400f, 520f), HornSize = new(400f, 300f);
+    static readonly Vector2 PanelSize = new(400f, 510f), HornSize = new(400f, 300f);
     static readonly Color RowColor = new(0.2f, 0.22f, 0.26f, 1f);
+    const float TopMargin = 96f;
 
     /// <summary>A place in the original layout's units (1920 wide, y up from the middle) on our reference, kept on screen.</summary>
     public static Vector2 Map(float x, float y, Vector2 size)
     {
         var at = new Vector2(x * 2f / 3f, -y * 2f / 3f);
-        float hx = 640f - size.X / 2f - 12f, hy = 360f - size.Y / 2f - 12f;
-        return new Vector2(Math.Clamp(at.X, -hx, hx), Math.Clamp(at.Y, -hy, hy));
+        float hx = 640f - size.X / 2f - 12f;
+        // below the pause button along the top edge
+        float top = -360f + size.Y / 2f + TopMargin, bottom = 360f - size.Y / 2f - 12f;
+        return new Vector2(Math.Clamp(at.X, -hx, hx), Math.Clamp(at.Y, top, bottom));
     }
 
     public static ACCSESUAR Build(CareerSceneContext ctx, ServiceWindow w, Image page)
@@ -61,18 +64,18 @@ public static class AccessoryPageUi
         win.rectTransform.Place(Centre, a.UI2_AT1, PanelSize);
         a.UI2 = win.rectTransform;
         var t = win.transform;
-        a.CAT1_BUTT = UiFactory.Button("CAT1_BUTT", t, L("Приборная панель", "Dashboard"), Centre, new Vector2(-95f, -190f), new Vector2(180f, 40f), 18);
+        a.CAT1_BUTT = UiFactory.Button("CAT1_BUTT", t, L("Приборная панель", "Dashboard"), Centre, new Vector2(-95f, -172f), new Vector2(180f, 36f), 18);
         a.CAT1_BUTT.Bind(a, nameof(ACCSESUAR.SEL_CAT_1));
-        a.CAT2_BUTT = UiFactory.Button("CAT2_BUTT", t, L("Подвески", "Hanging"), Centre, new Vector2(95f, -190f), new Vector2(180f, 40f), 18);
+        a.CAT2_BUTT = UiFactory.Button("CAT2_BUTT", t, L("Подвески", "Hanging"), Centre, new Vector2(95f, -172f), new Vector2(180f, 36f), 18);
         a.CAT2_BUTT.Bind(a, nameof(ACCSESUAR.SEL_CAT_2));
 
-        var buy = UiFactory.Button("BUY_ITEM", t, L("Купить", "Buy"), Centre, new Vector2(-125f, 160f), new Vector2(118f, 42f), 18);
+        var buy = UiFactory.Button("BUY_ITEM", t, L("Купить", "Buy"), Centre, new Vector2(-125f, 174f), new Vector2(118f, 42f), 18);
         buy.Bind(a, nameof(ACCSESUAR.BUY_), 0);
         buy.interactable = false;
-        var apply = UiFactory.Button("APPLY_ITEM", t, L("Применить", "Apply"), Centre, new Vector2(0f, 160f), new Vector2(118f, 42f), 18);
+        var apply = UiFactory.Button("APPLY_ITEM", t, L("Применить", "Apply"), Centre, new Vector2(0f, 174f), new Vector2(118f, 42f), 18);
         apply.Bind(a, nameof(ACCSESUAR.APPLY_ITEM));
         apply.interactable = false;
-        var off = UiFactory.Button("DELETE_ITEM", t, L("Убрать", "Take out"), Centre, new Vector2(125f, 160f), new Vector2(118f, 42f), 18);
+        var off = UiFactory.Button("DELETE_ITEM", t, L("Убрать", "Take out"), Centre, new Vector2(125f, 174f), new Vector2(118f, 42f), 18);
         off.Bind(a, nameof(ACCSESUAR.DELETE_ITEM));
 
         for (int cat = 0; cat < 2; cat++)
@@ -81,7 +84,7 @@ public static class AccessoryPageUi
             for (int i = 0; i < 11; i++)
             {
                 int id = cat * AccessoryGoods.FirstHanging + i;
-                Tile(list.transform, id, new Vector2(-148f + (i % 4) * 98f, -110f + (i / 4) * 96f), buy, apply);
+                Tile(list.transform, id, new Vector2(-148f + (i % 4) * 98f, -96f + (i / 4) * 96f), buy, apply);
             }
             if (cat == 0) a.CAT_1_ = list.gameObject;
             else
@@ -90,7 +93,7 @@ public static class AccessoryPageUi
                 list.gameObject.SetActive(false);
             }
         }
-        var back = UiFactory.Button("EXIT", t, L("Назад", "Back"), Centre, new Vector2(0f, 220f), new Vector2(200f, 44f), 22);
+        var back = UiFactory.Button("EXIT", t, L("Назад", "Back"), Centre, new Vector2(0f, 226f), new Vector2(200f, 40f), 22);
         back.Bind(a, nameof(ACCSESUAR.EXIT));
         return (a.CAT1_BUTT, back);
     }
