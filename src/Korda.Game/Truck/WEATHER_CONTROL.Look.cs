@@ -64,10 +64,8 @@ public partial class WEATHER_CONTROL
         A = KeyCatalogue.ReadFloat("A_COLOR");
         if (KORDA_COLOR != null)
         {
-            var paint = new Color(R, G, B, A);
-            KORDA_COLOR.SetColor(ReflectColorProperty, paint);
-            KORDA_COLOR.color = paint;
-            KORDA_COLOR.SetTexture(CubeProperty, GAME.POLIROVKA_TYPE switch { 1 => GLOSS, 2 => METTALIC, 3 => CHROME, _ => STANDART_TEXTURE });
+            Paint(KORDA_COLOR, new Color(R, G, B, A));
+            Reflect(KORDA_COLOR, GlossMap(GAME.POLIROVKA_TYPE));
         }
 
         // the stored dirt comes back with the truck
@@ -102,6 +100,36 @@ public partial class WEATHER_CONTROL
 
     /// <summary>Shows the rust as it is now (the frame routine leaves the rust layer alone).</summary>
     public void UPDATE_RUST() => Tint(RUST_KUZOV, 1f, MathF.Round(GAME.RUST_LEVEL, 3));
+
+    /// <summary>The stored colour and gloss on the body, then the stored skin (the garage's model truck at its start).</summary>
+    public void APPLY_PAINT()
+    {
+        GAME.POLIROVKA_TYPE = KeyCatalogue.ReadInt("POLIROVKA_TYPE");
+        if (KORDA_COLOR != null)
+        {
+            Paint(KORDA_COLOR, new Color(KeyCatalogue.ReadFloat("R_COLOR"), KeyCatalogue.ReadFloat("G_COLOR"), KeyCatalogue.ReadFloat("B_COLOR"), KeyCatalogue.ReadFloat("A_COLOR")));
+            Reflect(KORDA_COLOR, GlossMap(GAME.POLIROVKA_TYPE));
+        }
+        APPLY_SKINS();
+    }
+
+    /// <summary>The reflection map of a gloss code (0 none, 1 standard, 2 metallic, 3 chrome).</summary>
+    public Texture2D? GlossMap(int gloss) => gloss switch { 1 => GLOSS, 2 => METTALIC, 3 => CHROME, _ => STANDART_TEXTURE };
+
+    /// <summary>The body colour, opaque, and its reflection colour.</summary>
+    public static void Paint(Material m, Color c)
+    {
+        var body = c with { a = 1f };
+        if (m.color != body) m.color = body;
+        m.SetColor(ReflectColorProperty, c);
+    }
+
+    /// <summary>The reflection map; with no reflections drawn it is laid over the paint as its picture.</summary>
+    public static void Reflect(Material m, Texture2D? cube)
+    {
+        m.SetTexture(CubeProperty, cube);
+        m.mainTexture = cube;
+    }
 
     /// <summary>The applied skin ("CURRENT_SKIN") on the truck.</summary>
     public void APPLY_SKINS()

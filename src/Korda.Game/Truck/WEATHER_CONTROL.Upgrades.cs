@@ -57,6 +57,7 @@ public partial class WEATHER_CONTROL
             ApplyLevels(c, afterGarage: false);
         }
         ShowAccessories();
+        APPLY_PAINT();
     }
 
     /// <summary>

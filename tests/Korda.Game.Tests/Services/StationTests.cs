@@ -167,7 +167,7 @@ public class StationTests
     }
 
     [Fact]
-    public void The_pages_open_one_at_a_time_the_paint_page_without_the_blur_and_back_brings_the_blur_and_the_main_page()
+    public void The_pages_open_one_at_a_time_the_paint_and_accessory_pages_without_the_blur_and_back_brings_the_blur_and_the_main_page()
     {
         using var s = new StationScene();
         var blur = s.Camera.GetComponent<BlurEffect>()!;
@@ -183,7 +183,7 @@ public class StationTests
             s.Frames(3);
             Assert.True(Shown(page));
             Assert.False(Shown(s.Zone.CTO_MAIN_UI));
-            Assert.Equal(page != s.Zone.CTO_COLORS_UI, blur.enabled);
+            Assert.Equal(page != s.Zone.CTO_COLORS_UI && page != s.Zone.CTO_ACCSES_UI, blur.enabled);
             Assert.NotNull(Button.FindBound(nameof(ServiceWindow.BACK_MAIN)));
             s.Side.BACK_MAIN();
             s.Frames(1);

@@ -69,6 +69,8 @@ public class TruckLookTests
             WATER_CONTROL.IN_WATER = condition == "water";
             hide_RAIN.HIDE_R = condition == "rain under cover" ? 1 : 0;
             Dvorniki.SWITCH = condition == "washer+wipers";
+            // the wipers work only with the engine running
+            foreach (var c in GameObject.FindObjectsOfType<Korda.Platform.Vehicle.VehicleController>()) c.engineRunning = true;
             run.Host.RunFrames(1);
         }
         Ends(cab, 0.5f, GAME.KORDA_DIRT_ALPHA, "cab dirt");

@@ -136,7 +136,11 @@ public static class CareerPage
         var gbox = Box("BOX", garage.transform, Bottom, V(0, -24), V(560, 120)).transform;
         Title(gbox, "Гараж", "Garage", 560);
         var gback = Button("CLOSE_GARAGE", gbox, "Назад", "Back", Bottom, V(0, -14), Half, (c, nameof(CARRER_MANAGER.CLOSE_GARAGE)));
-        Focus(garage, gback, gback);
+        // the paint page: leaving the garage puts the stored look back and flushes the money
+        var (paint, palette, pback) = GaragePaintUi.Build(garage, GameObject.Find("MENU_TRUCK"));
+        gback.Bind(paint, nameof(CTO_COLORS.EXIT));
+        pback.Bind(c, nameof(CARRER_MANAGER.CLOSE_GARAGE));
+        Focus(garage, palette, gback, pback);
         c.GARAGE_UI = garage;
     }
 }

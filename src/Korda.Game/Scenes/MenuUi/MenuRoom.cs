@@ -210,9 +210,14 @@ public static class MenuRoom
         truck.transform.localRotation = Rotation.Euler(0f, -14f, 0f);
         var painted = ModelParts.Painted("menu_korda");
         var paint = KordaTruckModel.Paint;
-        ModelParts.Attach(truck.transform, "CAB", KordaTruckModel.Cab(paint), painted);
-        ModelParts.Attach(truck.transform, "CHASSIS", KordaTruckModel.Chassis(), painted);
-        ModelParts.Attach(truck.transform, "KUZOV", KordaTruckModel.FlatBody(paint), painted);
+        // laid out as the career truck's model, so the garage's paint page puts the same look layers on it
+        var model = new GameObject("MODEL");
+        model.transform.SetParent(truck.transform, false);
+        ModelParts.Attach(model.transform, "CAB", KordaTruckModel.CabShell(), new Material(KordaTruck.PaintMaterial, paint));
+        ModelParts.Attach(model.transform, "CAB_TRIM", KordaTruckModel.CabTrim(), painted);
+        ModelParts.Attach(model.transform, "GLASS", KordaTruckModel.Windows(), KordaTruckModel.CabGlass());
+        ModelParts.Attach(model.transform, "CHASSIS", KordaTruckModel.Chassis(), painted);
+        ModelParts.Attach(model.transform, "KUZOV", KordaTruckModel.FlatBody(paint), painted);
         var wheel = WheelModel.Build(KordaTruck.WheelRadius, 0.4f, new Color(0.55f, 0.1f, 0.1f));
         var twin = WheelModel.Build(KordaTruck.WheelRadius, 0.6f, new Color(0.55f, 0.1f, 0.1f));
         foreach (var (x, z, mesh) in new[] { (-1.0f, 2.45f, wheel), (1.0f, 2.45f, wheel), (-0.95f, -1.6f, twin), (0.95f, -1.6f, twin), (-0.95f, -2.9f, twin), (0.95f, -2.9f, twin) })

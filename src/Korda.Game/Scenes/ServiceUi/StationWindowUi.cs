@@ -34,8 +34,8 @@ public static class StationWindowUi
         MainPage(w, ui);
         RepairPageUi.Build(w, Page(w, ui, "CTO_REPAIR_UI", L("РЕМОНТ", "REPAIR"), new Vector2(600f, 680f)));
         UpgradePageUi.Build(ctx, w, Page(w, ui, "CTO_UPGRADE_UI", L("ТЮНИНГ", "UPGRADES"), PageSize));
-        EmptyPage(w, Page(w, ui, "CTO_COLORS_UI", L("ПОКРАСКА", "PAINT SHOP"), PageSize));
-        EmptyPage(w, Page(w, ui, "CTO_ACCSES_UI", L("АКСЕССУАРЫ", "ACCESSORIES"), PageSize));
+        PaintPageUi.Build(ctx, w, Page(w, ui, "CTO_COLORS_UI", L("ПОКРАСКА", "PAINT SHOP"), PageSize));
+        AccessoryPageUi.Build(ctx, w, Page(w, ui, "CTO_ACCSES_UI", L("АКСЕССУАРЫ", "ACCESSORIES"), PageSize));
         // the gauges' canvas, which the station's pages cover while the visit runs
         if (ctx.Get("UI_CANVAS2") is { } gauges) w.Add("UI_CANVAS2", gauges);
         return w;
@@ -90,9 +90,6 @@ public static class StationWindowUi
         w.Add(b.gameObject);
         return b;
     }
-
-    /// <summary>A page whose shop is not open yet: its title and the way back to the main page.</summary>
-    static void EmptyPage(ServiceWindow w, Image page) => BackButton(w, page);
 
     /// <summary>A page's leave button, back to the main page; Escape and the gamepad's B press it too.</summary>
     public static Button BackButton(ServiceWindow w, Image page, float y = 290f)
