@@ -114,7 +114,8 @@ public class PlacementTests
         using var s = new TruckScene(store: () => Prefs.SetFloat("LIGHTS_LEVEL_", level));
         s.Frames(1);
         Assert.Equal(smashed, TRUCK_PHYSICS.DESTROY_FARA);
-        Assert.Equal(smashed == 1 ? 2 : 0, TRUCK_LIGHTS.play_destr);
+        // the start asks for the smashed look (2); the lamps' glass check on the scene's first frame has shown it (3)
+        Assert.Equal(smashed == 1 ? 3 : 0, TRUCK_LIGHTS.play_destr);
         Assert.Equal(level, DAMAGE_SYSTEM.LIGHTS_LEVEL);
     }
 

@@ -101,22 +101,36 @@ public static class KordaTruck
         var amber = new Color(1f, 0.55f, 0.05f);
         var headL = VehicleAssembly.Lamp(t, "Head Light L", new Vector3(-0.85f, 1.5f, 3.85f), LampType.HeadLight, new Color(0.9f, 0.9f, 0.8f), new Color(1f, 0.95f, 0.8f), true);
         var headR = VehicleAssembly.Lamp(t, "Head Light R", new Vector3(0.85f, 1.5f, 3.85f), LampType.HeadLight, new Color(0.9f, 0.9f, 0.8f), new Color(1f, 0.95f, 0.8f), true);
+        HeadlampSet? headlamps = null;
         if (player)
         {
-            // the player's headlamp glass, roof lamps and beams follow the lights button; one glass rule for
-            // both headlamps: the first check after a repair gives them their intact glass back together
-            var lamps = KordaHeadlamps.Add(t, headL, headR);
-            var glass = headL.gameObject.AddComponent<TRUCK_LIGHTS>();
-            (glass.FARA1, glass.FARA2, glass.FARA_NORM) = (lamps.LIGHT1, lamps.LIGHT2, lamps.FARA_OFF);
+            // the player's headlamp glass, roof lamps and beams follow the lights button
+            headlamps = KordaHeadlamps.Add(t, headL, headR);
             if (carriers) Wipers(root);
         }
-        VehicleAssembly.Lamp(t, "Brake Light L", new Vector3(-1.0f, 1.3f, -3.8f), LampType.BrakeLight, new Color(0.5f, 0.05f, 0.05f), new Color(1f, 0.1f, 0.05f), false);
-        VehicleAssembly.Lamp(t, "Brake Light R", new Vector3(1.0f, 1.3f, -3.8f), LampType.BrakeLight, new Color(0.5f, 0.05f, 0.05f), new Color(1f, 0.1f, 0.05f), false);
-        VehicleAssembly.Lamp(t, "Reverse Light", new Vector3(0.6f, 1.3f, -3.8f), LampType.ReverseLight, new Color(0.8f, 0.8f, 0.8f), Color.white, false);
-        VehicleAssembly.Lamp(t, "Indicator Light (1)", new Vector3(-1.15f, 1.5f, 3.85f), LampType.Indicator, amber, amber, false);
-        VehicleAssembly.Lamp(t, "Indicator Light (3)", new Vector3(-1.15f, 1.3f, -3.8f), LampType.Indicator, amber, amber, false);
-        VehicleAssembly.Lamp(t, "Indicator Light", new Vector3(1.15f, 1.5f, 3.85f), LampType.Indicator, amber, amber, false);
-        VehicleAssembly.Lamp(t, "Indicator Light (4)", new Vector3(1.15f, 1.3f, -3.8f), LampType.Indicator, amber, amber, false);
+        var brakeL = VehicleAssembly.Lamp(t, "Brake Light L", new Vector3(-1.0f, 1.3f, -3.8f), LampType.BrakeLight, new Color(0.5f, 0.05f, 0.05f), new Color(1f, 0.1f, 0.05f), false);
+        var brakeR = VehicleAssembly.Lamp(t, "Brake Light R", new Vector3(1.0f, 1.3f, -3.8f), LampType.BrakeLight, new Color(0.5f, 0.05f, 0.05f), new Color(1f, 0.1f, 0.05f), false);
+        var reverse = VehicleAssembly.Lamp(t, "Reverse Light", new Vector3(0.6f, 1.3f, -3.8f), LampType.ReverseLight, new Color(0.8f, 0.8f, 0.8f), Color.white, false);
+        var indicators = new[]
+        {
+            VehicleAssembly.Lamp(t, "Indicator Light (1)", new Vector3(-1.15f, 1.5f, 3.85f), LampType.Indicator, amber, amber, false),
+            VehicleAssembly.Lamp(t, "Indicator Light (3)", new Vector3(-1.15f, 1.3f, -3.8f), LampType.Indicator, amber, amber, false),
+            VehicleAssembly.Lamp(t, "Indicator Light", new Vector3(1.15f, 1.5f, 3.85f), LampType.Indicator, amber, amber, false),
+            VehicleAssembly.Lamp(t, "Indicator Light (4)", new Vector3(1.15f, 1.3f, -3.8f), LampType.Indicator, amber, amber, false),
+        };
+        if (headlamps != null)
+        {
+            // the player's lamps follow the truck's own rules: all share the headlamp glass they keep in step
+            foreach (var (lamp, type) in new[] { (headL, TRUCK_LIGHTS.HeadLight), (headR, TRUCK_LIGHTS.HeadLight),
+                (brakeL, TRUCK_LIGHTS.BrakeLight), (brakeR, TRUCK_LIGHTS.BrakeLight), (reverse, TRUCK_LIGHTS.ReverseLight) })
+            {
+                var rule = lamp.gameObject.AddComponent<TRUCK_LIGHTS>();
+                rule.lightType = type;
+                (rule.FARA1, rule.FARA2, rule.FARA_NORM, rule.FARA_DESTROY) = (headlamps.LIGHT1, headlamps.LIGHT2, headlamps.FARA_OFF, headlamps.FARA_DESTROY);
+                rule.DESTROY_CLIP = TruckUi.TruckSounds.GlassBreak;
+            }
+            KordaIndicators.Add(t, indicators);
+        }
 
         // the exhaust's smoke from the top of the stack, shown once the engine runs
         if (player) Exhaust(t);

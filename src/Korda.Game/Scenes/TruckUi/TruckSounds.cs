@@ -6,7 +6,7 @@ namespace Korda.Game.Scenes.TruckUi;
 public static class TruckSounds
 {
     const int Rate = 22050;
-    static AudioClip? click, horn, keys, start, glass, drowsy, asleep, smoke, overheat, wiper;
+    static AudioClip? click, horn, keys, start, glass, drowsy, asleep, smoke, overheat, wiper, tick;
 
     public static AudioClip Click => click ??= Make("click", Rate / 20, t => Noise() * Math.Exp(-t * 200));
 
@@ -21,6 +21,9 @@ public static class TruckSounds
     /// <summary>The wiper motor's hum with a soft thump at each end of the sweep; 1.2 s, looping.</summary>
     public static AudioClip Wiper => wiper ??= Make("wiper", Rate * 6 / 5, t =>
         Math.Sin(Math.Tau * 90 * t) * 0.08 + Noise() * 0.03 + Math.Sin(Math.Tau * 60 * t) * Math.Exp(-((t * 2 / 1.2) % 1.0) * 30) * 0.25);
+
+    /// <summary>The indicators' relay: one short click.</summary>
+    public static AudioClip IndicatorTick => tick ??= Make("indicator_tick", Rate / 12, t => (Noise() * 0.5 + Math.Sin(Math.Tau * 1800 * t)) * Math.Exp(-t * 90) * 0.45);
 
     public static AudioClip KeyJangle => keys ??= Make("key_jangle", Rate / 2, t =>
     {
