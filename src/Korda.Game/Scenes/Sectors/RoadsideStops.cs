@@ -42,6 +42,7 @@ public static class RoadsideStops
             else if (zone.Kind == ZoneKind.ferry) FerryBerth(world, zone, parent);
             else RestParking(world, zone, parent);
         }
+        PoliceRoadside.Spawn(world, sectorNumber, parent);
     }
 
     /// <summary>
