@@ -10,7 +10,7 @@ namespace Korda.Game.Content.Sounds;
 public static class PoliceSounds
 {
     const int Rate = 22050;
-    static AudioClip? whistle, siren, shot, hit1, hit2, hit3, capture, warning1, warning2, murmur, cameraClick, detectorBeep;
+    static AudioClip? whistle, siren, shot, hit1, hit2, hit3, capture, warning1, warning2, murmur, cameraClick, detectorBeep, thud;
 
     /// <summary>A pea whistle: a shrill trilled tone, two blasts.</summary>
     public static AudioClip Whistle => whistle ??= Make("police_whistle", Rate * 9 / 10, t =>
@@ -68,6 +68,10 @@ public static class PoliceSounds
     /// <summary>The radar detector's beep: a short high tone.</summary>
     public static AudioClip DetectorBeep => detectorBeep ??= Make("radar_beep", Rate / 8, t =>
         Math.Sin(Math.Tau * 2600 * t) * Math.Min(1, t * 400) * Math.Exp(-t * 18) * 0.5);
+
+    /// <summary>A dull thud of a body struck by the truck.</summary>
+    public static AudioClip Thud => thud ??= Make("road_thud", Rate * 2 / 5, t =>
+        (Math.Sin(Math.Tau * 75 * t) * 0.7 + Noise(t) * 0.3) * Math.Exp(-t * 14));
 
     static readonly double[] CaptureNotes = [220.0, 185.0, 147.0];
 

@@ -43,6 +43,7 @@ public static class RoadsideStops
             else RestParking(world, zone, parent);
         }
         PoliceRoadside.Spawn(world, sectorNumber, parent);
+        RoadLifeSpawns.Spawn(world, sectorNumber, parent);
     }
 
     /// <summary>
