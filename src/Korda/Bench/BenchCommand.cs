@@ -12,6 +12,7 @@ public static class BenchCommand
         ModePanelBench.Run();
         CargoOfferBench.Run();
         PoliceBench.Run();
+        RoadLifeBench.Run();
         OfferBoardBench.Run();
         CargoJobBench.Run();
         DesktopDrawBench.Run();
