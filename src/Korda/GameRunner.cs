@@ -13,7 +13,7 @@ public static class GameRunner
     /// <summary>
     /// Returns the exit code: 0 on an orderly end; 1 when a smoke run met an error, the last save failed, or the
     /// screenshot or the dump could not be written; 2 for a bad scene name; 3 when a scripted press found no
-    /// button or a scripted step's frame was never reached.
+    /// control, a scripted step's frame was never reached, or no log line held a --wait-log text by its frame.
     /// </summary>
     public static int Run(Options options, IFrontend frontend)
     {
@@ -29,6 +29,8 @@ public static class GameRunner
             foreach (var p in options.Prefs) p.Apply();
             Prefs.Save();
         };
+        // a fixed step also fixes the random generator's start, so a script repeats on any machine
+        if (options.Seed != null || options.Step != null) Rand.Seed(options.Seed ?? Options.DefaultSeed);
         Korda.Game.GameAssembly.RegisterScenes();
 
         string start = options.Scene ?? "";
@@ -41,7 +43,7 @@ public static class GameRunner
         else SceneManager.LoadScene(0);
         Engine.EndOfFrame();
 
-        var script = new ScriptRunner(options.Steps);
+        using var script = new ScriptRunner(options.Steps);
         int frames = 0, exit = ExitOk;
         bool screenshotWritten = false;
         Action draw = frontend.Draw; // made once: a method group would make a new delegate every frame
@@ -49,6 +51,7 @@ public static class GameRunner
         {
             if (options.SmokeFrames is { } limit && frames >= limit) break;
             float dt = frontend.BeginFrame();
+            if (options.Step is { } step) dt = step; // the window still reads its devices and draws every frame
             var failure = script.BeforeFrame(frames);
             if (failure != null)
             {

@@ -14,13 +14,22 @@ public sealed class Options
     public bool Headless;
     public string? DumpPrefsPath;
     public string? LogPath;
+    /// <summary>`--step SECONDS`: the game time every frame advances by, in place of the real frame time.</summary>
+    public float? Step;
+    /// <summary>`--seed N`: the random generator's start; a `--step` run without it starts from <see cref="DefaultSeed"/>.</summary>
+    public int? Seed;
+    public const int DefaultSeed = 1;
+    /// <summary>The longest step: the engine counts no frame as longer.</summary>
+    public const float MaxStep = 1f / 3f;
     public readonly List<PrefAssignment> Prefs = new();
     public readonly List<ScriptStep> Steps = new();
 
     public const string Usage =
         "usage: Korda [--data DIR] [--scene NAME] [--smoke FRAMES] [--screenshot PATH] [--headless] [--bench]\n" +
-        "             [--pref KEY=VALUE]... [--click HANDLER[(N)]@FRAME]... [--key NAME@FRAME[+FRAMES]]...\n" +
-        "             [--axis NAME=VALUE@FRAME[+FRAMES]]... [--dump-prefs PATH] [--log PATH]";
+        "             [--pref KEY=VALUE]... [--click HANDLER[(N)][#M]@FRAME]... [--key NAME@FRAME[+FRAMES]]...\n" +
+        "             [--axis NAME=VALUE@FRAME[+FRAMES]]... [--dump-prefs PATH] [--log PATH]\n" +
+        "             [--step SECONDS] [--seed N] [--wait-log TEXT@FRAME]...\n" +
+        "             [--drive TARGET@FRAME[:KMH]]...";
 
     // the options that take a value, with what the value is
     static readonly Dictionary<string, string> ValueOf = new(StringComparer.Ordinal)
@@ -28,6 +37,7 @@ public sealed class Options
         ["--data"] = "a folder", ["--scene"] = "a scene name", ["--smoke"] = "a number of frames above 0",
         ["--screenshot"] = "a file path", ["--pref"] = "KEY=VALUE", ["--click"] = "HANDLER@FRAME", ["--key"] = "NAME@FRAME",
         ["--axis"] = "NAME=VALUE@FRAME", ["--dump-prefs"] = "a file path", ["--log"] = "a file path",
+        ["--step"] = "a number of seconds above 0", ["--seed"] = "a whole number", ["--wait-log"] = "TEXT@FRAME", ["--drive"] = "TARGET@FRAME",
     };
 
     /// <summary>Parses the arguments; on a bad one returns null with a one-line reason.</summary>
@@ -81,6 +91,16 @@ public sealed class Options
                     if (click == null) return null;
                     o.Steps.Add(click);
                     break;
+                case "--drive":
+                    var drive = ScriptParser.Drive(Value(), out error);
+                    if (drive == null) return null;
+                    o.Steps.Add(drive);
+                    break;
+                case "--wait-log":
+                    var wait = ScriptParser.WaitLog(Value(), out error);
+                    if (wait == null) return null;
+                    o.Steps.Add(wait);
+                    break;
                 case "--key":
                     var key = ScriptParser.Key(Value(), out error);
                     if (key == null) return null;
@@ -98,6 +118,19 @@ public sealed class Options
                 case "--log":
                     o.LogPath = Value();
                     if (string.IsNullOrWhiteSpace(o.LogPath)) { error = "--log needs a file path"; return null; }
+                    break;
+                case "--step":
+                    var step = Value();
+                    if (!float.TryParse(step, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float seconds) ||
+                        !(seconds > 0f) || seconds > MaxStep + 1e-6f)
+                    { error = $"--step '{step}': needs a number of seconds above 0 and at most 0.333 (e.g. 0.0166667)"; return null; }
+                    o.Step = seconds;
+                    break;
+                case "--seed":
+                    var seed = Value();
+                    if (!int.TryParse(seed, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int s))
+                    { error = $"--seed '{seed}': needs a whole number"; return null; }
+                    o.Seed = s;
                     break;
                 case "--help" or "-h":
                     error = Usage;

@@ -7,7 +7,16 @@ if (options == null)
     Console.Error.WriteLine(error);
     return error == Options.Usage ? 0 : GameRunner.ExitBadInput;
 }
-if (options.Bench) return Korda.Bench.BenchCommand.Run();
+if (options.Bench)
+{
+    // the other options are checked as any run checks them
+    if (StartChecks.BenchOptions(options) is { } bad)
+    {
+        Console.Error.WriteLine(bad);
+        return GameRunner.ExitBadInput;
+    }
+    return Korda.Bench.BenchCommand.Run();
+}
 if (StartChecks.Run(options, out var held, out var refusal) is { } refused)
 {
     Console.Error.WriteLine(refusal);

@@ -46,20 +46,39 @@ public static class StartChecks
         int code = badFolder;
         string? fault = Writable(dir);
         if (fault != null) error = $"{what}: the folder cannot be written ({fault})";
-        else
-            foreach (var (option, path) in new[] { ("--dump-prefs", options.DumpPrefsPath), ("--screenshot", options.ScreenshotPath), ("--log", options.LogPath) })
-            {
-                if (path == null) continue;
-                fault = FileFault(path);
-                if (fault == null) continue;
-                error = $"{option} {path}: {fault}";
-                code = GameRunner.ExitBadInput;
-                break;
-            }
+        else if (OutputFault(options) is { } bad)
+        {
+            error = bad;
+            code = GameRunner.ExitBadInput;
+        }
         if (error == null) return null;
         held.Dispose();
         held = null;
         return code;
+    }
+
+    /// <summary>
+    /// The checks of a benchmark run, which keeps no store: the scene named by <c>--scene</c> exists and the files
+    /// the options name can be written. Null when they hold, else the one line why not (exit 2).
+    /// </summary>
+    public static string? BenchOptions(Options options)
+    {
+        Korda.Game.GameAssembly.RegisterScenes();
+        if (options.Scene is { Length: > 0 } scene && !Korda.Platform.Core.SceneManager.IsRegistered(scene))
+            return $"no scene named '{scene}'; scenes: {string.Join(", ", Korda.Platform.Core.SceneManager.RegisteredNames.Order())}";
+        if (options.DataDir != null && File.Exists(options.DataDir)) return $"--data {options.DataDir}: a file, not a folder";
+        return OutputFault(options);
+    }
+
+    /// <summary>The first file named by --dump-prefs, --screenshot or --log that the run could not write, as one line.</summary>
+    static string? OutputFault(Options options)
+    {
+        foreach (var (option, path) in new[] { ("--dump-prefs", options.DumpPrefsPath), ("--screenshot", options.ScreenshotPath), ("--log", options.LogPath) })
+        {
+            if (path == null) continue;
+            if (FileFault(path) is { } fault) return $"{option} {path}: {fault}";
+        }
+        return null;
     }
 
     /// <summary>Why the run could not write the file at <paramref name="path"/>, or null when it can.</summary>

@@ -10,4 +10,10 @@ public static class Contacts
 
     /// <summary>A collider enters a trigger zone (the physics step does not run while the game is paused).</summary>
     public static void Enter(Behaviour target, Collider other) => target.OnTriggerEnter(other);
+
+    /// <summary>A collider stays in a trigger zone for one physics step.</summary>
+    public static void Stay(Behaviour target, Collider other) => target.OnTriggerStay(other);
+
+    /// <summary>A collider leaves a trigger zone.</summary>
+    public static void Exit(Behaviour target, Collider other) => target.OnTriggerExit(other);
 }

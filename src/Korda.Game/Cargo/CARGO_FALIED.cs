@@ -28,6 +28,7 @@ public class CARGO_FALIED : Behaviour
         if (ITOG != null) ITOG.text = "-" + charge + rub;
         if (info != null) info.text = Explanation(CARGO_MODE.MAFIA_CARGO_, GAME.PLAYER_XP_ELOQ >= EloquentStep, russian);
         GAME.PLAYER_MONEY -= charge;
+        Payment.Flush();
         GAME.KUZOV_SELECT = 0;
         CARGO_MANAGER.GENERATE = 1;
     }

@@ -14,7 +14,12 @@ public sealed class RoadRoutes
     const float Cell = 16f;
 
     readonly List<Vector3> points = new();
+    readonly List<float> widths = new();
     readonly List<List<(int To, float Cost)>> links = new();
+    static readonly System.Runtime.CompilerServices.ConditionalWeakTable<MapLayout, RoadRoutes> byLayout = new();
+
+    /// <summary>The routes over a layout's roads, made once per layout.</summary>
+    public static RoadRoutes For(MapLayout layout) => byLayout.GetValue(layout, static l => new RoadRoutes(RoadModel.For(l)));
 
     public RoadRoutes(RoadModel model)
     {
@@ -27,6 +32,7 @@ public sealed class RoadRoutes
             {
                 int n = points.Count;
                 points.Add(path.Points[i]);
+                widths.Add(path.Width);
                 road.Add(r);
                 links.Add(new());
                 if (i > 0) Link(n - 1, n);
@@ -73,11 +79,29 @@ public sealed class RoadRoutes
         return best;
     }
 
-    /// <summary>The road points of the shortest drive from the road nearest one spot to the road nearest the other; empty when no road joins them.</summary>
-    public IReadOnlyList<Vector3> Route(float fromX, float fromZ, float toX, float toZ)
+    /// <summary>How far a spot lies from the nearest road point, on the ground.</summary>
+    public float DistanceToRoad(float x, float z)
+    {
+        int n = Nearest(x, z);
+        return n < 0 ? float.PositiveInfinity : Flat(points[n], new Vector3(x, 0f, z));
+    }
+
+    /// <summary>
+    /// The road points of the shortest drive from the road nearest one spot to the road nearest the other; empty when
+    /// no road joins them. With <paramref name="roadWidths"/> given, it receives the width of the road under each point.
+    /// </summary>
+    public IReadOnlyList<Vector3> Route(float fromX, float fromZ, float toX, float toZ, List<float>? roadWidths = null) =>
+        Route(fromX, fromZ, toX, toZ, roadWidths, default, 0f);
+
+    /// <summary>
+    /// As <see cref="Route(float, float, float, float, List{float}?)"/>, passing by no road point within
+    /// <paramref name="avoidRadius"/> of <paramref name="avoid"/> (a driver who will not turn back through where he stands).
+    /// </summary>
+    public IReadOnlyList<Vector3> Route(float fromX, float fromZ, float toX, float toZ, List<float>? roadWidths, Vector2 avoid, float avoidRadius)
     {
         int start = Nearest(fromX, fromZ), goal = Nearest(toX, toZ);
         if (start < 0 || goal < 0) return [];
+        float avoid2 = avoidRadius * avoidRadius;
         var cost = new float[points.Count];
         var back = new int[points.Count];
         Array.Fill(cost, float.PositiveInfinity);
@@ -91,6 +115,7 @@ public sealed class RoadRoutes
             if (c > cost[n]) continue;
             foreach (var (to, step) in links[n])
             {
+                if (avoid2 > 0f && Vector2.DistanceSquared(new(points[to].X, points[to].Z), avoid) < avoid2) continue;
                 float next = c + step;
                 if (next >= cost[to]) continue;
                 cost[to] = next;
@@ -100,8 +125,13 @@ public sealed class RoadRoutes
         }
         if (float.IsPositiveInfinity(cost[goal])) return [];
         var route = new List<Vector3>();
-        for (int n = goal; n >= 0; n = back[n]) route.Add(points[n]);
+        for (int n = goal; n >= 0; n = back[n])
+        {
+            route.Add(points[n]);
+            roadWidths?.Add(widths[n]);
+        }
         route.Reverse();
+        roadWidths?.Reverse();
         return route;
     }
 }

@@ -3,11 +3,10 @@ using Korda.Platform.Storage;
 namespace Korda.Game.Core;
 
 /// <summary>
-/// The two writes that copy the career to the store. The career save (37 keys, 35 in arcade mode)
-/// runs when a save request is served and flushes the store; the quit save (the same list from
-/// CURRENT_TIME on: 32 keys, 30 in arcade mode) runs when the player quits to the menu and leaves
-/// the flush to the store's own save at an orderly exit. Arcade mode neither uses nor overwrites the
-/// stored eco-driving and endurance skills. Each key is written with its catalogued type.
+/// The write that copies the career to the store (37 keys, 35 in arcade mode) and flushes it: when a save
+/// request is served, when the player quits to the menu and when the program ends in the career, so a quit
+/// keeps the truck's pose with the fuel it burnt. Arcade mode neither uses nor overwrites the stored
+/// eco-driving and endurance skills. Each key is written with its catalogued type.
 /// </summary>
 public static class CareerSave
 {
@@ -54,18 +53,12 @@ public static class CareerSave
         new("RESPECT", _ => GAME.RESPECT),
     ];
 
-    /// <summary>The quit save's keys: the career save's from CURRENT_TIME on, in the same order (no position, heading or map).</summary>
-    public static readonly IReadOnlyList<SaveEntry> Quit = [.. Career.SkipWhile(e => e.Key != "CURRENT_TIME")];
-
     /// <summary>The career save: writes its keys from the record and <paramref name="world"/>, then flushes the store.</summary>
     public static void WriteCareer(CareerWorldState world)
     {
         Write(Career, world);
         Prefs.Save();
     }
-
-    /// <summary>The quit save: writes its keys and does not flush.</summary>
-    public static void WriteQuit(CareerWorldState world) => Write(Quit, world);
 
     static void Write(IReadOnlyList<SaveEntry> save, CareerWorldState world)
     {

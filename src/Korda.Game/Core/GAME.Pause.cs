@@ -85,7 +85,26 @@ public partial class GAME
         }
     }
 
-    public void OPEN_QUITMENU() => SwapWithPauseMain(MENUQUIT, true);
+    /// <summary>The quit confirmation; it says so when a quit drops a running cargo job, passenger or story mission.</summary>
+    public void OPEN_QUITMENU()
+    {
+        if (MENUQUIT != null && MENUQUIT.transform.Find("QUESTION")?.GetComponent<Korda.Platform.UI.Text>() is { } question)
+            question.text = QuitQuestion(LANGUAGE == "RUSSIAN", OrderRunning());
+        SwapWithPauseMain(MENUQUIT, true);
+    }
+
+    /// <summary>A cargo job, a passenger or a story mission runs: a quit to the menu cancels it.</summary>
+    public static bool OrderRunning() =>
+        CARGO_MODE == 1 || Missions.MISSION_MANAGER.IN_MISSION || Missions.PASSENGER_SERVICE.PASSENGER_PICKUP;
+
+    /// <summary>The quit confirmation's question.</summary>
+    public static string QuitQuestion(bool russian, bool orderRunning) => (russian, orderRunning) switch
+    {
+        (true, false) => "Выйти в главное меню?\nПрогресс будет сохранён.",
+        (true, true) => "Выйти в главное меню?\nПрогресс будет сохранён,\nтекущий заказ будет отменён.",
+        (false, false) => "Quit to the main menu?\nYour progress will be saved.",
+        _ => "Quit to the main menu?\nYour progress will be saved;\nthe running order will be cancelled.",
+    };
     public void QUITMENU_NO() => SwapWithPauseMain(MENUQUIT, false);
     public void OPEN_RESTART() => SwapWithPauseMain(PAUSE_RESTART, true);
     public void RESTART_NO() => SwapWithPauseMain(PAUSE_RESTART, false);

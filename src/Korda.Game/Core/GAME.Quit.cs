@@ -16,13 +16,13 @@ public partial class GAME
     static (Vector3 position, float yaw)? poseBeforeParking;
 
     /// <summary>
-    /// Quits to the menu: the quit save (progress without the position, the heading or the map, so the next
-    /// start places the truck from the last career save; the store's own save at the exit flushes it), the
-    /// automatic gearbox back on, then the menu.
+    /// Quits to the menu: the quit save (the progress with the truck's pose, as the career save writes it, flushed
+    /// at once, so Continue starts where the truck was left with the fuel it burnt), the automatic gearbox back
+    /// on, then the menu.
     /// </summary>
     public void QUITMENU_YES()
     {
-        CareerSave.WriteQuit(WorldState());
+        CareerSave.WriteCareer(WorldState());
         var controller = Controller();
         if (controller != null) controller.automaticGear = true;
         LOAD_MENU();
@@ -30,12 +30,12 @@ public partial class GAME
         SetActive(PAUSE_MAIN, false);
     }
 
-    /// <summary>The program ends while the career runs: the quit save, as Main menu writes it; nothing outside the career.</summary>
+    /// <summary>The program ends while the career runs: the quit save, as Main menu writes it, flushed; nothing outside the career.</summary>
     public static void SaveOnExit()
     {
         var game = GameObject.FindObjectOfType<GAME>();
         if (game == null || !game.isActiveAndEnabled) return;
-        CareerSave.WriteQuit(WorldState());
+        CareerSave.WriteCareer(WorldState());
     }
 
     /// <summary>The loading screen, and the menu scene in place of the career.</summary>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Korda.Game.Truck;
 using Korda.Platform.Core;
 using static Korda.Game.Core.KeyCatalogue;
@@ -21,16 +22,13 @@ public partial class GAME
     /// </summary>
     public static CareerWorldState WorldState()
     {
+        bool snow = GameObject.FindObjectOfType<MAP_CHANGER>() != null ? MAP_CHANGER.CURRENT_MAP_SNOW : ReadInt("CURRENT_MAP") == 1;
         float x, y, z, yaw;
-        // a pose that is not finite (physics gone wrong) is never saved: the stored one stays
-        if (PLAYER != null && IsFinitePose(PLAYER.transform))
+        // a pose off the map (not finite, outside its bounds or under its ground) is never saved: the stored one stays
+        if (PLAYER != null && StorablePose(PLAYER.transform, snow ? 1 : 0) is { } pose)
         {
-            var t = PLAYER.transform;
-            var (at, heading) = (t.position, t.eulerAngles.Y);
-            // parked for a restart: the pose it had before
-            if (at == RestartParking && poseBeforeParking is { } before) (at, heading) = before;
-            (x, y, z) = (at.X, at.Y, at.Z);
-            yaw = heading;
+            (x, y, z) = (pose.at.X, pose.at.Y, pose.at.Z);
+            yaw = pose.heading;
         }
         else
         {
@@ -38,11 +36,11 @@ public partial class GAME
             yaw = ReadFloat("ROT");
         }
 
-        bool snow = GameObject.FindObjectOfType<MAP_CHANGER>() != null ? MAP_CHANGER.CURRENT_MAP_SNOW : ReadInt("CURRENT_MAP") == 1;
         int hour = GameObject.FindObjectOfType<GAME_CLOCK>() != null ? GAME_CLOCK.GAME_HOUR : ReadInt("CURRENT_TIME");
 
         bool condition = GameObject.FindObjectOfType<DAMAGE_SYSTEM>() != null;
-        float Level(float live, string key) => condition ? live : ReadFloat(key);
+        // a system the repair page is raising and has not charged yet keeps its condition from before the repair
+        float Level(float live, string key) => condition ? Services.REPAIR_CTO.PaidLevel(key, live) : ReadFloat(key);
         return new CareerWorldState(x, y, z, yaw, snow, hour,
             Level(DAMAGE_SYSTEM.ENGINE_LEVEL, "ENGINE_LEVEL_"), Level(DAMAGE_SYSTEM.GEAR_LEVEL, "GEAR_LEVEL_"),
             Level(DAMAGE_SYSTEM.BRAKE_LEVEL, "BRAKE_LEVEL_"), Level(DAMAGE_SYSTEM.LIGHTS_LEVEL, "LIGHTS_LEVEL_"),
@@ -50,6 +48,12 @@ public partial class GAME
             Level(DAMAGE_SYSTEM.KUZOV_LEVEL, "KUZOV_LEVEL_"), BRAKE_.DAMAGED);
     }
 
-    static bool IsFinitePose(Transform t) =>
-        float.IsFinite(t.position.X) && float.IsFinite(t.position.Y) && float.IsFinite(t.position.Z) && float.IsFinite(t.eulerAngles.Y);
+    /// <summary>The truck's pose for a save (the one before a restart's parking), or null when it is off the map.</summary>
+    static (Vector3 at, float heading)? StorablePose(Transform t, int map)
+    {
+        var (at, heading) = (t.position, t.eulerAngles.Y);
+        // parked for a restart: the pose it had before
+        if (at == RestartParking && poseBeforeParking is { } before) (at, heading) = before;
+        return StartSpots.Storable(at, heading, map) ? (at, heading) : null;
+    }
 }

@@ -17,8 +17,6 @@ public sealed class RouteOverlay : Behaviour
     public MinimapRoutes.Route route;
     public Material? material;
 
-    static readonly Dictionary<string, RoadRoutes> networks = new();
-
     protected override void OnEnable()
     {
         if (GetComponent<MeshFilter>() != null) return;
@@ -46,7 +44,6 @@ public sealed class RouteOverlay : Behaviour
         var map = route.Snow ? MapLayout.SnowMap : MapLayout.SummerMap;
         var layout = MapLayout.Load(map);
         if (layout.Place(route.From) is not { } a || layout.Place(route.To) is not { } b) return [];
-        if (!networks.TryGetValue(map, out var roads)) networks[map] = roads = new RoadRoutes(RoadModel.For(layout));
-        return roads.Route(a.X, a.Z, b.X, b.Z);
+        return RoadRoutes.For(layout).Route(a.X, a.Z, b.X, b.Z);
     }
 }

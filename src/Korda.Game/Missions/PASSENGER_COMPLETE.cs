@@ -43,6 +43,7 @@ public sealed class PASSENGER_COMPLETE : Behaviour
         if (MONEY_ != null) MONEY_.text = MONEY + (russian ? " Руб" : " Rub");
         if (COMFORT_ != null) COMFORT_.text = comfort + " %";
         GAME.PLAYER_MONEY += MONEY;
+        Payment.Flush();
         PASSENGER_SERVICE.PASSENGER_STATUS = 0f;
         if (TEXT_ITOG != null) TEXT_ITOG.text = Remark(comfort, russian);
     }

@@ -19,4 +19,13 @@ public partial class CLIMB_MANAGMENT : RunController
     public static float FROST_LEVEL;
     /// <summary>The level's season flags.</summary>
     public static bool SEASON_2, SEASON_3;
+
+    /// <summary>The truck reached the finish and the finish is not yet handled; the run failed.</summary>
+    public static bool FINISH_, FALIED_;
+
+    /// <summary>The courses the three seasons share.</summary>
+    public const int Courses = 22;
+
+    /// <summary>The course a level plays: its id within its season.</summary>
+    public static int CourseIndex(int id, bool season2, bool season3) => season3 ? id - 2 * Courses : season2 ? id - Courses : id;
 }

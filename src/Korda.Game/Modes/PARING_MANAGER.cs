@@ -17,4 +17,14 @@ public partial class PARING_MANAGER : MedalRunController
     public static int ID;
     /// <summary>The key index of a replaying level, else 0: the level keys then go under <see cref="ID"/>.</summary>
     public static int ID_2;
+
+    /// <summary>The finish has been evaluated in this run.</summary>
+    public static bool FINISH_GAME;
+    /// <summary>A course prop was hit; the run consumes it once a frame.</summary>
+    public static bool DAMAGE;
+    /// <summary>The truck has stopped in the finish bay.</summary>
+    public static bool FINISH;
+
+    /// <summary>The key index of the run: the replaying level's own id, else the layout's.</summary>
+    public static int KeyIndex => ID_2 > 0 ? ID_2 : ID;
 }

@@ -15,4 +15,12 @@ public partial class RALLY_MANAGMENT : MedalRunController
     public static int ID;
     /// <summary>The key index of a replaying season-3 level (above 41), else 0.</summary>
     public static int ID2;
+    /// <summary>Gates of the stage shown, the finish gate included (its start writes it).</summary>
+    public static int CHECKPOINT_ALL;
+
+    /// <summary>The scene's test switch: noon, clear sky, fixed medal times and the scene's layout as built.</summary>
+    public bool DEV_MODE;
+
+    /// <summary>The index the run's level keys go under: a replaying season-3 level's own, else the layout's.</summary>
+    public static int KeyIndex => ID2 > 41 ? ID2 : ID;
 }

@@ -83,6 +83,13 @@ public abstract partial class RunController
     /// <summary>The mode's extra at the go step.</summary>
     protected virtual void OnGo() { }
 
+    /// <summary>Ends the turn round the standing truck, so the chase camera follows the drive.</summary>
+    protected static void StopOrbit()
+    {
+        foreach (var orbit in GameObject.FindObjectsOfType<Korda.Platform.Vehicle.OrbitCamera>())
+            if (orbit.enabled) orbit.enabled = false;
+    }
+
     /// <summary>The mode's test of when the Back key may pause.</summary>
     public bool PauseAllowed() => Rules.Pause switch
     {

@@ -40,13 +40,13 @@ public sealed class BOOK : Behaviour
     {
         if (found || !other.gameObject.CompareTag("Player")) return;
         // another window (a fine, a police check, a base) holds the game: the page waits for it to close
-        if (GAME.BLUR_UI) waiting = true;
+        if (GAME.BLUR_UI || ModalWindows.Up()) waiting = true;
         else Find();
     }
 
     protected override void Update()
     {
-        if (waiting && !found && !GAME.BLUR_UI) Find();
+        if (waiting && !found && !GAME.BLUR_UI && !ModalWindows.Up()) Find();
     }
 
     void Find()

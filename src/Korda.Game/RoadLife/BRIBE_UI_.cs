@@ -69,6 +69,7 @@ public sealed class BRIBE_UI_ : Behaviour
         if (ok)
         {
             GAME.PLAYER_MONEY -= money;
+            Payment.Flush();
             GAME.SAVE_GAME = true;
         }
         Success = ok;

@@ -46,6 +46,7 @@ public partial class DPS_FALIED
         ALL_ = Total;
         if (ITOG != null) ITOG.text = "-" + ALL_ + Rub;
         GAME.PLAYER_MONEY -= ALL_;
+        Payment.Flush();
         DPS_SERVICE_.DPS_SEARCH_TIME = 0.05f;
     }
 

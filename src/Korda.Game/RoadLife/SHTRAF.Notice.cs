@@ -45,6 +45,7 @@ public partial class SHTRAF
             if (YOU_SPEED != null) YOU_SPEED.text = TRUCK_PHYSICS.CAR_SPEED + unit;
             if (DANGER_SPEED != null) DANGER_SPEED.text = GAME.RADAR_SPEED + unit;
             GAME.PLAYER_MONEY -= RadarFine;
+            Payment.Flush();
             return;
         }
         foreach (var kind in Russian ? RussianOrder : EnglishOrder)
@@ -59,6 +60,7 @@ public partial class SHTRAF
             if (SHTRAF_COST != null) SHTRAF_COST.text = amount + Rub;
             GAME.PLAYER_MONEY -= amount;
         }
+        Payment.Flush();
     }
 
     protected override void Update()

@@ -18,7 +18,9 @@ public static partial class CareerScene
     static partial void BuildRadio(CareerSceneContext ctx)
     {
         var display = new Material("RADIO__", Color.white) { unlit = true };
-        RadioPanelUi.Build(ctx, display);
+        var panel = RadioPanelUi.Build(ctx, display);
+        // the CB radio's panel hides both HUD radio buttons while it is open
+        if (ctx.Get("RACIA")?.GetComponent<RACIA_>() is { } cb) (cb.RADIO_BUTTON, cb.RACIA_BUTTON) = (panel.Radio.RADIO_BUTTON, ctx.Get("RACIA_BUTTON"));
         if (ctx.Get(KordaTruck.NAME)?.transform.Find("MODEL") is { } model) CabDisplay(model, display);
         if (ctx.Get("PHONE_UI") is { } phone) phone.AddComponent<PHONE_SND>().SND = RadioSounds.PhoneRing;
         if (ctx.Get("DRIVER_STATUS_UI") is { } title) title.AddComponent<POPUP_SND>()._SND = RadioSounds.PopupChime;

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Korda.Game.Content;
+using Korda.Game.Content.Models;
+using Korda.Platform.Rendering;
 using Korda.Game.Scenes.Templates;
 using Korda.Platform.Core;
 using Korda.Platform.Storage;
@@ -19,7 +21,9 @@ public static partial class CareerScene
         var (position, yaw) = StartPose(layout);
         var truck = KordaTruck.Create();
         truck.transform.SetPositionAndRotation(position, Rotation.Euler(0, yaw, 0));
+        truck.AddComponent<Truck.WorldWatch>();
         ctx.Keep(truck);
+        GroundShadow(truck.transform);
         foreach (var sector in layout.SectorsAt(position))
         {
             if (sector.Dynamic && SceneManager.IsRegistered(sector.Scene))
@@ -43,5 +47,17 @@ public static partial class CareerScene
         var pose = layout.StartSpotPoses.FirstOrDefault()
             ?? layout.ZonesOf(ZoneKind.ferry).Select(z => layout.PoseOf(z, "arrival")).FirstOrDefault(p => p is not null);
         return pose is null ? (Vector3.Zero, 0f) : (pose.World, pose.Yaw);
+    }
+
+    /// <summary>A soft dark patch on the ground under the truck, there only with the shadows setting on.</summary>
+    static void GroundShadow(Transform truck)
+    {
+        var b = new MeshBuilder();
+        Vector3 a = new(-1.45f, 0.08f, -3.9f), c = new(1.45f, 0.08f, 3.4f);
+        b.TriangleFacing(a, new Vector3(c.X, a.Y, a.Z), c, Vector3.UnitY, Color.white);
+        b.TriangleFacing(a, c, new Vector3(a.X, a.Y, c.Z), Vector3.UnitY, Color.white);
+        var patch = ModelParts.Attach(truck, "SHADOW", b.Build("truck_shadow"), new Material("TRUCK_SHADOW", new Color(0f, 0f, 0f, 0.35f)) { transparent = true, unlit = true });
+        patch.GetComponent<MeshRenderer>()!.castShadows = false;
+        patch.AddComponent<Korda.Game.Menu.SHADOW>();
     }
 }

@@ -21,6 +21,7 @@ public static partial class CareerScene
         if (ctx.Map == 1) Truck.MAP_CHANGER.CURRENT_MAP_SNOW = true;
         var summer = WorldData.For(MapLayout.SummerMap);
         var terrain = ctx.Keep(WorldObjects.Terrain(summer, MapObjects.OLD_TERRAIN));
+        terrain.AddComponent<Korda.Game.Menu.SET_TERRAIN_DETAIL>();
         var roads = ctx.Keep(WorldObjects.Roads(summer, MapObjects.OLD_ROAD));
         ctx.Keep(Airliners());
         ctx.Keep(WorldObjects.Waypoints(summer, MapObjects.CAR_WAYPOINT_SUMMER));

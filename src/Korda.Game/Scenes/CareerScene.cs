@@ -13,6 +13,8 @@ public static partial class CareerScene
 {
     public static void Build(Scene scene)
     {
+        // a damaged or edited store is held to the career's ranges before anything reads it
+        Core.StoredRanges.Hold();
         var ctx = new CareerSceneContext(scene) { Map = Prefs.GetInt("CURRENT_MAP") == 1 ? 1 : 0 };
         BuildWorld(ctx);
         BuildTruck(ctx);
@@ -36,7 +38,9 @@ public static partial class CareerScene
         BuildWaypoints(ctx);
         BuildRides(ctx);
         BuildStation(ctx);
+        BuildStadium(ctx);
         BuildTraffic(ctx);
+        BuildQuickOptions(ctx);
         WireCameraViews(ctx);
     }
 

@@ -18,6 +18,8 @@ public static class MenuScene
 {
     public static void Build(Scene scene)
     {
+        // the career page shows the stored money and progress: held to their ranges first
+        Core.StoredRanges.Hold();
         OutsideLinks.Install();
         Truck.MAP_CHANGER.CURRENT_MAP_SNOW = false; // no map until a career is loaded
 

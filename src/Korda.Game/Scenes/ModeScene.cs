@@ -56,7 +56,7 @@ public static class ModeScene
         var ctx = new CareerSceneContext(scene);
         UiFactory.EnsureEventSystem();
 
-        if (mode != SideMode.Racing) PlainGround.Create(look.Ground, look.Stripe, look.Surface);
+        if (mode is not (SideMode.Racing or SideMode.Rally or SideMode.Traffic)) PlainGround.Create(look.Ground, look.Stripe, look.Surface);
         var truck = ctx.Keep(KordaTruck.Create(StockPaint));
         truck.transform.SetPositionAndRotation(new Vector3(0f, 0.2f, 0f), Rotation.Euler(0f, look.TruckYaw, 0f));
 
@@ -83,6 +83,10 @@ public static class ModeScene
         var run = (RunController)host.AddComponent(ControllerType(mode));
         run.KORDA = truck;
         if (run is RACING_MANAGMENT race) RacingScene.Course(race, truck);
+        if (run is RALLY_MANAGMENT rallyStage) RallyScene.Course(rallyStage, truck);
+        if (run is CLIMB_MANAGMENT hill) ClimbScene.Course(hill, truck, cam);
+        if (run is PARING_MANAGER park) ParkingScene.Course(park, truck, cam);
+        if (run is TRAFFIC_MANAGMENT trafficRun) TrafficScene.Course(trafficRun, truck, cam);
         run.UI = ctx.Get("UI_CANVAS");
         run.BRAKE_BUTTON = ctx.Get("BRAKE");
         run.MAIN_CAMERA = cam.GetComponent<Camera>();
@@ -101,7 +105,7 @@ public static class ModeScene
             run.DAY_AMB = Ambience("DAY_AMB", AmbienceSounds.Day);
             run.NIGHT_AMB = Ambience("NIGHT_AMB", AmbienceSounds.Night);
         }
-        if (run is RALLY_MANAGMENT rallyRun) rallyRun.SNOW = Weather(truck.transform, "SNOW", new Color(1f, 1f, 1f, 0.9f), 0.14f, 0.12f);
+        if (run is RALLY_MANAGMENT rallyRun) rallyRun.SNOW_FX = Weather(truck.transform, "SNOW", new Color(1f, 1f, 1f, 0.9f), 0.14f, 0.12f);
         var musicHost = host;
         if (run is TRAFFIC_MANAGMENT traffic)
         {
@@ -116,8 +120,19 @@ public static class ModeScene
         var canvas = UiFactory.Canvas("CANVAS_OLD", RunPanels.SortingOrder);
         run.CANVAS_OLD = canvas.gameObject;
         if (run is RACING_MANAGMENT racePanel) RacingScene.Panel(racePanel, canvas.transform);
+        if (run is RALLY_MANAGMENT rallyPanel) RallyScene.Panel(rallyPanel, canvas.transform);
+        if (run is PARING_MANAGER parkPanel && run.UI != null) ParkingScene.Panel(parkPanel, run.UI.transform, canvas.transform, bind, MedalSprites.Value);
+        if (run is TRAFFIC_MANAGMENT trafficPanel && run.UI != null) TrafficPanels.Display(trafficPanel, run.UI.transform, canvas.transform);
         BuildPanels(canvas.transform, run, look, bind);
         if (run is RACING_MANAGMENT raceFinish) RacingScene.FinishLines(raceFinish);
+        if (run is RALLY_MANAGMENT rallyFinish) RallyScene.FinishLines(rallyFinish);
+        if (run is CLIMB_MANAGMENT hillPanels) ClimbScene.Panels(hillPanels, run.UI);
+        if (run is PARING_MANAGER parkFinish) ParkingScene.FinishLines(parkFinish);
+        if (run is TRAFFIC_MANAGMENT trafficFinish)
+        {
+            TrafficPanels.StartLine(trafficFinish);
+            TrafficPanels.FinishLines(trafficFinish);
+        }
         foreach (var (button, handler) in bind.All) button.Bind(run, handler);
     }
 

@@ -35,6 +35,10 @@ public static class AchievementIds
 
     /// <summary>All seventeen history books were found.</summary>
     public const string achievement_all_books = "korda.all_books";
+    /// <summary>A question was asked on the CB radio.</summary>
+    public const string achievement_on_the_phone = "korda.on_the_phone";
+    /// <summary>Another trucker's question was answered on the CB radio.</summary>
+    public const string achievement_welcome_how_do_you_hear = "korda.welcome_how_do_you_hear";
     /// <summary>A fill at a fuel station filled the tank.</summary>
     public const string achievement_full_tank = "korda.full_tank";
     /// <summary>A rest at a rest parking left the driver fully rested.</summary>
@@ -198,6 +202,10 @@ public static class AchievementIds
             "Пройдите проверку ДПС до конца", "Pass a police check to the end"),
         new(achievement_all_books, "Историк", "Historian",
             "Найдите все 17 книг истории КОРДА", "Find all 17 KORDA history books"),
+        new(achievement_on_the_phone, "На связи", "On the air",
+            "Задайте вопрос по рации", "Ask a question on the CB radio"),
+        new(achievement_welcome_how_do_you_hear, "Как слышно?", "How do you hear me?",
+            "Ответьте дальнобойщику по рации", "Answer a trucker on the CB radio"),
         new(achievement_full_tank, "Полный бак", "Full tank",
             "Заправьте полный бак", "Fill the tank to the brim"),
         new(achievement_rested_driver, "Отдохнувший водитель", "Rested driver",

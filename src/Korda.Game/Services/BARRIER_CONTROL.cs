@@ -12,6 +12,9 @@ public sealed class BARRIER_CONTROL : Behaviour
 {
     public const float OpenHeight = 5.5f, Speed = 2.5f;
 
+    /// <summary>1 while a closed barrier waits for the horn of the truck standing before it.</summary>
+    public static int BARRIER_;
+
     /// <summary>The exit door (else the entry door).</summary>
     public bool EXIT;
     /// <summary>The door leaf that rises.</summary>

@@ -209,6 +209,9 @@ public partial class BENZIN_SERVICE : ServiceStop
         }
         if (GAME.PLAYER_MONEY >= LITR_COST_ && !TankFull) return;
         if (TankFull) ServiceAchievements.Report(ServiceAchievements.FULL_TANK);
+        // the filling is over: the fuel bought and its price reach the disk together
+        KeyCatalogue.Write("BENZIN_CURRENT", GAME.BENZIN_CURRENT);
+        Payment.Flush();
         if (OTMENA_TEXT != null) OTMENA_TEXT.text = L("Готово", "Complete");
         if (WELCOME_TEXT != null) WELCOME_TEXT.text = L("Спасибо за выбор нашей АЗС! Удачного пути!", "Thank you for choosing our gas station! Have a good day!");
         if (STATUS != null) STATUS.text = L("Ожидание", "Waiting");

@@ -61,9 +61,8 @@ public partial class CTO_UPGRADE
     void BuySuspension()
     {
         GAME.PLAYER_MONEY -= SuspensionPrice;
-        Prefs.SetInt("PLAYER_MONEY", GAME.PLAYER_MONEY);
-        Prefs.Save();
         foreach (var p in PODVES) p?.APPY();
+        Payment.Flush();
     }
 
     void UndoPreview()

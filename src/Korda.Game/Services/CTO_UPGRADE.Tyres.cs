@@ -73,7 +73,7 @@ public partial class CTO_UPGRADE
         GAME.PLAYER_MONEY -= TEMP_COST_ITEM;
         Prefs.SetInt(TyreKey, t);
         Play(WHEEL_AUDIO);
-        Prefs.Save();
+        Payment.Flush();
         CHANGE_WHEELS();
     }
 

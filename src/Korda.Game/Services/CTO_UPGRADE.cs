@@ -199,7 +199,7 @@ public partial class CTO_UPGRADE : Behaviour
         Play(UPGRADE_AUDIO);
         GAME.PLAYER_MONEY -= LinePrice(i);
         Prefs.SetInt(Lines[i].Key, level + 1);
-        Prefs.Save();
+        Payment.Flush();
     }
 
     void BuyAddOn(int index)
@@ -210,7 +210,7 @@ public partial class CTO_UPGRADE : Behaviour
         Prefs.SetInt(item.Key, 1);
         if (index + 1 == MusicPlayerAddOn) Prefs.SetString("MP3_PATH", "empty");
         Play(UPGRADE_AUDIO);
-        Prefs.Save();
+        Payment.Flush();
     }
 
     /// <summary>Closes the confirmation panel without buying; a suspension preview goes back to the bought height.</summary>

@@ -80,7 +80,8 @@ public sealed class PAROM_SERVICE : ServiceStop
         int map = KeyCatalogue.ReadInt("CURRENT_MAP") == 0 ? 1 : 0;
         KeyCatalogue.Write("CURRENT_MAP", map);
         MAP_CHANGER.CURRENT_MAP_SNOW = map == 1;
-        Prefs.Save();
+        // the map, the arrival pose the map switch wrote and the fare reach the disk together
+        Payment.Flush();
         Show(BACKGR_LOADING, true);
         ReleaseHandBrake();
         Show(PAROM_UI, false);

@@ -49,12 +49,11 @@ public partial class PODVES_CHANGE : Behaviour
         if (BACK || FRONT) Put(0f);
     }
 
-    /// <summary>Stores the edited heights, flushes the store, and puts the wheel at them.</summary>
+    /// <summary>Stores the edited heights and puts the wheel at them; the purchase's payment flushes the store.</summary>
     public void APPY()
     {
         Prefs.SetFloat(RearKey, CTO_UPGRADE.BACK_WHEELS_HEIGHT);
         Prefs.SetFloat(FrontKey, CTO_UPGRADE.FRONT_WHEELS_HEIGHT);
-        Prefs.Save();
         APPLY();
     }
 

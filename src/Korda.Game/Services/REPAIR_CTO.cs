@@ -12,7 +12,8 @@ namespace Korda.Game.Services;
 /// The station's repair page: the eight systems' conditions, ticks and prices. A repair raises every ticked
 /// system by a sixth of its condition per second of game time; each system is charged its price and stored
 /// the moment it is finished, so the money falls system by system. Prices and the total follow the ticks on
-/// every 5th frame while idle, the bar colours on every 50th.
+/// every 5th frame while idle, the bar colours on every 50th. A system still rising is not paid yet: a save
+/// served meanwhile stores its condition from before the repair.
 /// </summary>
 public sealed class REPAIR_CTO : Behaviour
 {
@@ -38,6 +39,11 @@ public sealed class REPAIR_CTO : Behaviour
     /// <summary>The repair sound, on while a repair runs.</summary>
     public AudioSource? REPAIR_SOUND;
 
+    /// <summary>The repair page whose repair runs, for the saves.</summary>
+    static REPAIR_CTO? running;
+    /// <summary>Each system's condition when the running repair started.</summary>
+    readonly float[] before = new float[Rows.Length];
+
     readonly int[] shownPercent = new int[Rows.Length];
     int shownMoney = int.MinValue, shownTotal = int.MinValue;
 
@@ -61,6 +67,23 @@ public sealed class REPAIR_CTO : Behaviour
         for (int i = 0; i < Rows.Length; i++) Interactable(TOGGLES[i], Rows[i].Get() < 1f);
         Array.Clear(COSTS);
         ITOG = 0;
+    }
+
+    protected override void OnDisable()
+    {
+        if (ReferenceEquals(running, this)) running = null;
+    }
+
+    /// <summary>
+    /// The condition a save stores for the system of <paramref name="key"/>: <paramref name="live"/>, or while a
+    /// repair raises that system and has not charged it yet, its condition before the repair.
+    /// </summary>
+    public static float PaidLevel(string key, float live)
+    {
+        if (running is not { REPAIR_: true } page) return live;
+        for (int i = 0; i < Rows.Length; i++)
+            if (Rows[i].Key == key && page.Ticked(i) && Rows[i].Get() < 1f) return page.before[i];
+        return live;
     }
 
     protected override void Update()
@@ -123,6 +146,7 @@ public sealed class REPAIR_CTO : Behaviour
         }
         DAMAGE_SYSTEM.SHOW_ALERT_ = true;
         KeyCatalogue.Write(row.Key, 1f);
+        Payment.Flush();
     }
 
     void IdleRefresh()
@@ -147,9 +171,9 @@ public sealed class REPAIR_CTO : Behaviour
 
     int Total()
     {
-        int sum = 0;
-        for (int i = 0; i < Rows.Length; i++) sum += (int)COSTS[i];
-        return sum;
+        long sum = 0;
+        for (int i = 0; i < Rows.Length; i++) sum += (long)COSTS[i];
+        return (int)Math.Clamp(sum, int.MinValue, int.MaxValue);
     }
 
     /// <summary>
@@ -167,6 +191,8 @@ public sealed class REPAIR_CTO : Behaviour
             ShowTotal(ITOG);
             if (GAME.PLAYER_MONEY < ITOG) return;
         }
+        for (int i = 0; i < Rows.Length; i++) before[i] = Rows[i].Get();
+        running = this;
         REPAIR_ = true;
     }
 

@@ -173,6 +173,9 @@ public partial class SLEEP_SERVICE : ServiceStop
         ChaseCamera(true);
         if (MainCamera is { } cam) cam.localRotation = Quaternion.Identity;
         GAME.SLEEP = 1f;
+        // the rest is over: the freshness bought and its price reach the disk together
+        KeyCatalogue.Write("PLAYER_SLEEP", GAME.SLEEP);
+        Payment.Flush();
         if (PERCENT_ENERGY != null) PERCENT_ENERGY.text = L("Энергия: 100 %", "Energy: 100 %");
         if (OTMENA_TEXT != null) OTMENA_TEXT.text = L("Готово", "Complete");
         if (STATUS_TEXT != null) STATUS_TEXT.text = L("Ожидание", "Waiting");

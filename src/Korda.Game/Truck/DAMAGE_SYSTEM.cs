@@ -85,10 +85,12 @@ public partial class DAMAGE_SYSTEM : Behaviour
     protected override void Update()
     {
         int frame = Time.frameCount;
+        TutorialCountdown();
         StartPromptLook();
         KeyJangle();
         SliderSpringBack();
         DeviceStart();
+        HINTS();
         RolledOverWindow();
         EmptyTankHold();
         RoadsideHold();
@@ -99,7 +101,11 @@ public partial class DAMAGE_SYSTEM : Behaviour
         CruiseControl();
         DrowsinessOverlay();
         CountDistance();
-        if (frame % 50 == 0) Consumables();
+        if (frame % 50 == 0)
+        {
+            BarrierPrompt();
+            Consumables();
+        }
         WindscreenCracks();
         Headlights();
         Wipers();

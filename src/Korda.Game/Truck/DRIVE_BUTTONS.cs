@@ -88,6 +88,17 @@ public sealed class DRIVE_BUTTONS : Behaviour
         c.brakeInput = MathF.Max(brakeInput, devBrake);
         c.handbrakeInput = MathF.Max(handbrakeInput, devHandbrake);
         c.steerInput = rightInput - leftInput + steeringWheelInput + gyroInput + devSteer;
+
+        // the autopilot drives while the player leaves every pedal, key, button and stick alone
+        bool playerDrives = gasInput + brakeInput + handbrakeInput + leftInput + rightInput + devGas + devBrake + devHandbrake > 0f ||
+                            MathF.Abs(steeringWheelInput) + MathF.Abs(gyroInput) + MathF.Abs(devSteer) > 0.01f;
+        if (RoadAutopilot.Current is { isActiveAndEnabled: true } auto && !playerDrives)
+        {
+            c.gasInput = auto.gasInput;
+            c.brakeInput = auto.brakeInput;
+            c.handbrakeInput = auto.handbrakeInput;
+            c.steerInput = auto.steerInput;
+        }
     }
 
     /// <summary>The wheel layout wins over tilt; with neither, the left and right buttons steer.</summary>

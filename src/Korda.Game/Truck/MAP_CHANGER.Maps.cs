@@ -149,7 +149,10 @@ public partial class MAP_CHANGER
                 SceneManager.UnloadScene(name);
     }
 
-    /// <summary>The truck stands still at the arrival pose, and that pose is stored at once, 0.1 m up, and flushed.</summary>
+    /// <summary>
+    /// The truck stands still at the arrival pose, and that pose is stored at once, 0.1 m up; the ferry's fare
+    /// flushes it with the new map, so the store never holds one map's pose under the other map.
+    /// </summary>
     void ArriveAt(string map, string poseId)
     {
         var truck = GAME.PLAYER != null ? GAME.PLAYER : KORDA;
@@ -165,7 +168,6 @@ public partial class MAP_CHANGER
         KeyCatalogue.Write("POS_Y", t.position.Y + 0.1f);
         KeyCatalogue.Write("POS_Z", t.position.Z);
         KeyCatalogue.Write("ROT", t.eulerAngles.Y);
-        Prefs.Save();
     }
 
     void Markers(bool snow)

@@ -36,6 +36,13 @@ public static class StartSpots
 
     /// <summary>A stored pose this far below the ground counts as under the map.</summary>
     public const float BelowGroundTolerance = 2f;
+    /// <summary>A stored pose this far above the ground counts as in the air.</summary>
+    public const float AboveGroundTolerance = 5f;
+    /// <summary>How high the truck's origin stands over the ground when it is put down on it.</summary>
+    public const float StandHeight = 0.5f;
+
+    /// <summary>Where a pose stands against its map.</summary>
+    public enum Place { OnGround, InTheAir, UnderGround, OffTheMap }
 
     /// <summary>The map's own start spot: the fixed spot on the summer map (0), the ferry's arrival on the snow map (1).</summary>
     public static Spot MapStart(int map)
@@ -47,29 +54,54 @@ public static class StartSpots
         return arrival is null ? Fixed : new Spot(arrival.World, arrival.Yaw);
     }
 
-    /// <summary>Whether a pose stands on the map: finite, inside its world bounds and not under its ground.</summary>
-    public static bool OnMap(Spot pose, int map)
-    {
-        var p = pose.Position;
-        if (!float.IsFinite(p.X) || !float.IsFinite(p.Y) || !float.IsFinite(p.Z) || !float.IsFinite(pose.Heading)) return false;
-        var layout = MapLayout.Load(map == 1 ? MapLayout.SnowMap : MapLayout.SummerMap);
-        var b = layout.WorldBounds;
-        if (p.X < b.MinX || p.X > b.MaxX || p.Z < b.MinZ || p.Z > b.MaxZ) return false;
-        return p.Y >= TerrainModel.For(layout).Height(p.X, p.Z) - BelowGroundTolerance;
-    }
+    static MapLayout Layout(int map) => MapLayout.Load(map == 1 ? MapLayout.SnowMap : MapLayout.SummerMap);
+
+    /// <summary>The ground's height under (x, z) on a map.</summary>
+    public static float Ground(int map, float x, float z) => TerrainModel.For(Layout(map)).Height(x, z);
 
     /// <summary>
-    /// A stored pose, or the map's start spot in its place when it is off the map (one log line when
-    /// <paramref name="report"/> is set).
+    /// Where a pose stands: off the map when it is not finite or outside the map's world bounds, under the ground
+    /// more than <paramref name="below"/> metres below it, in the air more than <paramref name="above"/> above it.
+    /// </summary>
+    public static Place Locate(Vector3 p, float heading, int map, float below = BelowGroundTolerance, float above = AboveGroundTolerance)
+    {
+        if (!float.IsFinite(p.X) || !float.IsFinite(p.Y) || !float.IsFinite(p.Z) || !float.IsFinite(heading)) return Place.OffTheMap;
+        if (!Layout(map).WorldBounds.Contains(p.X, p.Z)) return Place.OffTheMap;
+        float ground = Ground(map, p.X, p.Z);
+        return p.Y < ground - below ? Place.UnderGround : p.Y > ground + above ? Place.InTheAir : Place.OnGround;
+    }
+
+    /// <summary>Whether a pose stands on the map: finite, inside its world bounds, neither under its ground nor high above it.</summary>
+    public static bool OnMap(Spot pose, int map) => Locate(pose.Position, pose.Heading, map) == Place.OnGround;
+
+    /// <summary>Whether a pose may be saved: finite, inside the map's world bounds and not under its ground (a jump may be saved).</summary>
+    public static bool Storable(Vector3 position, float heading, int map) =>
+        Locate(position, heading, map, above: float.PositiveInfinity) == Place.OnGround;
+
+    /// <summary>
+    /// A stored pose; one high above the ground is put down on the ground under it; one off the map or under it
+    /// gives way to the map's start spot (one log line when <paramref name="report"/> is set).
     /// </summary>
     public static Spot OnMapOrStart(Spot stored, int map, bool report)
     {
-        if (OnMap(stored, map)) return stored;
-        var start = MapStart(map);
-        if (report)
-            EngineLog.Info($"career: the stored truck pose ({stored.Position.X}, {stored.Position.Y}, {stored.Position.Z}) is off the " +
-                           $"{(map == 1 ? MapLayout.SnowMap : MapLayout.SummerMap)} map; the truck starts at the map's start spot");
-        return start;
+        var p = stored.Position;
+        string mapName = map == 1 ? MapLayout.SnowMap : MapLayout.SummerMap;
+        switch (Locate(p, stored.Heading, map))
+        {
+            case Place.OnGround:
+                return stored;
+            case Place.InTheAir:
+                var down = new Spot(new Vector3(p.X, Ground(map, p.X, p.Z) + StandHeight, p.Z), stored.Heading);
+                if (report)
+                    EngineLog.Info($"career: the stored truck pose ({p.X}, {p.Y}, {p.Z}) is in the air over the {mapName} map; " +
+                                   $"the truck starts on the ground under it, at height {down.Position.Y}");
+                return down;
+            default:
+                if (report)
+                    EngineLog.Info($"career: the stored truck pose ({p.X}, {p.Y}, {p.Z}) is off the {mapName} map; " +
+                                   "the truck starts at the map's start spot");
+                return MapStart(map);
+        }
     }
 
     static Spot S(float x, float y, float z, float heading) => new(new Vector3(x, y, z), heading);

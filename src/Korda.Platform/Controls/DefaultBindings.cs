@@ -35,6 +35,8 @@ public static class DefaultBindings
         Flick("ABS_JOYSTICK", GamepadAxis.RightX, true, KeyCode.J);
         Flick("GEAR_JOYSTICK", GamepadAxis.RightY, true, KeyCode.G);
         Flick("RADIO", GamepadAxis.RightX, false, KeyCode.N);
+        // the CB radio's panel: the left stick pushed down (it steers left and right), or V
+        Flick("RACIA_JOYSTICK", GamepadAxis.LeftY, true, KeyCode.V);
     }
 
     static void Bind(string name, GamepadAxis axis, KeyCode[]? positive = null, KeyCode[]? negative = null) =>

@@ -14,8 +14,12 @@ public static class EngineLog
 
     public static void Detail(string message) => DetailLog?.Invoke(message);
 
+    /// <summary>Sees every line as well, wherever it goes (a script waiting for a line).</summary>
+    public static event Action<string>? Written;
+
     public static void Info(string message)
     {
+        Written?.Invoke(message);
         var hook = Log;
         if (hook != null) hook(message);
         else Console.Error.WriteLine(message);

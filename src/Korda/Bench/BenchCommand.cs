@@ -19,6 +19,7 @@ public static class BenchCommand
         WorldBench.Run();
         RaceAiBench.Run();
         ModeSceneBench.Run();
+        TrafficRunBench.Run();
         RacingDrawBench.Run();
         PhysicsBench.Run();
         return 0;

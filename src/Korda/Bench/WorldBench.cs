@@ -25,6 +25,7 @@ public static class WorldBench
             Sectors(folder);
             IntoTown(folder);
             CareerFrameBench.Run(folder);
+            AutopilotBench.Run(folder);
             SkyBench.Run(folder);
             WeatherBench.Run(folder);
             HudBench.Run(folder);

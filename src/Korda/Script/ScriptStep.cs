@@ -7,10 +7,13 @@ public abstract record ScriptStep(int Frame)
     public abstract string Option();
 }
 
-/// <summary>Presses the first active, interactable button bound to a handler (with its int argument, if any).</summary>
-public sealed record ClickStep(int Frame, string Handler, int? Argument) : ScriptStep(Frame)
+/// <summary>
+/// Presses the <see cref="Nth"/> active, interactable button, toggle or slider bound to a handler (with its int
+/// argument, if any), counted in drawing order from 1.
+/// </summary>
+public sealed record ClickStep(int Frame, string Handler, int? Argument, int Nth = 1) : ScriptStep(Frame)
 {
-    public string Describe() => Argument is { } a ? $"{Handler}({a})" : Handler;
+    public string Describe() => (Argument is { } a ? $"{Handler}({a})" : Handler) + (Nth > 1 ? $"#{Nth}" : "");
     public override string Option() => $"--click {Describe()}@{Frame}";
 }
 
@@ -24,4 +27,16 @@ public sealed record KeyStep(int Frame, Korda.Platform.Controls.KeyCode Key, int
 public sealed record AxisStep(int Frame, string Axis, float Value, int Frames) : ScriptStep(Frame)
 {
     public override string Option() => $"--axis {Axis}={Value.ToString(System.Globalization.CultureInfo.InvariantCulture)}@{Frame}";
+}
+
+/// <summary>Ends the run with exit 3 unless a log line containing the text was written by the end of the frame.</summary>
+public sealed record WaitLogStep(int Frame, string Text) : ScriptStep(Frame)
+{
+    public override string Option() => $"--wait-log \"{Text}\"@{Frame}";
+}
+
+/// <summary>From its frame the autopilot drives the player's truck along the roads to a target at up to a speed.</summary>
+public sealed record DriveStep(int Frame, string Target, float Kmh) : ScriptStep(Frame)
+{
+    public override string Option() => $"--drive {Target}@{Frame}:{Kmh.ToString(System.Globalization.CultureInfo.InvariantCulture)}";
 }

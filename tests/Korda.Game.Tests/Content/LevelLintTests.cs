@@ -62,8 +62,9 @@ public class LevelLintTests
         Level(parking, 44)["needId"] = 0;
         Level(parking, 45)["needId"] = 42;
         Level(parking, 2)["bronzeTime"] = 1;
+        Level(parking, 3)["needTrailer"] = true;
         AssertFaults(SideMode.Parking, parking, "level 44: a replaying level needs the layout of level 1..41 (needId), has 0",
-            "level 45: a replaying level needs", "level 2: medal times");
+            "level 45: a replaying level needs", "level 2: medal times", "level 3: the level needs the trailer, but layout 3 has no trailer");
 
         var traffic = Json(SideMode.Traffic);
         Level(traffic, 5)["target"] = "SPEED";

@@ -25,7 +25,6 @@ public class CareerSaveTests : StoreTest
     public void The_saves_write_their_keys_in_order()
     {
         Assert.Equal(CareerKeys, CareerSave.Career.Select(e => e.Key));
-        Assert.Equal(CareerKeys.Skip(5), CareerSave.Quit.Select(e => e.Key));
         Assert.Equal(["PLAYER_XP_ECO", "PLAYER_XP_STAMINA"], CareerSave.Career.Where(e => e.SkipInArcade).Select(e => e.Key));
     }
 
@@ -56,22 +55,7 @@ public class CareerSaveTests : StoreTest
     }
 
     [Fact]
-    public void The_quit_save_writes_no_position_or_map_and_leaves_the_flush_to_the_store()
-    {
-        Prefs.SetFloat("POS_X", 5f);
-        Prefs.Save();
-
-        CareerSave.WriteQuit(World);
-
-        Assert.True(Prefs.IsDirty);
-        Assert.Equal(CareerKeys.Skip(5).Append("POS_X").Order(StringComparer.Ordinal), Store().Keys);
-        Assert.Equal(5f, Prefs.GetFloat("POS_X"));
-    }
-
-    [Theory]
-    [InlineData(true, 35)]
-    [InlineData(false, 30)]
-    public void Arcade_saves_leave_the_stored_eco_and_endurance_skills_alone(bool careerSave, int keys)
+    public void Arcade_saves_leave_the_stored_eco_and_endurance_skills_alone()
     {
         Prefs.SetInt("PLAYER_XP_ECO", 3);
         Prefs.SetInt("PLAYER_XP_STAMINA", 1);
@@ -79,10 +63,10 @@ public class CareerSaveTests : StoreTest
         GAME.PLAYER_XP_ECO = 2;
         GAME.PLAYER_XP_STAMINA = 2;
 
-        if (careerSave) CareerSave.WriteCareer(World); else CareerSave.WriteQuit(World);
+        CareerSave.WriteCareer(World);
 
         Assert.Equal(3, Prefs.GetInt("PLAYER_XP_ECO"));
         Assert.Equal(1, Prefs.GetInt("PLAYER_XP_STAMINA"));
-        Assert.Equal(keys + 2, Store().Count);
+        Assert.Equal(35 + 2, Store().Count);
     }
 }

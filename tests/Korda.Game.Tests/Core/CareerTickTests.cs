@@ -94,11 +94,13 @@ public class CareerTickTests
     }
 
     [Theory]
-    [InlineData(1200f, 5f, -300f, true)]
-    [InlineData(float.NaN, 5f, -300f, false)]
-    [InlineData(1200f, float.PositiveInfinity, -300f, false)]
-    [InlineData(1200f, 5f, float.NegativeInfinity, false)]
-    public void The_career_save_takes_the_trucks_pose_only_when_it_is_finite(float x, float y, float z, bool taken)
+    [InlineData(1200f, 500f, 300f, true)]
+    [InlineData(float.NaN, 500f, 300f, false)]
+    [InlineData(1200f, float.PositiveInfinity, 300f, false)]
+    [InlineData(1200f, 500f, float.NegativeInfinity, false)]
+    [InlineData(1200f, 500f, -300f, false)]          // south of the map's bounds
+    [InlineData(1200f, -400f, 300f, false)]          // under its ground
+    public void The_career_save_takes_the_trucks_pose_only_when_it_is_finite_and_on_the_map(float x, float y, float z, bool taken)
     {
         using var run = new CareerRun(() =>
         {
@@ -114,7 +116,7 @@ public class CareerTickTests
         run.Game.SAVE_GAME_();
 
         var pose = (Prefs.GetFloat("POS_X"), Prefs.GetFloat("POS_Y"), Prefs.GetFloat("POS_Z"), Prefs.GetFloat("ROT"));
-        Assert.Equal(taken ? (1200f, 5.1f, -300f, 0f) : (10f, 2f, 30f, 90f), pose); // never part of a broken pose
+        Assert.Equal(taken ? (1200f, 500.1f, 300f, 0f) : (10f, 2f, 30f, 90f), pose); // never part of a broken pose
     }
 
     [Theory]

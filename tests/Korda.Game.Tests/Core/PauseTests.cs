@@ -90,6 +90,20 @@ public class PauseTests
     }
 
     [Theory]
+    [InlineData("ENGLISH", "none", "Quit to the main menu?\nYour progress will be saved.")]
+    [InlineData("ENGLISH", "cargo", "Quit to the main menu?\nYour progress will be saved;\nthe running order will be cancelled.")]
+    [InlineData("RUSSIAN", "mission", "Выйти в главное меню?\nПрогресс будет сохранён,\nтекущий заказ будет отменён.")]
+    public void The_quit_question_names_a_running_order_that_the_quit_cancels(string language, string running, string question)
+    {
+        using var run = new CareerRun(() => KeyCatalogue.Write("LANGUAGE", language));
+        run.Host.Click("PAUSE_BUTTON");
+        if (running == "cargo") GAME.CARGO_MODE = 1;
+        if (running == "mission") Korda.Game.Missions.MISSION_MANAGER.IN_MISSION = true;
+        run.Host.Click("QUIT_BUTTON");
+        Assert.Equal(question, GameObject.Find("MENUQUIT")!.transform.Find("QUESTION")!.GetComponent<Text>()!.text);
+    }
+
+    [Theory]
     [InlineData("OPTIONS_BUTTON", "OPTIONS", "OPTIONS_BACK_BUTTON")]
     [InlineData("QUIT_BUTTON", "MENUQUIT", "QUIT_NO_BUTTON")]
     [InlineData("RESTART_BUTTON", "PAUSE_RESTART", "RESTART_NO_BUTTON")]
@@ -126,7 +140,7 @@ public class PauseTests
     }
 
     [Fact]
-    public void Quit_writes_the_quit_save_loads_the_menu_and_a_fresh_store_finds_it()
+    public void Quit_writes_the_quit_save_at_once_with_the_trucks_pose_and_loads_the_menu()
     {
         using var run = new CareerRun(() =>
         {
@@ -136,6 +150,7 @@ public class PauseTests
         GAME.PLAYER_MONEY = 5555;
         GAME.PLAYER_LEVEL = 9;
         run.Truck.automaticGear = false;
+        float x = run.Truck.transform.position.X;
         run.Host.Click("PAUSE_BUTTON");
         run.Host.Click("QUIT_BUTTON");
         var controller = run.Truck;
@@ -143,16 +158,12 @@ public class PauseTests
         run.Host.Click("QUIT_YES_BUTTON");
         Assert.True(controller.automaticGear);
         Assert.True(CareerRun.Shown(GameObject.Find("QUIT_CANVAS")));
+        // on the disk before the menu loads, as a kill right after the press would leave it
+        var disk = new PrefsFile(Prefs.File!.Path).Read();
+        Assert.Equal((5555, 9), (disk["PLAYER_MONEY"].Int, disk["PLAYER_LEVEL"].Int));
+        Assert.Equal(x, disk["POS_X"].Float, 2);
         run.Host.RunFrames(1);
-
         Assert.Equal("MENU", SceneManager.activeScene!.name);
-        string file = Prefs.File!.Path;
-        Assert.Equal(100, new PrefsFile(file).Read()["PLAYER_MONEY"].Int); // the quit save is not flushed
-        Prefs.Save(); // the orderly exit
-        Prefs.ResetInMemory();
-        Prefs.Open(new PrefsFile(file));
-        Assert.Equal((5555, 9), (Prefs.GetInt("PLAYER_MONEY"), Prefs.GetInt("PLAYER_LEVEL")));
-        Assert.Equal(123f, Prefs.GetFloat("POS_X")); // position and map are the last career save's
     }
 
     [Fact]

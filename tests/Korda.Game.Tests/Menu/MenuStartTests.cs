@@ -83,7 +83,7 @@ public class MenuStartTests : MenuHost
 
         Assert.Equal("ENGLISH", ReadText("LANGUAGE"));
         Assert.Equal("ENGLISH", GAME.LANGUAGE);
-        Assert.Equal("Welcome to KORDA!", TextOf("WELCOME_/BOX/TITLE"));
+        Assert.Equal("Welcome!", TextOf("WELCOME_/BOX/TITLE"));
     }
 
     [Fact]

@@ -99,4 +99,16 @@ public sealed class ProgramProcessTests : IDisposable
         Assert.StartsWith("--data", line);
         Assert.Equal("x", File.ReadAllText(file));
     }
+
+    /// <summary>A benchmark run checks its other options as any run does, before it measures anything.</summary>
+    [Theory]
+    [InlineData("no scene named 'FOO'", "--scene", "FOO")]
+    [InlineData("--log", "--log", "/no/such/folder/x.log")]
+    public void A_bench_with_a_bad_option_exits_2_with_one_line(string starts, params string[] args)
+    {
+        var (exit, lines) = Run(["--bench", .. args]);
+
+        Assert.Equal(2, exit);
+        Assert.StartsWith(starts, Assert.Single(lines));
+    }
 }

@@ -143,6 +143,34 @@ public sealed class ScriptedRunTests : IDisposable
         Assert.Equal(new[] { (3, 2) }, Panel.Opened); // pressed just before frame 3 runs, once, by the usable button
     }
 
+    /// <summary>Every key name the README's controls use, short forms and the keys' own names alike.</summary>
+    [Theory]
+    [InlineData("Enter@10", KeyCode.Return)]
+    [InlineData("Up@1", KeyCode.UpArrow)]
+    [InlineData("down@1", KeyCode.DownArrow)]
+    [InlineData("Left@1", KeyCode.LeftArrow)]
+    [InlineData("Right@1", KeyCode.RightArrow)]
+    [InlineData("LeftCtrl@1", KeyCode.LeftControl)]
+    [InlineData("LeftShift@1", KeyCode.LeftShift)]
+    [InlineData("F11@1", KeyCode.F11)]
+    [InlineData("Escape@1", KeyCode.Escape)]
+    [InlineData("Tab@1", KeyCode.Tab)]
+    public void A_key_is_taken_by_the_name_the_controls_give_it(string arg, KeyCode key)
+    {
+        var step = ScriptParser.Key(arg, out var error);
+        Assert.True(step != null, error);
+        Assert.Equal(key, step!.Key);
+    }
+
+    [Fact]
+    public void An_unknown_key_is_refused_with_the_names_listed()
+    {
+        Assert.Null(ScriptParser.Key("Retrun@1", out var error));
+        Assert.Contains("Enter", error);
+        Assert.Contains("LeftArrow", error);
+        Assert.DoesNotContain("None", error!.Split("keys:")[1]);
+    }
+
     [Theory]
     [InlineData("--click", "OPEN MAP@5")]
     [InlineData("--click", "OPEN_MAP@")]

@@ -58,6 +58,8 @@ public class TrafficCareerTests
         var from = Enumerable.Range(0, road.Count).First(i => Vector2.Distance(new Vector2(road[i].X, road[i].Z), hub) > 900f && i > 20);
         using var run = new CareerRun(() =>
         {
+            // every history book already found: a book on the highway would stop the drive with its page
+            for (int i = 0; i < Korda.Game.Content.HistoryPages.Count; i++) Korda.Game.Core.KeyCatalogue.Write("BOOK_" + i, 1);
             Prefs.SetFloat("POS_X", road[from].X);
             Prefs.SetFloat("POS_Y", road[from].Y + 1f);
             Prefs.SetFloat("POS_Z", road[from].Z);

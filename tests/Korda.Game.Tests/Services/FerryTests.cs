@@ -70,6 +70,21 @@ public class FerryTests
     }
 
     [Fact]
+    public void The_crossing_puts_the_new_map_the_arrival_pose_and_the_fare_on_the_disk_together()
+    {
+        using var r = AtSummerBerth();
+        r.Host.RunUntil(() => Prompt() != null, 600, "the ferry's stop prompt");
+        Prompt()!.Press();
+        Button.FindBound(nameof(ServiceWindow.TRAVEL))!.Press();
+
+        var disk = new PrefsFile(Prefs.File!.Path).Read();
+        Assert.Equal(PrefValue.Of(1), disk["CURRENT_MAP"]);
+        Assert.Equal(PrefValue.Of(-1000), disk["PLAYER_MONEY"]);
+        Assert.Equal(5555.39f, disk["POS_X"].Float, 1);
+        Assert.False(Prefs.IsDirty);
+    }
+
+    [Fact]
     public void With_a_passenger_aboard_the_berth_offers_no_crossing()
     {
         using var r = AtSummerBerth();

@@ -39,8 +39,8 @@ public class UpgradePageTests
             int before = GAME.PLAYER_MONEY;
             p.Buy(1);
             charged.Add(before - GAME.PLAYER_MONEY);
-            // the level is stored and flushed at once; the money waits for the station's leave-save
-            Assert.Equal((i + 1, 777, false), (Prefs.GetInt("ENGINE_LEVEL"), Prefs.GetInt("PLAYER_MONEY"), Prefs.IsDirty));
+            // the level and the money paid for it are stored and flushed at once
+            Assert.Equal((i + 1, GAME.PLAYER_MONEY, false), (Prefs.GetInt("ENGINE_LEVEL"), Prefs.GetInt("PLAYER_MONEY"), Prefs.IsDirty));
         }
         Assert.Equal([10000, 30000, 60000, 90000], charged);
         Assert.Equal(10000, GAME.PLAYER_MONEY);

@@ -58,8 +58,8 @@ public class MapChangerTests
         Assert.True(maps.USHANKA!.activeSelf);
         Assert.Equal(11f + 0.1f, Prefs.GetFloat("POS_Y"), 3);
         Assert.Equal(5555.39f, Prefs.GetFloat("POS_X"), 1);
-        // flushed: the file holds the arrival pose
-        Assert.Contains("5555.39", System.IO.File.ReadAllText(System.IO.Path.Combine(run.Host.DataDir, "prefs.txt")));
+        // not flushed by the switch alone: the ferry's fare flushes the pose with the new map
+        Assert.DoesNotContain("5555.39", System.IO.File.ReadAllText(System.IO.Path.Combine(run.Host.DataDir, "prefs.txt")));
 
         maps.LOAD_SUMMERMAP();
         run.Host.RunFrames(2);

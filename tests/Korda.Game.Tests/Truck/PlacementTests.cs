@@ -159,4 +159,29 @@ public class PlacementTests
         }
         finally { EngineLog.Log = null; }
     }
+
+    [Theory]
+    [InlineData(0, 1500f, 1200f)]
+    [InlineData(1, 6200f, 2500f)]
+    public void A_stored_pose_high_in_the_air_starts_the_truck_on_the_ground_under_it(int map, float x, float z)
+    {
+        var log = new List<string>();
+        EngineLog.Log = log.Add;
+        try
+        {
+            using var s = new TruckScene(placed: true, at: ScenePose, store: () =>
+            {
+                Korda.Game.Missions.MISSION_MANAGER.STORY_PLAYABLE = true;
+                Prefs.SetInt("CURRENT_MAP", map);
+                Prefs.SetInt("ZADANIE_0", 1);
+                Prefs.SetInt("START_POSITION", 2);
+                Store(new StartSpots.Spot(new Vector3(x, 2000f, z), 10f));
+            });
+            var p = s.Truck.transform.position;
+            Assert.Equal((x, z), (p.X, p.Z));
+            Assert.Equal(StartSpots.Ground(map, x, z) + StartSpots.StandHeight, p.Y, 2);
+            Assert.Single(log, l => l.Contains("in the air"));
+        }
+        finally { EngineLog.Log = null; }
+    }
 }

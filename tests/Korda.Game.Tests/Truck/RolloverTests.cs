@@ -51,8 +51,11 @@ public class RolloverTests
         Assert.Equal(2, DAMAGE_SYSTEM.TURNTRUCK);
         Assert.False(s.Controller.engineRunning);
 
+        Korda.Game.Core.GAME.CURRENT_SECTOR = -1; // the test ground lies in no sector: the tow leaves the truck where it is
         s.Host.Click("RACIA_BUTTON");
+        s.Host.Click("HELP_BUTTON");
         s.Host.Click("EVAC_TOGL");
+        s.Frames(1);
         s.Host.Click("CALL_BUTTON");
         Assert.Equal(-1, DAMAGE_SYSTEM.TURNTRUCK);
         Assert.Equal(4f, TRUCK_PHYSICS._911_timer);

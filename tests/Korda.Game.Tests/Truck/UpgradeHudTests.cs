@@ -45,11 +45,10 @@ public class UpgradeHudTests
     }
 
     [Fact]
-    public void A_level_outside_the_table_leaves_the_trucks_own_setting()
+    public void A_level_outside_the_table_is_read_at_the_tables_edge()
     {
         using var run = new CareerRun(() => { KeyCatalogue.Write("BRAKE_LEVEL", 7); KeyCatalogue.Write("AERO_LEVEL", -1); });
-        var fresh = new VehicleController();
-        Assert.Equal((fresh.brake, fresh.maxspeed), (run.Truck.brake, run.Truck.maxspeed));
+        Assert.Equal((UpgradeTables.Brake(4, false), UpgradeTables.TopSpeed(0)), (run.Truck.brake, run.Truck.maxspeed));
     }
 
     [Fact]

@@ -37,7 +37,8 @@ public static class CareerPage
 
         CareerUi(page.transform, m, c, loader);
         InfoBox(c.CARRER_UI!.transform, c);
-        SidePanels(page.transform, c);
+        c.CHANGE_MODE!.GetComponent<CHANGE_MODE>()!.CARRER_OBJ = c.INFO_BOX;
+        SidePanels(page.transform, c, m);
 
         m.NEW_CARRER = MainPanels.Confirm(canvas, "NEW_CARRER", "Новая карьера", "New career",
             "Новая карьера заменит сохранённую. Начать заново?", "A new career replaces the saved one. Start again?",
@@ -76,9 +77,14 @@ public static class CareerPage
         c.GARAGE_BUTTON = Button("GARAGE_BUTTON", box, "Гараж", "Garage", TopLeft, V(28, 372), V(148, 54), (c, nameof(CARRER_MANAGER.OPEN_GARAGE))).gameObject;
         c.DESIGN_BUTTON = Button("DESIGN_BUTTON", box, "Обои", "Wallpaper", TopLeft, V(186, 372), V(148, 54), (c, nameof(CARRER_MANAGER.OPEN_DESIGN))).gameObject;
         c.TARGETS_BUTTON = Button("TARGETS_BUTTON", box, "Цели", "Goals", TopLeft, V(344, 372), V(148, 54), (c, nameof(CARRER_MANAGER.OPEN_TARGETS))).gameObject;
-        c.CHANGE_MODE = UiFactory.Element("CHANGE_MODE", box, TopLeft, V(28, 436), V(464, 36)).gameObject;
+        // the career-mode button: its own label, by the stored language (its profile box is refreshed after a switch)
+        var mode = UiFactory.Button("CHANGE_MODE", box, "", TopLeft, V(28, 436), V(464, 40), 20);
+        var toggle = mode.gameObject.AddComponent<CHANGE_MODE>();
+        toggle.TXT = mode.transform.Find("Text")?.gameObject.GetComponent<Text>();
+        mode.Bind(toggle, nameof(Korda.Game.Menu.CHANGE_MODE.CHANGE_LANG));
+        c.CHANGE_MODE = mode.gameObject;
         var back = Button("CLOSE_CARRER", box, "Назад", "Back", Bottom, V(0, -26), Wide, (m, nameof(MENU_MANAGER.CLOSE_CARRER)));
-        Focus(ui, winter, back, summer, newGame);
+        Focus(ui, winter, back, summer, newGame, mode);
     }
 
     static void InfoBox(Transform ui, CARRER_MANAGER c)
@@ -106,12 +112,12 @@ public static class CareerPage
         c.INFO_BOX = box.gameObject;
     }
 
-    static void SidePanels(Transform page, CARRER_MANAGER c)
+    static void SidePanels(Transform page, CARRER_MANAGER c, MENU_MANAGER m)
     {
         var (design, dbox) = Window("DESIGN_UI", page, V(760, 440), "Обои гаража", "Garage wallpaper");
-        UiFactory.Element("DESIGN_SHOP", dbox, Center, V(0, 0), V(700, 280));
+        var shop = UiFactory.Element("DESIGN_SHOP", dbox, Center, V(0, 0), V(700, 280));
         var dback = Button("CLOSE_DESIGN", dbox, "Назад", "Back", Bottom, V(0, -28), Wide, (c, nameof(CARRER_MANAGER.CLOSE_DESIGN)));
-        Focus(design, dback, dback);
+        DesignShopUi.Build(shop.transform, dback, m);
         c.DESIGN_UI = design;
 
         var (targets, tbox) = Window("TARGETS_UI", page, V(820, 560), "Цели карьеры", "Career goals");

@@ -114,13 +114,32 @@ public static class MainPanels
 
     static void Welcome(Transform canvas, MENU_MANAGER m)
     {
-        var (page, box) = Window("WELCOME_", canvas, V(760, 380), "Добро пожаловать в КОРДА!", "Welcome to KORDA!");
-        Paragraph(box,
-            "Вас ждёт легендарный советский грузовик КОРДА, две большие карты — летняя и зимняя, грузы, пассажиры, сюжетные задания и своя транспортная компания.\n\nНачните новую карьеру на странице «Карьера».",
-            "The legendary Soviet KORDA truck is waiting for you: two big maps, summer and snow, cargo, passengers, story missions and your own transport company.\n\nStart a new career on the Career page.",
-            760, 80, 230, 22);
-        var go = MainButton("CLOSE_WELCOME", box, "Поехали!", "Let's go!", Bottom, V(0, -30), Wide, (m, nameof(MENU_MANAGER.CLOSE_WELCOME)));
-        Focus(page, go, go);
+        // the title and the button read as the language flag labels them
+        var (page, box) = Window("WELCOME_", canvas, V(760, 400), "Добро Пожаловать!", "Welcome!");
+        var rus = Value("welcome_rus", box, Top, V(0, 80), V(696, 220), 22, TextAnchor.UpperCenter, Pale);
+        rus.text = "Вас ждёт легендарный грузовик КОРДА, две большие карты — летняя и зимняя, грузы, пассажиры, сюжетные задания и своя транспортная компания.\n\nНачните новую карьеру на странице «Карьера».";
+        rus.wrap = true;
+        var eng = Value("welcome_eng", box, Top, V(0, 80), V(696, 220), 22, TextAnchor.UpperCenter, Pale);
+        eng.text = "The legendary KORDA truck is waiting for you: two big maps, summer and snow, cargo, passengers, story missions and your own transport company.\n\nStart a new career on the Career page.";
+        eng.wrap = true;
+        var go = MainButton("CLOSE_WELCOME", box, "Хорошо", "Okay", Bottom, V(120, -30), Half, (m, nameof(MENU_MANAGER.CLOSE_WELCOME)));
+
+        var flag = Button("CHANGE_LANG", box, "", "", Bottom, V(-170, -30), V(230, 54));
+        var lang = flag.gameObject.AddComponent<CHANGE_LANG>();
+        var picture = UiFactory.Image("IMG", flag.transform, new Vector2(0f, 0.5f), V(10, 0), V(54, 36));
+        picture.raycastTarget = false;
+        var name = flag.transform.Find("Text")!.gameObject.GetComponent<Text>()!;
+        name.alignment = TextAnchor.MiddleLeft;
+        name.rectTransform.SetOffsets(V(72, 0), Vector2.Zero);
+        var label = name.gameObject.GetComponent<BilingualText>()!;
+        (label.RUS, label.ENG) = ("Русский", "English");
+        (lang.IMG, lang.RUS, lang.ENG) = (picture, Flags.Russian(), Flags.English());
+        lang.TEXT = name;
+        lang.TEXT2 = go.transform.Find("Text")?.gameObject.GetComponent<Text>();
+        lang.TEXT3 = box.Find("TITLE")?.gameObject.GetComponent<Text>();
+        (lang.welcome_rus, lang.welcome_eng) = (rus.gameObject, eng.gameObject);
+        flag.Bind(lang, nameof(CHANGE_LANG.CHANGE));
+        Focus(page, go, go, flag);
         m.WELCOME_ = page;
     }
 

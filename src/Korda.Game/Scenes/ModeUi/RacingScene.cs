@@ -68,7 +68,7 @@ public static class RacingScene
     }
 
     /// <summary>The object gates know a truck by: a trigger over its body carrying the gate's name for it.</summary>
-    static void GateCollider(GameObject truck, string name)
+    internal static void GateCollider(GameObject truck, string name)
     {
         var go = new GameObject(name);
         go.transform.SetParent(truck.transform, false);
@@ -79,7 +79,7 @@ public static class RacingScene
     }
 
     /// <summary>Four sprays of water behind the rear wheels, shown in the rain above 20 km/h.</summary>
-    static GameObject[] Sprays(GameObject truck)
+    internal static GameObject[] Sprays(GameObject truck)
     {
         var sprays = new GameObject[4];
         float[] xs = [-1.1f, 1.1f, -1.1f, 1.1f], zs = [-2.2f, -2.2f, -3.5f, -3.5f];

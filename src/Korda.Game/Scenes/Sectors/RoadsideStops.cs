@@ -26,10 +26,11 @@ public static class RoadsideStops
         foreach (var zone in world.Layout.Zones)
         {
             if (zone.Kind is not (ZoneKind.fuel_station or ZoneKind.rest_parking or ZoneKind.ferry or ZoneKind.service_station or ZoneKind.help_point
-                    or ZoneKind.book or ZoneKind.puzzle
+                    or ZoneKind.book or ZoneKind.puzzle or ZoneKind.hint
                     or ZoneKind.company_office or ZoneKind.job_centre or ZoneKind.rent_house or ZoneKind.mafia_point or ZoneKind.wash) ||
                 HomeSector(world.Layout, zone) != sectorNumber) continue;
-            if (zone.Kind == ZoneKind.book) Collectibles.Book(world, zone, parent);
+            if (zone.Kind == ZoneKind.hint) HintZone(world, zone, parent);
+            else if (zone.Kind == ZoneKind.book) Collectibles.Book(world, zone, parent);
             else if (zone.Kind == ZoneKind.puzzle) Collectibles.Part(world, zone, parent);
             else if (zone.Kind == ZoneKind.help_point) HelpPoint(world, zone, parent);
             else if (zone.Kind == ZoneKind.company_office) CompanyStops.Office(world, zone, parent);
@@ -94,6 +95,23 @@ public static class RoadsideStops
         ModelParts.Attach(t, "PARKING_SIGN", RoadsideModels.ParkingSign(side * 5f, -9f), ModelParts.Painted("PARKING_SIGN"));
         s.REST_SOUND = Loop(root, ServiceSounds.Rest);
         s.ZAPR_END_AUDIO = ServiceSounds.Done;
+        return root;
+    }
+
+    /// <summary>A road-hint zone "HINT_&lt;id&gt;": a trigger box across the road that now and then asks for a hint about the place nearby.</summary>
+    public static GameObject HintZone(WorldData world, ZoneRecord zone, Transform? parent)
+    {
+        var root = new GameObject("HINT_" + zone.Id);
+        root.SetActive(false);
+        if (parent != null) root.transform.SetParent(parent, false);
+        root.transform.SetPositionAndRotation(new Vector3(zone.X, (float)world.GroundHeight(zone.X, zone.Z), zone.Z), Rotation.Euler(0f, zone.Yaw, 0f));
+        var box = root.AddComponent<BoxCollider>();
+        box.isTrigger = true;
+        var size = zone.Size is { Length: >= 3 } s ? new Vector3(s[0], s[1], s[2]) : new Vector3(10f, 6f, 6f);
+        box.size = size;
+        box.center = new Vector3(0f, size.Y / 2f, 0f);
+        root.AddComponent<Korda.Game.Core.HINT_>().HINT_TYPE_ = zone.Variant ?? "";
+        root.SetActive(true);
         return root;
     }
 

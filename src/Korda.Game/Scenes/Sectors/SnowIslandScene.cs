@@ -21,6 +21,7 @@ public static class SnowIslandScene
     {
         var world = WorldData.For(MapLayout.SnowMap);
         var terrain = WorldObjects.Terrain(world, TERRAIN);
+        terrain.AddComponent<Korda.Game.Menu.SET_TERRAIN_DETAIL>();
         var road = WorldObjects.Roads(world, ROAD);
         TrafficSpawns.LightHeads(road.transform, world);
         WorldObjects.Waypoints(world, WAYPOINTS);

@@ -59,6 +59,19 @@ public static class KordaCarriers
     }
 
     /// <summary>
+    /// The two trailers a parking course couples, "LONG_KUZOV" and "TANKER", hidden under <paramref name="holder"/>
+    /// (a child of the truck) until the hitch places and shows one.
+    /// </summary>
+    public static (GameObject longTrailer, GameObject tanker) CouplingTrailers(Transform holder, Material painted)
+    {
+        var longTrailer = Trailer(holder, LongTrailer, TrailerModels.Long(), painted, TrailerModels.DeckHeight);
+        Stakes(longTrailer);
+        var tanker = Trailer(holder, Tanker, TrailerModels.TankFrame(), painted, TrailerModels.DeckHeight);
+        ModelParts.Attach(tanker.transform, TankShell, TrailerModels.TankShell(), new Material("tanker_plain", TrailerModels.TankerPlain));
+        return (longTrailer, tanker);
+    }
+
+    /// <summary>
     /// The load bed's walls over the chassis (whose top is the bed's floor): both sides, the tailboard and the
     /// headboard, the same outline as the short body.
     /// </summary>

@@ -174,19 +174,21 @@ public sealed class RaceCourse
     static float Number(string s) =>
         float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out float v) && v > 0f ? v : throw new FormatException($"\"{s}\" is not a length");
 
-    CHECKPOINT_ Gate(int index, float s, bool finish)
+    CHECKPOINT_ Gate(int index, float s, bool finish) => GateAt(Root.transform, index, At(s), Heading(s), RoadHalfWidth, finish);
+
+    /// <summary>A gate across a road of the given half width: two posts under a red banner, or the chequered finish banner; its trigger spans the road and a margin.</summary>
+    public static CHECKPOINT_ GateAt(Transform parent, int index, Vector3 at, Vector3 heading, float halfWidth, bool finish)
     {
         var go = new GameObject(finish ? "FINISH" : "CHECKPOINT_" + index.ToString(CultureInfo.InvariantCulture));
-        go.transform.SetParent(Root.transform, false);
-        var h = Heading(s);
-        go.transform.SetPositionAndRotation(At(s), Rotation.LookRotation(h));
+        go.transform.SetParent(parent, false);
+        go.transform.SetPositionAndRotation(at, Rotation.LookRotation(heading));
         var box = go.AddComponent<BoxCollider>();
         box.isTrigger = true;
-        box.size = new Vector3(RoadHalfWidth * 2f + 6f, 8f, 4f);
+        box.size = new Vector3(halfWidth * 2f + 6f, 8f, 4f);
         box.center = new Vector3(0f, 3f, 0f);
         var b = new MeshBuilder();
         var post = finish ? new Color(0.95f, 0.95f, 0.95f) : new Color(0.95f, 0.55f, 0.1f);
-        float w = RoadHalfWidth + 1.5f;
+        float w = halfWidth + 1.5f;
         b.Box(new Vector3(-w, 3f, 0f), new Vector3(0.5f, 6f, 0.5f), post);
         b.Box(new Vector3(w, 3f, 0f), new Vector3(0.5f, 6f, 0.5f), post);
         int squares = finish ? 12 : 1;
@@ -231,7 +233,7 @@ public sealed class RaceCourse
     }
 
     /// <summary>A flat ground over the course's area on a slab collider of one surface, cell by cell so the light reads close to every point.</summary>
-    static GameObject Ground(string name, Vector3 min, Vector3 max, Color color, string surface)
+    internal static GameObject Ground(string name, Vector3 min, Vector3 max, Color color, string surface)
     {
         var root = new GameObject(name);
         var slab = new GameObject("SLAB");

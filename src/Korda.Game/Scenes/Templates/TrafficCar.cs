@@ -128,6 +128,54 @@ public static class TrafficCar
         return root;
     }
 
+    /// <summary>The tag the truck's collision rule knows a traffic run's car by.</summary>
+    public const string SideModeTag = "car";
+
+    /// <summary>
+    /// A car of the traffic side mode, hidden as a template: a kinematic body tagged "car" that its lifetime slides
+    /// along x at <paramref name="speed"/> (with <paramref name="ownWay"/> towards +x, the truck's way), its night
+    /// lights, and near-miss zones "DANGER_LEFT" and "DANGER_RIGHT" along its sides. Its root stands 1.4 m above
+    /// the road, as the run places it. Returns the body's model root for the caller's extras.
+    /// </summary>
+    public static GameObject CreateSideMode(string name, TrafficKind kind, Color paint, bool ownWay, int speed)
+    {
+        const float Lift = 1.4f;
+        var root = new GameObject(name);
+        root.transform.rotation = Rotation.Euler(0f, ownWay ? 90f : -90f, 0f);
+        var rb = root.AddComponent<Rigidbody>();
+        rb.mass = 900f;
+        rb.isKinematic = true;
+        var body = new GameObject("BODY") { tag = SideModeTag, layer = TrafficLayer };
+        body.transform.SetParent(root.transform, false);
+        body.transform.localPosition = new Vector3(0f, -Lift, 0f);
+        VehicleAssembly.Box(body, new Vector3(0f, kind.Floor + kind.Body.Y / 2, 0f), new Vector3(kind.Body.X, kind.Body.Y, kind.Length));
+        var paintMat = new Material(name + "_paint", paint);
+        ModelParts.Attach(body.transform, "PAINT", TrafficBodyModel.Paintwork(kind), paintMat);
+        ModelParts.Attach(body.transform, "TRIM", TrafficBodyModel.Fixed(kind), ModelParts.Painted("traffic_trim"));
+        var wheelMesh = WheelModel.Build(kind.WheelRadius, 0.22f, new Color(0.7f, 0.7f, 0.7f));
+        var wheels = ModelParts.Painted("traffic_wheel");
+        foreach (var (x, z) in new[] { (-kind.Track, kind.Axle), (kind.Track, kind.Axle), (-kind.Track, -kind.Axle), (kind.Track, -kind.Axle) })
+            ModelParts.Attach(body.transform, "WHEEL", wheelMesh, wheels).transform.localPosition = new Vector3(x, kind.WheelRadius, z);
+        var half = kind.Length / 2 + 0.03f;
+        var night = Lamps(body.transform, "NIGHT_LIGHT", half, kind.Floor + 0.3f, kind.Body.X, new Color(1f, 0.97f, 0.8f), new Color(0.9f, 0.1f, 0.05f), false);
+
+        foreach (var (zone, x) in new[] { ("DANGER_LEFT", -(kind.Body.X / 2 + 1.1f)), ("DANGER_RIGHT", kind.Body.X / 2 + 1.1f) })
+        {
+            var z = new GameObject(zone);
+            z.transform.SetParent(root.transform, false);
+            z.transform.localPosition = new Vector3(x, 0.2f, 0f);
+            var box = z.AddComponent<BoxCollider>();
+            box.isTrigger = true;
+            box.size = new Vector3(1.6f, 1.6f, kind.Length + 1f);
+            z.AddComponent<Korda.Game.Modes.DANGER_CLOSE>();
+        }
+
+        var life = root.AddComponent<AI_CAR_OFFON>();
+        (life.NIGHT_LIGHT, life.CAR_OBJ, life.TRAFFIC, life.TRAFFIC_SIDE, life.SPEED) = (night, body, true, ownWay, speed);
+        root.SetActive(false);
+        return root;
+    }
+
     /// <summary>A pair of lamp glasses across the car's width at one end, with one light; hidden until switched on.</summary>
     static GameObject Lamps(Transform root, string name, float z, float y, float width, Color glass, Color? rear, bool spot)
     {

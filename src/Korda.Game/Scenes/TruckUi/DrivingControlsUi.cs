@@ -55,6 +55,16 @@ public static class DrivingControlsUi
                      washer.gameObject, wheelImg.gameObject, gearUp.gameObject, gearDown.gameObject, camera.gameObject, cc.gameObject, stop.gameObject })
             ctx.Keep(go);
         ctx.Keep(anchor.gameObject);
+        // which steering the controls are set for: the buttons, the wheel or tilting (the career shows one)
+        (string name, string label)[] modes = [("INDICATORS", T("КНОПКИ", "BUTTONS")), ("INDICATORS_WHEEL", T("РУЛЬ", "WHEEL")), ("INDICATORS_ACC", T("НАКЛОН", "TILT"))];
+        foreach (var (name, label) in modes)
+        {
+            var badge = UiFactory.Image(name, t, BottomLeft, new Vector2(235f, -172f), new Vector2(80f, 24f), new Color(0f, 0f, 0f, 0.45f));
+            badge.raycastTarget = false;
+            UiFactory.Text("Text", badge.transform, label, 14, new Color(1f, 1f, 1f, 0.85f));
+            badge.gameObject.SetActive(name == "INDICATORS");
+            ctx.Keep(badge.gameObject);
+        }
         DashboardUi.Build(ctx, t);
 
         var feeder = new GameObject("DRIVE_BUTTONS");

@@ -48,7 +48,8 @@ internal static class TruckHudUi
         conditionButton.targetGraphic = icon;
         var gauge = TruckUiParts.Gauge("CAR_LEVEL_IMG", t, TopLeft, new Vector2(84f, 125f), new Vector2(136f, 16f), new Color(0.3f, 0.8f, 0.3f));
 
-        var rescue = UiFactory.Button("RACIA_BUTTON", t, T("ПОМОЩЬ", "RESCUE"), TopLeft, new Vector2(20f, 170f), new Vector2(130f, 44f), 18);
+        var rescue = UiFactory.Button("RACIA_BUTTON", t, T("РАЦИЯ", "CB RADIO"), TopLeft, new Vector2(20f, 170f), new Vector2(130f, 44f), 18);
+        rescue.gameObject.AddComponent<Korda.Game.Scenes.CareerUi.ButtonKey>().input = "RACIA_JOYSTICK";
 
         // the driver's level and freshness (the career hides both in arcade mode)
         // beside the odometer, so the column leaves room for the weather and the job's condition above the minimap

@@ -73,7 +73,10 @@ public static class TruckWindowsUi
         radio.ENGINE_RUN = prompt.gameObject;
         radio.BRAKE_BUTTON = ctx.Get("BRAKE");
         (radio.BENZ_END, radio.WATER_END, radio.DAMAGE_END, radio.TURN_END) = (benzEnd.gameObject, waterEnd.gameObject, damageEnd.gameObject, turnEnd.gameObject);
-        hud.Rescue.Bind(radio, nameof(RACIA_._OPEN911));
+        // the HUD's radio button opens the CB panel, whose main page calls the assistance
+        hud.Rescue.Bind(radio, nameof(RACIA_.OPEN_RACIA));
+        radio.Camera_ = ctx.Get(CareerScene.MAIN_CAMERA);
+        RadioUi.RaciaPanelUi.Build(ctx, radio);
         rescue.call.Bind(rescue.order, nameof(_911.CALL_)).Bind(radio, nameof(RACIA_.CALL_911));
         rescue.cancel.Bind(radio, nameof(RACIA_._CLOSE911));
         TruckUiParts.WindowButton("OK", waterEnd, "OK", 110f).Bind(waterEnd.gameObject, nameof(GameObject.SetActive), 0);
@@ -140,6 +143,8 @@ public static class TruckWindowsUi
         d.CAR_LEVEL_IMG = hud.ConditionGauge;
         hud.ConditionButton.Bind(d, nameof(DAMAGE_SYSTEM.SHOW_ALERTS));
         d.SMOKE = smoke;
+        d.RACIA_OBJ = radio.RACIA_OBJ;
+        GuidanceUi.Build(ctx, t, d);
 
         d.KEY_JANGLE = TruckSounds.KeyJangle;
         d.ENGINE_SND = TruckSounds.EngineStart;
@@ -177,23 +182,43 @@ public static class TruckWindowsUi
         return (root.gameObject, upper, lower);
     }
 
-    /// <summary>The roadside-assistance window: tow, fuel and engine options, call and cancel.</summary>
+    /// <summary>
+    /// The roadside-assistance window: the greeting, the tow, fuel and engine options each with its price, the
+    /// total, call and cancel. It opens with the tow chosen; Up and Down move, Enter flips or presses.
+    /// </summary>
     static (Image window, _911 order, Button call, Button cancel) RescueWindow(Transform parent)
     {
-        var w = TruckUiParts.Window("_911_UI", parent, new Vector2(620f, 380f), T("Служба спасения", "Rescue service"), "");
+        var w = TruckUiParts.Window("_911_UI", parent, new Vector2(660f, 460f), T("Служба спасения", "Rescue service"), "");
         var order = w.gameObject.AddComponent<_911>();
-        order.EVAC_TOGL = Option("EVAC_TOGL", w, 90f, T("Эвакуатор", "Tow truck"));
-        order.BENZ_TOGL = Option("BENZ_TOGL", w, 140f, T("Доставка топлива, 50 л", "Fuel delivery, 50 L"));
-        order.ENGINE_TOGL = Option("ENGINE_TOGL", w, 190f, T("Ремонт двигателя", "Engine repair"));
+        var greeting = UiFactory.Text("WELCOME", w.transform, "", 20, new Color(1f, 1f, 1f, 0.85f));
+        greeting.wrap = true;
+        greeting.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 66f), new Vector2(600f, 52f));
+        order.welcome = greeting;
+        (order.EVAC_TOGL, order.EVAC_TOGL_COST) = (Option("EVAC_TOGL", w, 132f, T("Эвакуатор", "Tow truck")), Price("EVAC_TOGL_COST", w, 132f));
+        (order.BENZ_TOGL, order.BENZ_TOGL__COST) = (Option("BENZ_TOGL", w, 182f, T("Доставка топлива, 50 л", "Fuel delivery, 50 L")), Price("BENZ_TOGL__COST", w, 182f));
+        (order.ENGINE_TOGL, order.ENGINE_TOGL_COST) = (Option("ENGINE_TOGL", w, 232f, T("Ремонт двигателя", "Engine repair")), Price("ENGINE_TOGL_COST", w, 232f));
+        var total = UiFactory.Text("ITOG_CAPTION", w.transform, T("Итого:", "Total:"), 24, new Color(1f, 0.8f, 0.2f), TextAnchor.MiddleLeft);
+        total.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(-150f, 290f), new Vector2(300f, 40f));
+        order.ITOG_COST = Price("ITOG_COST", w, 290f);
         foreach (var toggle in new[] { order.EVAC_TOGL, order.BENZ_TOGL, order.ENGINE_TOGL }) toggle.Bind(order, nameof(_911.SEL_));
         var call = TruckUiParts.WindowButton("CALL_BUTTON", w, T("Вызвать", "Call"), -120f);
         var cancel = TruckUiParts.WindowButton("CANCEL_BUTTON", w, T("Отмена", "Cancel"), 120f);
+        (order.CALL_BUTTON, order.CANCEL_BUTTON) = (call, cancel);
+        (order.EVAC_SND, order.BENZ_REMONT, order.ENG_REMONT) = (Content.Sounds.RaciaSounds.Tow, Content.Sounds.RaciaSounds.Fuel, Content.Sounds.MissionSounds.Repair);
+        Korda.Game.Scenes.MenuUi.MenuKit.Focus(w.gameObject, order.EVAC_TOGL, cancel, order.BENZ_TOGL, order.ENGINE_TOGL, call, cancel).selectAtOnce = true;
         w.gameObject.SetActive(false);
         return (w, order, call, cancel);
     }
 
+    static Text Price(string name, Image window, float y)
+    {
+        var price = UiFactory.Text(name, window.transform, "", 22, Color.white, TextAnchor.MiddleRight);
+        price.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(200f, y), new Vector2(180f, 40f));
+        return price;
+    }
+
     static Toggle Option(string name, Image window, float y, string label) =>
-        UiFactory.Toggle(name, window.transform, label, new Vector2(0.5f, 0f), new Vector2(0f, y), new Vector2(420f, 40f));
+        UiFactory.Toggle(name, window.transform, label, new Vector2(0.5f, 0f), new Vector2(-80f, y), new Vector2(400f, 40f));
 
     /// <summary>The engine smoke's hiss on the truck, silent until a broken engine switches it on.</summary>
     static GameObject Smoke(Transform truck)
