@@ -124,6 +124,7 @@ public sealed class DesktopFrontend : IFrontend
             drawing = true;
         }
         renderer.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        FrameSplit.Begin();
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         for (int i = 0; i < Overlays.Count; i++)
         {
@@ -132,6 +133,7 @@ public sealed class DesktopFrontend : IFrontend
             catch (Exception e) { Engine.ReportError(null, $"drawing {overlay.GetType().Name}", e); }
         }
         Rlgl.DrawRenderBatchActive();
+        FrameSplit.End(FrameSplit.Part.Interface);
         drawn = everDrawn = true;
     }
 
@@ -147,7 +149,9 @@ public sealed class DesktopFrontend : IFrontend
             Screenshot.WriteFrame(pendingScreenshot);
             pendingScreenshot = null;
         }
+        FrameSplit.Begin();
         Raylib.EndDrawing();
+        FrameSplit.End(FrameSplit.Part.Present);
         drawing = drawn = false;
         renderer.EndFrame();
         DesktopTextures.EndFrame();

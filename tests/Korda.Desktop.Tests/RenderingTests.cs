@@ -37,6 +37,8 @@ public class RenderingTests
         var cam = FixtureScenes.Lit();
         s.RunFrames(2);
         var pic = s.Capture("lit");
+        // the objects the lamp reaches and those it does not are drawn apart, none lost
+        Assert.Equal(5, s.Frontend.DrawnObjects);
         Assert.True(pic.DistinctColors > 8, $"the picture is nearly blank: {pic.DistinctColors} colours");
 
         // three faces of the centre box: top, front (-z), left (-x, turned from the sun)

@@ -82,7 +82,7 @@ public partial class GAME
 
     /// <summary>
     /// What an earlier scene of this run may leave behind that would break the new one: the truck starts
-    /// upright with no crash pending, and dry (the water zones' exits never came when their scene went away,
+    /// upright with no crash pending, dry and out of mud and shelter (the zones' exits never came when their scene went away,
     /// and a restart does not pass through the menu, which clears them too).
     /// </summary>
     static void ClearStaleTruckState()
@@ -92,6 +92,8 @@ public partial class GAME
         WATER_CONTROL.IN_WATER = false;
         WATER_CONTROL1.IN_WATER1 = false;
         WATER_CONTROL2.IN_WATER2 = false;
+        DIRT_ZONE.GRAZZ = false;
+        hide_RAIN.HIDE_R = 0;
     }
 
     /// <summary>Reads the frame-pacing profile and applies it: 0 every second vertical sync, 1 no sync at 45 fps, 2 sync at 60 fps.</summary>

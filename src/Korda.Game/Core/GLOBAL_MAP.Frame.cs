@@ -21,8 +21,10 @@ public partial class GLOBAL_MAP
         MapKey();
         if (!MAPVIEW) return;
         var rig = CAMERA?.transform;
-        H_ = Math.Clamp((JOYSTICK_?.Horizontal ?? 0f) + Input.GetAxisRaw(PanX), -1f, 1f);
-        V_ = Math.Clamp((JOYSTICK_?.Vertical ?? 0f) + Input.GetAxisRaw(PanY), -1f, 1f);
+        // in gamepad mode the map panel's stick navigation presses the pan buttons instead
+        bool sticks = !JOYSTICK_MENU_CONTROL.MapPansByButtons;
+        H_ = Math.Clamp((JOYSTICK_?.Horizontal ?? 0f) + (sticks ? Input.GetAxisRaw(PanX) : 0f), -1f, 1f);
+        V_ = Math.Clamp((JOYSTICK_?.Vertical ?? 0f) + (sticks ? Input.GetAxisRaw(PanY) : 0f), -1f, 1f);
         if (rig != null)
         {
             // each bound is tested on the position as the test before it left it; both steps count frames, not time

@@ -34,6 +34,9 @@ public static partial class CareerScene
             views.INDICATOR_LEFT = truck.transform.Find("Indicator Light (1)")?.gameObject;
             var cab = Templates.CabInterior.Build(truck.transform, controller);
             views.FLUID = cab.Washer;
+            // the windscreen's washer rule shows the jets
+            if (ctx.Get("GAME_MANAGMENT")?.GetComponent<WEATHER_CONTROL>() is { } weather)
+                (weather.WATER_FLUID, weather.WATER_FLUID2) = (cab.Washer.transform.Find("WATER_FLUID")?.gameObject, cab.Washer.transform.Find("WATER_FLUID2")?.gameObject);
             views.KABINA_INTERIER = ctx.Keep(cab.Interior);
             views.salon = cab.Salon;
             (views.lod_SALON_ON, views.lod_SALON_OFF) = (cab.SalonPlain, cab.SalonDetailed);

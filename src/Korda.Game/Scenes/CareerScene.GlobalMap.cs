@@ -69,6 +69,8 @@ public static partial class CareerScene
             go.transform.SetPositionAndRotation(new Vector3(p.X, p.Y + LabelHeight, p.Z), Rotation.Euler(90f, 0f, 0f));
             var text = go.AddComponent<WorldText>();
             text.text = TruckUi.TruckUiText.T(p.Ru, p.En);
+            var lang = go.AddComponent<LANG_CHANGE>();
+            (lang.RUS, lang.ENG) = (p.Ru, p.En);
             text.characterSize = LabelSize;
             text.faceCamera = false;
             text.bold = true;

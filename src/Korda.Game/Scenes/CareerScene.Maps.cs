@@ -26,6 +26,15 @@ public static partial class CareerScene
         if (Layers.NameToLayer("MAP") < 0) Layers.Define(MapMarkerLayer, "MAP");
         if (ctx.Get(MAIN_CAMERA)?.GetComponent<Korda.Platform.Rendering.Camera>() is { } cam) cam.cullingMask &= ~(1 << MapMarkerLayer);
         var weather = WeatherRig.Build(ctx, host);
+        if (ctx.Get(Templates.KordaTruck.NAME) is { } player)
+        {
+            // the water and mud of both maps: the sea watcher, the rivers, the fords and the mud, with the truck's spray
+            var fx = WaterRig.Splash(player.transform);
+            var mud = WaterRig.Splash(player.transform, mud: true);
+            ctx.Keep(WaterRig.Sea(player, fx).gameObject);
+            foreach (var map in new[] { Content.MapLayout.SummerMap, Content.MapLayout.SnowMap })
+                ctx.Keep(WaterRig.Zones(Content.MapLayout.Load(map), player, fx, mud));
+        }
         var hud = WeatherHudUi.Build(ctx);
         weather.IMAGE_UI = hud.Icon;
         // by night the clear weather's sun gives way to the moon, on the display and on the phone's bar

@@ -43,6 +43,7 @@ public static partial class CareerScene
         var follow = camGo.AddComponent<MinimapFollow>();
         follow.truck = truck?.transform;
         follow.height = MinimapHeight;
+        follow.pixelMetres = MinimapSpan / MinimapPixels;
 
         var canvas = UiFactory.Canvas("MINIMAP_CANVAS", 2);
         var frame = UiFactory.Image("HIDE", canvas.transform, Vector2.Zero, new Vector2(16f, 346f), new Vector2(208f, 208f), new Color(0f, 0f, 0f, 0.6f));

@@ -42,6 +42,7 @@ public static partial class CareerScene
         BuildTraffic(ctx);
         BuildQuickOptions(ctx);
         WireCameraViews(ctx);
+        BuildPanelNavigation(ctx);
     }
 
     /// <summary>Terrain, roads, water, scenery, zones and the traffic paths of the map.</summary>

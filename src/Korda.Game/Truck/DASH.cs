@@ -14,7 +14,7 @@ public static class Needles
     public static float RevCounter(float rpm) => -(rpm / 40f - 90f);
     public static float Odometer(float kmh) => kmh * 40f;
     public static float Fuel(float litres, bool doubleTank) => doubleTank ? 55f - litres / 3.2f : 410f - litres / 1.8f;
-    public static float Temperature(float rpm, int overheat) => rpm / 150f + 130f + overheat * 50f;
+    public static float Temperature(float rpm, float overheat) => rpm / 150f + 130f + overheat * 50f;
 
     public static float Quiver() => Rand.Range(-Jitter, Jitter);
 }

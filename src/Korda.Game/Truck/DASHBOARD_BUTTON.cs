@@ -113,7 +113,7 @@ public class DASHBOARD_BUTTON : Behaviour
             case ButtonType.LeftIndicator: Indicate(IndicatorState.Left); break;
             case ButtonType.RightIndicator: Indicate(IndicatorState.Right); break;
             case ButtonType.ALL_INDICATOR: Indicate(IndicatorState.All); break;
-            case ButtonType.Dvorniki: Dvorniki.SWITCH = !Dvorniki.SWITCH; break;
+            case ButtonType.Dvorniki: Dvorniki.Toggle(); break;
             case ButtonType.Headlights_S:
                 Icon(BLIZ);
                 if (carControllers != null) carControllers.lowBeamHeadLightsOn = carControllers.highBeamHeadLightsOn = false;

@@ -64,6 +64,7 @@ public sealed class DRIVE_BUTTONS : Behaviour
         }
 
         FluidInput = PressControl.Of(FLUID);
+        if (Input.GetButton("WASHER") && !Core.ModalWindows.Up()) FluidInput = 1f;
         GudokInput = PressControl.Of(GUDOK);
         if (Input.GetButton("GUDOK")) GudokInput = 1f;
         gasInput = PressControl.Of(gasButton);

@@ -14,12 +14,19 @@ public partial class WEATHER_CONTROL
     /// <summary>A new rust pattern, 0 to 2, stored at once.</summary>
     public void NEW_RUST_TYPE()
     {
-        KeyCatalogue.Write("RUST_TYPE", Rand.Range(0, 2));
+        int k = Rand.Range(0, 2);
+        KeyCatalogue.Write("RUST_TYPE", k);
+        SetMain(RUST_KUZOV, RustTexture(k));
         Prefs.Save();
     }
 
-    /// <summary>After a wash run: the cab, wheel and body dirt are read again from their keys (0 after a run).</summary>
-    public void AFTER_WASH() => ReloadDirt();
+    /// <summary>After a wash run: the film is off the glass, and the cab, wheel and body dirt are read again from their keys (0 after a run).</summary>
+    public void AFTER_WASH()
+    {
+        norm_steklo_alpha = 0f;
+        Tint(STEKLO_NORM, 1f, 0f);
+        ReloadDirt();
+    }
 
     public static void ReloadDirt()
     {

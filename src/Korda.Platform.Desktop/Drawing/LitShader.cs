@@ -5,8 +5,7 @@ namespace Korda.Platform.Desktop.Drawing;
 
 /// <summary>
 /// The world's shader on the device: its four variants (with or without lamps, with or without a picture)
-/// and the places of their settings. A view picks the lamp variants once and switches between the two
-/// picture variants per group of objects.
+/// and the places of their settings. A view switches between them per group of objects.
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
@@ -41,27 +40,24 @@ internal sealed unsafe class LitShader : IDisposable
 
     // [lamps, textured]
     readonly Program[] programs = [new(false, false), new(false, true), new(true, false), new(true, true)];
-    Program plain, pictured;
+    int lampsInView;
     Program? current;
 
     public bool IsValid => programs.All(static p => p.IsValid);
 
-    public LitShader()
-    {
-        plain = programs[0];
-        pictured = programs[1];
-    }
-
-    /// <summary>Sets the view's settings on the variants it uses and makes the plain one current.</summary>
+    /// <summary>
+    /// Sets the view's settings on the variants it uses and makes the plain one current. The lamp variants
+    /// serve only the objects some lamp reaches; the rest are drawn without the lamps' work per pixel.
+    /// </summary>
     public void Begin(in Matrix4x4 viewProjectionRowMajor, Vector3 eye, SceneLighting lights)
     {
-        int lampSet = lights.lampCount > 0 ? 2 : 0;
-        plain = programs[lampSet];
-        pictured = programs[lampSet + 1];
+        lampsInView = lights.lampCount;
         // the device takes column vectors: hand it the transpose of our row-vector matrix
         var vp = Matrix4x4.Transpose(viewProjectionRowMajor);
-        foreach (var p in (ReadOnlySpan<Program>)[plain, pictured])
+        int used = lampsInView > 0 ? programs.Length : 2;
+        for (int i = 0; i < used; i++)
         {
+            var p = programs[i];
             Rlgl.EnableShader(p.shader.Id);
             Rlgl.SetUniformMatrix(p.viewProjection, vp);
             Vec3(p.cameraPosition, eye);
@@ -83,13 +79,13 @@ internal sealed unsafe class LitShader : IDisposable
             Rlgl.SetUniform(p.texture, &unit, (int)ShaderUniformDataType.Int, 1);
         }
         current = null;
-        Use(false);
+        Use(false, false);
     }
 
-    /// <summary>Makes the variant with or without a picture current.</summary>
-    public void Use(bool textured)
+    /// <summary>Makes the variant with or without a picture, lit by the lamps or not, current.</summary>
+    public void Use(bool textured, bool lamped)
     {
-        var p = textured ? pictured : plain;
+        var p = programs[(lamped && lampsInView > 0 ? 2 : 0) + (textured ? 1 : 0)];
         if (ReferenceEquals(p, current)) return;
         current = p;
         Rlgl.EnableShader(p.shader.Id);
@@ -99,21 +95,21 @@ internal sealed unsafe class LitShader : IDisposable
     public void SetOpaque(bool on)
     {
         float v = on ? 1f : 0f;
-        foreach (var p in (ReadOnlySpan<Program>)[plain, pictured])
+        int used = lampsInView > 0 ? programs.Length : 2;
+        for (int i = 0; i < used; i++)
         {
-            Rlgl.EnableShader(p.shader.Id);
-            Rlgl.SetUniform(p.opaque, &v, (int)ShaderUniformDataType.Float, 1);
+            Rlgl.EnableShader(programs[i].shader.Id);
+            Rlgl.SetUniform(programs[i].opaque, &v, (int)ShaderUniformDataType.Float, 1);
         }
         current = null;
-        Use(false);
+        Use(false, false);
     }
 
     /// <summary>Makes the last current variant current again (after the library's own drawing unbound it).</summary>
     public void Rebind()
     {
-        var p = current;
-        current = null;
-        Use(ReferenceEquals(p, pictured));
+        if (current is { } p) Rlgl.EnableShader(p.shader.Id);
+        else Use(false, false);
     }
 
     static void Vec3(int location, Vector3 v) => Rlgl.SetUniform(location, &v, (int)ShaderUniformDataType.Vec3, 1);

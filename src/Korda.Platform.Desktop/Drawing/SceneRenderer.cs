@@ -42,9 +42,12 @@ internal sealed class SceneRenderer : IDisposable
     /// </summary>
     public void Draw(int width, int height)
     {
+        FrameSplit.Begin();
         statics.Update(meshes);
         SortCameras();
+        FrameSplit.End(FrameSplit.Part.World);
         foreach (var cam in textureCameras) DrawToTexture(cam);
+        FrameSplit.End(FrameSplit.Part.Minimap);
 
         if (windowCameras.Count == 0)
         {
@@ -62,6 +65,7 @@ internal sealed class SceneRenderer : IDisposable
         DrawCameras(picture, rw, rh);
         if (smoothing > 0) effects.Smooth(picture.Texture, null, width, height, smoothing);
         else effects.Copy(picture.Texture, null, width, height);
+        FrameSplit.End(FrameSplit.Part.Effects);
     }
 
     /// <summary>The window's cameras with their effects into output (null: the window) of w x h.</summary>
@@ -82,6 +86,7 @@ internal sealed class SceneRenderer : IDisposable
                 world.Draw(cam, width / (float)Math.Max(1, height));
             }
             if (output is not null) Raylib.EndTextureMode();
+            FrameSplit.End(FrameSplit.Part.World);
             return;
         }
 
@@ -97,19 +102,23 @@ internal sealed class SceneRenderer : IDisposable
             Clear(cam);
             world.Draw(cam, width / (float)Math.Max(1, height));
             Raylib.EndTextureMode();
+            FrameSplit.End(FrameSplit.Part.World);
             EffectChain.Visible(cam, visible);
             if (visible.Count == 0) continue;
             if (i == windowCameras.Count - 1)
             {
                 effects.Run(frame.Texture, visible, output, width, height);
+                FrameSplit.End(FrameSplit.Part.Effects);
                 return;
             }
             slot = slot == FrameA ? FrameB : FrameA;
             var next = pool.Get(slot, width, height);
             effects.Run(frame.Texture, visible, next, width, height);
             frame = next;
+            FrameSplit.End(FrameSplit.Part.Effects);
         }
         effects.Copy(frame.Texture, output, width, height);
+        FrameSplit.End(FrameSplit.Part.Effects);
     }
 
     void DrawToTexture(Camera cam)
@@ -143,7 +152,7 @@ internal sealed class SceneRenderer : IDisposable
         for (int i = 0; i < cameras.Count; i++)
         {
             var c = cameras[i];
-            if (!c.isActiveAndEnabled) continue;
+            if (!c.isActiveAndEnabled || (c.keepPicture && c.targetTexture != null && DrawSavings.On)) continue;
             (c.targetTexture != null ? textureCameras : windowCameras).Add(c);
         }
         // stable: equal depths keep the order the cameras were shown in

@@ -22,6 +22,7 @@ internal sealed unsafe class WorldPass : IDisposable
         public Color color, emission;
         public bool unlit;
         public bool mirrored;
+        public bool lamped;
         public ParticleSystem? particles;
         public int particleInstances;
     }
@@ -66,6 +67,8 @@ internal sealed unsafe class WorldPass : IDisposable
         var eye = camera.transform.position;
         int mask = camera.cullingMask;
 
+        // the lamps first: each object is drawn with their work per pixel only where one of them reaches it
+        lights.Gather(eye);
         Collect(frustum, eye, mask);
         CollectParticles(camera, eye, mask);
         CollectFlares(camera, eye);
@@ -78,7 +81,6 @@ internal sealed unsafe class WorldPass : IDisposable
         for (int i = 0; i < transparentCount; i++) Add(ref transparent[i], camera);
         instances.Upload();
 
-        lights.Gather(eye);
         whiteTexture = Rlgl.GetTextureIdDefault();
         Rlgl.DrawRenderBatchActive();
         shader.Begin(viewProjection, eye, lights);
@@ -147,9 +149,10 @@ internal sealed unsafe class WorldPass : IDisposable
                 emission = material.GetColor(Material.EmissionProperty),
                 unlit = material.unlit,
                 mirrored = GpuMesh.Mirrors(world),
+                lamped = (!material.unlit || !DrawSavings.On) && LampReaches(center, extents),
             };
             if (material.transparent) AddTransparent(item, -Vector3.DistanceSquared(center, eye));
-            else AddOpaque(item, (long)gpu.id << 33 | (long)item.texture << 1 | (item.mirrored ? 1L : 0L));
+            else AddOpaque(item, OpaqueKey(item));
         }
 
         // by index: a foreach over the read-only lists would box their enumerators every frame
@@ -161,10 +164,29 @@ internal sealed unsafe class WorldPass : IDisposable
             foreach (var chunk in cell.chunks)
             {
                 if (chunk.vertexCount == 0) continue;
-                var item = new Item { mesh = chunk, texture = textureId(null), world = Matrix4x4.Identity, color = Color.white };
-                AddOpaque(item, (long)chunk.id << 33 | (long)item.texture << 1);
+                var item = new Item { mesh = chunk, texture = textureId(null), world = Matrix4x4.Identity, color = Color.white,
+                    lamped = LampReaches(chunk.bounds.center, chunk.bounds.extents) };
+                AddOpaque(item, OpaqueKey(item));
             }
         }
+    }
+
+    /// <summary>Runs of one mesh and picture, the objects no lamp reaches first.</summary>
+    static long OpaqueKey(in Item item) =>
+        (item.lamped ? 1L << 62 : 0L) | (long)item.mesh.id << 33 | (long)item.texture << 1 | (item.mirrored ? 1L : 0L);
+
+    /// <summary>Whether the reach of one of the view's lamps meets the world box.</summary>
+    bool LampReaches(Vector3 center, Vector3 extents)
+    {
+        if (!DrawSavings.On) return lights.lampCount > 0;
+        for (int i = 0; i < lights.lampCount; i++)
+        {
+            var lamp = lights.lampPosition[i];
+            var p = new Vector3(lamp.X, lamp.Y, lamp.Z);
+            var nearest = Vector3.Clamp(p, center - extents, center + extents);
+            if (Vector3.DistanceSquared(p, nearest) < lamp.W * lamp.W) return true;
+        }
+        return false;
     }
 
     void CollectParticles(Camera camera, Vector3 eye, int mask)
@@ -175,7 +197,7 @@ internal sealed unsafe class WorldPass : IDisposable
             var ps = systems[i];
             var go = ps.ownerOrNull;
             if (ps.particleCount == 0 || go is null || (mask & (1 << (go.layer & 31))) == 0) continue;
-            var item = new Item { mesh = ps.drawAsCubes ? cube : quad, texture = textureId(null), particles = ps, unlit = true };
+            var item = new Item { mesh = ps.drawAsCubes ? cube : quad, texture = textureId(null), particles = ps, unlit = true, lamped = !DrawSavings.On && lights.lampCount > 0 };
             AddTransparent(item, -Vector3.DistanceSquared(go.transform.position, eye));
         }
     }
@@ -324,19 +346,19 @@ internal sealed unsafe class WorldPass : IDisposable
         {
             var mesh = items[i].mesh;
             uint texture = items[i].texture;
-            bool mirrored = items[i].mirrored;
+            bool mirrored = items[i].mirrored, lamped = items[i].lamped;
             int n;
             if (items[i].particles != null) { n = items[i].particleInstances; i++; }
             else
             {
                 int j = i + 1;
                 while (j < count && items[j].particles == null && ReferenceEquals(items[j].mesh, mesh) &&
-                       items[j].texture == texture && items[j].mirrored == mirrored) j++;
+                       items[j].texture == texture && items[j].mirrored == mirrored && items[j].lamped == lamped) j++;
                 n = j - i;
                 i = j;
             }
             if (n <= 0) continue;
-            shader.Use(texture != whiteTexture);
+            shader.Use(texture != whiteTexture, lamped);
             if (mirrored != cullingMirrored)
             {
                 // a mirrored object's fronts turn the other way on the screen

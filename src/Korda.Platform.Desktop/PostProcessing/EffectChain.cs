@@ -26,6 +26,7 @@ internal sealed class EffectChain : IDisposable
     readonly PostShader filmNoise = new(PostShaderSource.FilmNoise);
     readonly PostShader frost = new(PostShaderSource.Frost);
     readonly PostShader smooth = new(PostShaderSource.Smooth);
+    readonly PostShader smoothExact = new(PostShaderSource.SmoothExact);
     readonly Texture2D frostPattern = FrostPattern.Create();
     int frame;
 
@@ -33,7 +34,7 @@ internal sealed class EffectChain : IDisposable
 
     public bool ShadersValid =>
         copy.IsValid && blur.IsValid && blurComposite.IsValid && vignette.IsValid && hueSaturation.IsValid &&
-        vintage.IsValid && filmNoise.IsValid && frost.IsValid && smooth.IsValid;
+        vintage.IsValid && filmNoise.IsValid && frost.IsValid && smooth.IsValid && smoothExact.IsValid;
 
     /// <summary>The effects of a camera that change its picture now, in their order on its object.</summary>
     public static void Visible(Camera camera, List<ImageEffect> into)
@@ -71,9 +72,19 @@ internal sealed class EffectChain : IDisposable
     /// <summary>Draws a picture over the target with its edges smoothed (level 1 light, 2 full).</summary>
     public void Smooth(Texture2D source, RenderTexture2D? output, int w, int h, int level)
     {
+        float strength = level >= 2 ? 1f : 0.55f;
+        if (source.Width == w && source.Height == h && Drawing.DrawSavings.On)
+        {
+            // pixel for pixel: read straight, without filtering
+            Begin(smoothExact, output);
+            smoothExact.Set("uLast", w - 1, h - 1);
+            smoothExact.Set("uStrength", strength);
+            End(source, output, w, h);
+            return;
+        }
         Begin(smooth, output);
         smooth.Set("uTexel", new Vector2(1f / Math.Max(1, source.Width), 1f / Math.Max(1, source.Height)));
-        smooth.Set("uStrength", level >= 2 ? 1f : 0.55f);
+        smooth.Set("uStrength", strength);
         End(source, output, w, h);
     }
 
@@ -183,6 +194,7 @@ internal sealed class EffectChain : IDisposable
         filmNoise.Dispose();
         frost.Dispose();
         smooth.Dispose();
+        smoothExact.Dispose();
         if (frostPattern.Id != 0) Raylib.UnloadTexture(frostPattern);
     }
 }

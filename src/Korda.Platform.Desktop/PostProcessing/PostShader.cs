@@ -20,6 +20,12 @@ internal sealed class PostShader : IDisposable
 
     public void Set(string name, float v) => Raylib.SetShaderValue(Shader, Location(name), v, ShaderUniformDataType.Float);
     public void Set(string name, Vector2 v) => Raylib.SetShaderValue(Shader, Location(name), v, ShaderUniformDataType.Vec2);
+    public unsafe void Set(string name, int x, int y)
+    {
+        int* v = stackalloc int[2];
+        (v[0], v[1]) = (x, y);
+        Raylib.SetShaderValue(Shader, Location(name), v, ShaderUniformDataType.IVec2);
+    }
     public void Set(string name, Texture2D t) => Raylib.SetShaderValueTexture(Shader, Location(name), t);
 
     public void Dispose()

@@ -25,16 +25,30 @@ internal static class PostShaderSource
     /// </summary>
     public const string Smooth = Head + """
         uniform vec2 uTexel;
+        #define TAP(dx, dy) texture(texture0, fragTexCoord + vec2(dx, dy) * uTexel).rgb
+
+        """ + SmoothBody;
+
+    /// <summary>
+    /// The same smoothing over a picture as large as its target: each tap reads its pixel straight (no
+    /// filtering, which the software renderer pays dearly for), the edges of the picture held.
+    /// </summary>
+    public const string SmoothExact = Head + """
+        uniform ivec2 uLast;   // the picture's last column and row
+        #define TAP(dx, dy) texelFetch(texture0, clamp(ivec2(gl_FragCoord.xy) + ivec2(dx, dy), ivec2(0), uLast), 0).rgb
+
+        """ + SmoothBody;
+
+    const string SmoothBody = """
         uniform float uStrength;
         float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
         void main()
         {
-            vec2 uv = fragTexCoord;
-            vec3 m = texture(texture0, uv).rgb;
-            vec3 n = texture(texture0, uv + vec2(0.0, -uTexel.y)).rgb;
-            vec3 s = texture(texture0, uv + vec2(0.0, uTexel.y)).rgb;
-            vec3 e = texture(texture0, uv + vec2(uTexel.x, 0.0)).rgb;
-            vec3 w = texture(texture0, uv + vec2(-uTexel.x, 0.0)).rgb;
+            vec3 m = TAP(0, 0);
+            vec3 n = TAP(0, -1);
+            vec3 s = TAP(0, 1);
+            vec3 e = TAP(1, 0);
+            vec3 w = TAP(-1, 0);
             float lm = luma(m), ln = luma(n), ls = luma(s), le = luma(e), lw = luma(w);
             float lo = min(lm, min(min(ln, ls), min(le, lw)));
             float hi = max(lm, max(max(ln, ls), max(le, lw)));

@@ -9,4 +9,13 @@ public static class DesktopUi
         if (!DesktopFrontend.Overlays.Contains(renderer)) DesktopFrontend.Overlays.Add(renderer);
         UiTextures.RenderTextureSource = rt => DesktopTextures.Get(rt);
     }
+
+    /// <summary>Takes the interface off the window and frees its font (before the window closes).</summary>
+    public static void Detach()
+    {
+        if (UiRenderer.Current is not { } renderer) return;
+        DesktopFrontend.Overlays.Remove(renderer);
+        renderer.Dispose();
+        UiTextures.RenderTextureSource = null;
+    }
 }

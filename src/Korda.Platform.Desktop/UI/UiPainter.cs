@@ -32,11 +32,15 @@ internal static unsafe class UiPainter
         Rlgl.SetTexture(0);
     }
 
+    // the fan's points on the screen, kept from one fan to the next so a steady frame allocates nothing
+    static Vector2[] fanPoints = new Vector2[64];
+
     /// <summary>A fan of triangles from the first point; texture coordinates follow the positions inside <paramref name="r"/>.</summary>
     public static void Fan(in UiMapping m, Rect r, List<Vector2> points, Vector2 uv0, Vector2 uv1, KColor color, uint texture)
     {
         if (color.a <= 0f || points.Count < 3) return;
-        var screen = new Vector2[points.Count];
+        if (fanPoints.Length < points.Count) fanPoints = new Vector2[Math.Max(points.Count, fanPoints.Length * 2)];
+        var screen = fanPoints;
         for (int i = 0; i < points.Count; i++)
             if (!m.Map(points[i], out screen[i])) return; // partly behind the camera: not drawn
         var c = ToRaylib(color);

@@ -23,6 +23,7 @@ public sealed class UiRenderer : IDisposable, IOverlayRenderer
     readonly UiTextures textures = new();
     readonly uint white;
     (int x, int y, int w, int h)? scissor;
+    readonly List<Vector2> fanPolygon = new(8);
 
     public static UiRenderer? Current { get; private set; }
 
@@ -156,7 +157,7 @@ public sealed class UiRenderer : IDisposable, IOverlayRenderer
                 break;
             }
             default:
-                UiPainter.Fan(m, r, RadialFill.Points(r, f, img.fillOrigin, img.fillClockwise), uv0, uv1, color, tex);
+                UiPainter.Fan(m, r, RadialFill.Points(r, f, img.fillOrigin, img.fillClockwise, fanPolygon), uv0, uv1, color, tex);
                 break;
         }
     }
@@ -174,11 +175,18 @@ public sealed class UiRenderer : IDisposable, IOverlayRenderer
         var field = txt.transform.parent?.gameObject.GetComponent<InputField>();
         if (field != null && field.textComponent == txt && field.caretVisible)
         {
-            var at = layout.glyphs.FirstOrDefault(g => g.index == field.caretPosition) is { advance: > 0f } hit && layout.glyphs.Count > 0
-                ? new Vector2(hit.x, hit.y) : CaretAtEnd(layout, node.rect, txt);
+            var at = GlyphAt(layout, field.caretPosition) is { advance: > 0f } hit ? new Vector2(hit.x, hit.y) : CaretAtEnd(layout, node.rect, txt);
             UiPainter.Quad(m, new Rect(at.X, at.Y, MathF.Max(1.5f, layout.fontSize * 0.08f), layout.fontSize), Vector2.Zero, Vector2.One,
                 field.caretColor.WithAlpha(field.caretColor.a * node.groupAlpha), white);
         }
+    }
+
+    /// <summary>The placed glyph of a character of the text, or none (by a loop: a lambda here would cost every text drawn an object).</summary>
+    static PlacedGlyph GlyphAt(TextLayout layout, int index)
+    {
+        foreach (var g in layout.glyphs)
+            if (g.index == index) return g;
+        return default;
     }
 
     static Vector2 CaretAtEnd(TextLayout layout, Rect box, Text txt)

@@ -15,6 +15,8 @@ public static class DefaultBindings
         Bind("VERT_JOYSTICK", GamepadAxis.LeftY, [KeyCode.UpArrow], [KeyCode.DownArrow]);
         Button("HANDBRAKE_JOYSTICK", [GamepadButton.West]);
         Button("GUDOK", [GamepadButton.North], KeyCode.H);
+        // the windscreen washer, held; B closes windows, so the washer answers it only while none is open
+        Button("WASHER", [GamepadButton.East], KeyCode.U);
         Button("CHANGE_CAMERA", [GamepadButton.RightShoulder]);
         Button("BACK", [GamepadButton.Start, GamepadButton.Back]);
         Button("ACCEPT", [GamepadButton.South], KeyCode.Return);

@@ -17,6 +17,8 @@ public sealed class Rigidbody : Behaviour
     Vector3 customCenter;
     internal bool hasCustomCenter;
 
+    /// <summary>How the drawn pose follows the body between physics steps.</summary>
+    public RigidbodyInterpolation interpolation = RigidbodyInterpolation.None;
     /// <summary>Linear drag: velocity is divided by (1 + drag × dt) every step.</summary>
     public float drag;
     /// <summary>Angular drag: angular velocity is divided by (1 + angularDrag × dt) every step.</summary>

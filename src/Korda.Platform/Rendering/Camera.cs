@@ -31,6 +31,13 @@ public sealed class Camera : Behaviour
     public float depth;
     /// <summary>Layers drawn, as a bit mask.</summary>
     public int cullingMask = ~0;
+    /// <summary>The immediate-mode pictures (<see cref="UI.Gui"/>) are drawn while the main camera has this on.</summary>
+    public bool guiLayer = true;
+    /// <summary>
+    /// Set by a camera with a target texture whose picture has not changed enough to draw it again: the
+    /// texture keeps its last picture this frame.
+    /// </summary>
+    public bool keepPicture;
 
     public static Camera? main
     {

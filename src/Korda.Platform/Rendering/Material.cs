@@ -37,6 +37,7 @@ public sealed class Material
         foreach (var kv in other.colors) colors[kv.Key] = kv.Value;
         foreach (var kv in other.floats) floats[kv.Key] = kv.Value;
         foreach (var kv in other.textures) textures[kv.Key] = kv.Value;
+        offset = other.offset;
     }
 
     /// <summary>Counts changes of the named properties, so the drawing can tell a material changed.</summary>
@@ -60,6 +61,10 @@ public sealed class Material
 
     public Color color { get => GetColor(ColorProperty); set => SetColor(ColorProperty, value); }
     public Texture2D? mainTexture { get => GetTexture(MainTexProperty); set => SetTexture(MainTexProperty, value); }
+
+    /// <summary>Where the main texture starts, in texture widths (a scrolling belt or stripe).</summary>
+    public System.Numerics.Vector2 mainTextureOffset { get => offset; set { offset = value; version++; } }
+    System.Numerics.Vector2 offset;
 
     public void SetColor(string property, Color value) { colors[property] = value; version++; }
     public Color GetColor(string property) => colors.TryGetValue(property, out var c) ? c : Color.clear;

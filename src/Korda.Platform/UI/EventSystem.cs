@@ -30,7 +30,22 @@ public sealed class EventSystem : Behaviour
 
     public Selectable? currentSelected { get; private set; }
     /// <summary>True while the player drives the interface with the keys or the gamepad (the selection is drawn).</summary>
-    public bool showSelection { get; internal set; }
+    public bool showSelection { get => selectionShown && standAside.Count == 0; internal set => selectionShown = value; }
+    bool selectionShown;
+    readonly List<object> standAside = new();
+
+    /// <summary>
+    /// A panel that runs its own stick navigation takes the keyboard and gamepad selection off while it is up:
+    /// the selection neither moves nor submits nor is drawn, so one press never acts twice. The mouse still works.
+    /// </summary>
+    public void StandAside(object holder, bool on)
+    {
+        standAside.Remove(holder);
+        if (on) standAside.Add(holder);
+    }
+
+    /// <summary>True while a panel's own navigation holds the selection off.</summary>
+    public bool navigationStandsAside => standAside.Count > 0;
     /// <summary>The object under the pointer at the last pointer update.</summary>
     public GameObject? hoveredObject => pointer.pointerEnter;
     public PointerEventData pointerData => pointer;
@@ -72,7 +87,7 @@ public sealed class EventSystem : Behaviour
     {
         if (currentSelected != null && !currentSelected.IsUsable()) SetSelected(null);
         ProcessPointer(Input.mousePosition, Input.GetMouseButton(0), Input.mouseScrollDelta);
-        navigation.Process(this);
+        if (standAside.Count == 0) navigation.Process(this);
     }
 
     /// <summary>

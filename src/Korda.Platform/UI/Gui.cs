@@ -44,6 +44,7 @@ public static class Gui
     public static IReadOnlyList<Command> Run()
     {
         commands.Clear();
+        if (Camera.main is { guiLayer: false }) return commands;
         for (int i = 0; i < drawers.Count; i++)
         {
             matrix = Matrix3x2.Identity;

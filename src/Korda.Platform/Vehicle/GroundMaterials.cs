@@ -22,7 +22,7 @@ public sealed class GroundMaterials
     public int[] terrainSplatMapIndex_SNOW_CARRER = [];
     public int[] terrainSplatMapIndex_CLIMB = [];
 
-    /// <summary>Asphalt (entry 0), grass, sand, snow, mud and ice.</summary>
+    /// <summary>Asphalt (entry 0), grass, sand, snow, mud and ice, and the terrain's own material with its layer tables.</summary>
     public static GroundMaterials Default()
     {
         var g = new GroundMaterials();
@@ -32,6 +32,13 @@ public sealed class GroundMaterials
         g.entries.Add(new GroundEntry { name = "Snow", material = new SurfaceMaterial("Snow"), forwardStiffness = 0.55f, sidewaysStiffness = 0.5f, damp = 2f });
         g.entries.Add(new GroundEntry { name = "Mud", material = new SurfaceMaterial("Mud"), forwardStiffness = 0.5f, sidewaysStiffness = 0.45f, damp = 6f });
         g.entries.Add(new GroundEntry { name = "Ice", material = new SurfaceMaterial("Ice"), forwardStiffness = 0.2f, sidewaysStiffness = 0.15f, damp = 1f });
+        // the terrain's layers (road, grass, dirt, rock, snow, ice) choose the entry: on the summer map grass and
+        // dirt grip as grass, on the snow map packed road and rock as sand, the rest as snow
+        g.terrainPhysicMaterial = new SurfaceMaterial("Terrain");
+        g.useTerrainSplatMapForGroundFrictions = true;
+        g.terrainSplatMapIndex_CARRER = [0, 1, 1, 2, 3, 5];
+        g.terrainSplatMapIndex_SNOW_CARRER = [2, 3, 3, 2, 3, 5];
+        g.terrainSplatMapIndex_CLIMB = [0, 1, 1, 2, 3, 5];
         return g;
     }
 

@@ -1,27 +1,55 @@
 namespace Korda.Bench;
 
-/// <summary>`--bench`: prints the frame-time figures of each benchmark.</summary>
+/// <summary>
+/// `--bench`: prints the frame-time figures of each benchmark. The environment variable KORDA_BENCH picks some
+/// of them by name (comma-separated words, each a part of a benchmark's name: "drawn" runs the drawn lines);
+/// KORDA_BENCH_SHOTS names a folder where the drawn career lines write a picture of each pose.
+/// </summary>
 public static class BenchCommand
 {
+    static string[]? only;
+
+    /// <summary>The benchmarks by name, in the order they run.</summary>
+    static readonly (string Name, Action Run)[] All =
+    [
+        ("traffic", TrafficBench.Run),
+        ("engine-loop", EngineLoopBench.Run),
+        ("radio", RadioBench.Run),
+        ("mode-panel", ModePanelBench.Run),
+        ("cargo-offer", CargoOfferBench.Run),
+        ("police", PoliceBench.Run),
+        ("road-life", RoadLifeBench.Run),
+        ("offer-board", OfferBoardBench.Run),
+        ("cargo-job", CargoJobBench.Run),
+        ("desktop-drawn", DesktopDrawBench.Run),
+        ("world", WorldBench.Run),
+        ("race-ai", RaceAiBench.Run),
+        ("mode-scene", ModeSceneBench.Run),
+        ("traffic-run", TrafficRunBench.Run),
+        ("racing-drawn", RacingDrawBench.Run),
+        ("physics", PhysicsBench.Run),
+    ];
+
     public static int Run()
     {
-        Console.WriteLine("Korda benchmarks (Release build recommended)");
-        TrafficBench.Run();
-        EngineLoopBench.Run();
-        RadioBench.Run();
-        ModePanelBench.Run();
-        CargoOfferBench.Run();
-        PoliceBench.Run();
-        RoadLifeBench.Run();
-        OfferBoardBench.Run();
-        CargoJobBench.Run();
-        DesktopDrawBench.Run();
-        WorldBench.Run();
-        RaceAiBench.Run();
-        ModeSceneBench.Run();
-        TrafficRunBench.Run();
-        RacingDrawBench.Run();
-        PhysicsBench.Run();
+        var filter = Environment.GetEnvironmentVariable("KORDA_BENCH");
+        only = string.IsNullOrWhiteSpace(filter)
+            ? null
+            : filter.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        Console.WriteLine("Korda benchmarks (Release build recommended)" + (only == null ? "" : $", only {string.Join(", ", only)}"));
+        foreach (var (name, run) in All)
+            if (name == "world" ? WantedIn("world", WorldBench.Parts) : Wanted(name)) run();
         return 0;
     }
+
+    /// <summary>Whether the benchmark of this name (or a group holding it, such as "world") is to run.</summary>
+    public static bool Wanted(string name) =>
+        only == null || Array.Exists(only, w => name.Contains(w, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>Whether any benchmark inside the group "<paramref name="group"/>" is wanted.</summary>
+    public static bool WantedIn(string group, params string[] names) =>
+        only == null || Wanted(group) || Array.Exists(names, n => Wanted(n));
+
+    /// <summary>The folder for the drawn lines' pictures, or null.</summary>
+    public static string? ShotsFolder => Environment.GetEnvironmentVariable("KORDA_BENCH_SHOTS") is { Length: > 0 } f ? f : null;
 }

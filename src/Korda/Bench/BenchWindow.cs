@@ -3,7 +3,7 @@ using Korda.Platform.Desktop;
 
 namespace Korda.Bench;
 
-/// <summary>A window for the drawing benchmarks: unpaced (no vsync, no frame cap) while it is open.</summary>
+/// <summary>A window for the drawing benchmarks with the interface on it: unpaced (no vsync, no frame cap) while it is open.</summary>
 public sealed class BenchWindow : IDisposable
 {
     readonly int vsync, rate;
@@ -27,7 +27,12 @@ public sealed class BenchWindow : IDisposable
         string reason;
         try { window = DesktopFrontend.TryOpen(out reason); }
         catch (InvalidOperationException e) { reason = e.Message; }
-        if (window != null) return new BenchWindow(window, vsync, rate);
+        if (window != null)
+        {
+            // the interface drawn over the world, as in the game
+            Korda.Platform.Desktop.UI.DesktopUi.Attach();
+            return new BenchWindow(window, vsync, rate);
+        }
         Console.WriteLine($"{what}: skipped ({reason})");
         Application.vSyncCount = vsync;
         Application.targetFrameRate = rate;
@@ -36,6 +41,7 @@ public sealed class BenchWindow : IDisposable
 
     public void Dispose()
     {
+        Korda.Platform.Desktop.UI.DesktopUi.Detach();
         Frontend.Dispose();
         Engine.Reset();
         Application.vSyncCount = vsync;

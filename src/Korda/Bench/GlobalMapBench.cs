@@ -55,8 +55,15 @@ public static class GlobalMapBench
         }
         var fps = Frames / Stopwatch.GetElapsedTime(start).TotalSeconds;
         Array.Sort(ms);
-        Console.WriteLine($"global map (summer, panned corner to corner): {fps:0} fps (goal 30), median {ms[Frames / 2]:0.00} ms, " +
+        Console.WriteLine($"global map (summer, panned corner to corner): {fps:0} fps (goal 30, {fps / 30:0.00} of it), median {ms[Frames / 2]:0.00} ms, " +
                           $"p99 {ms[Frames * 99 / 100]:0.00} ms, {window.DrawCalls} draw calls; ready {ready:0.00} s after the opening's wait (goal 0.5)");
+        int back = 0;
+        Console.WriteLine("  " + DrawnSplit.Measure(() =>
+        {
+            float t = 1f - back++ / 59f;
+            rig.position = new System.Numerics.Vector3(b.MinX + (b.MaxX - b.MinX) * t, GLOBAL_MAP.Height, b.MinZ + (b.MaxZ - b.MinZ) * t);
+            Step(window);
+        }));
         map.CLOSE_MAP();
     }
 

@@ -51,8 +51,9 @@ public static class RacingDrawBench
             var fps = Frames / Stopwatch.GetElapsedTime(start).TotalSeconds;
             long bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
             Array.Sort(ms);
-            Console.WriteLine($"racing scene drawn (course 0, four trucks): {fps:0} fps (goal 60), median {ms[Frames / 2]:0.00} ms, " +
+            Console.WriteLine($"racing scene drawn (course 0, four trucks): {fps:0} fps (goal 60, {fps / 60:0.00} of it), median {ms[Frames / 2]:0.00} ms, " +
                               $"p99 {ms[Frames * 99 / 100]:0.00} ms, {bytes} bytes allocated per frame (goal 0), {window.DrawCalls} draw calls");
+            Console.WriteLine("  " + DrawnSplit.Measure(() => Step(window)));
         }
         finally
         {

@@ -24,6 +24,14 @@ public static class WeatherBench
         Prefs.ResetInMemory();
     }
 
+    /// <summary>Puts the scene's weather to clear sky for the next minute.</summary>
+    public static void Clear()
+    {
+        if (GameObject.Find("GAME_MANAGMENT")?.GetComponent<WEATHER_CONTROL>() is not { } w) return;
+        w.ApplyWeather(0);
+        w.WEATHER_TIMER = 59f;
+    }
+
     /// <summary>Puts the scene's weather into rain at full strength with every wheel spray on.</summary>
     public static void FullRain()
     {

@@ -14,24 +14,31 @@ namespace Korda.Bench;
 /// </summary>
 public static class WorldBench
 {
+    /// <summary>The benchmarks inside this one, by name.</summary>
+    public static readonly string[] Parts =
+        ["career-scene", "sectors", "into-town", "career-frame", "autopilot", "sky", "weather", "hud", "markers", "career-drawn", "global-map-drawn"];
+
+    static bool Wanted(string part) => BenchCommand.Wanted("world") || BenchCommand.Wanted(part);
+
     public static void Run()
     {
         var folder = Path.Combine(Path.GetTempPath(), "korda-bench-" + Environment.ProcessId);
         Directory.CreateDirectory(folder);
         try
         {
-            foreach (var map in new[] { 0, 1 })
-                Career(folder, map);
-            Sectors(folder);
-            IntoTown(folder);
-            CareerFrameBench.Run(folder);
-            AutopilotBench.Run(folder);
-            SkyBench.Run(folder);
-            WeatherBench.Run(folder);
-            HudBench.Run(folder);
-            MarkerBench.Run(folder);
-            WorldDrawBench.Run(folder);
-            GlobalMapBench.Run(folder);
+            if (Wanted("career-scene"))
+                foreach (var map in new[] { 0, 1 })
+                    Career(folder, map);
+            if (Wanted("sectors")) Sectors(folder);
+            if (Wanted("into-town")) IntoTown(folder);
+            if (Wanted("career-frame")) CareerFrameBench.Run(folder);
+            if (Wanted("autopilot")) AutopilotBench.Run(folder);
+            if (Wanted("sky")) SkyBench.Run(folder);
+            if (Wanted("weather")) WeatherBench.Run(folder);
+            if (Wanted("hud")) HudBench.Run(folder);
+            if (Wanted("markers")) MarkerBench.Run(folder);
+            if (Wanted("career-drawn")) WorldDrawBench.Run(folder);
+            if (Wanted("global-map-drawn")) GlobalMapBench.Run(folder);
         }
         finally
         {
@@ -135,6 +142,8 @@ public static class WorldBench
                     SceneManager.UnloadScene(scene);
                     Engine.EndOfFrame();
                 }
+                // the bodies still owed to what came before (the career's own ground) are made first: not this sector's
+                _ = PhysicsWorld.bodyCount;
                 var objects = Engine.ObjectCount;
                 var clock = Stopwatch.StartNew();
                 SceneManager.LoadSceneAdditive(scene);

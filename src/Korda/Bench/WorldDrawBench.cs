@@ -9,7 +9,9 @@ using Korda.Platform.Vehicle;
 namespace Korda.Bench;
 
 /// <summary>
-/// The career scene drawn in the window at its start size (1280 x 720) with the view distance at 400 m: from the
+/// The career scene drawn in the window at its start size (1280 x 720) with the view distance at 400 m, the render
+/// resolution a first launch stores and the driving screen over it (the story's first call made, so no phone
+/// covers the view), midday at the fixed start spot: from the
 /// chase camera behind the truck at its start spot on each map, from 40 m up over the summer town looking
 /// across the land, and from a camera driving along a highway (the world streaming as it goes). Frame times run from reading the input to showing the frame, vertical sync and frame cap off.
 /// Skipped with a line when there is no display.
@@ -17,11 +19,15 @@ namespace Korda.Bench;
 public static class WorldDrawBench
 {
     const int Warm = 120, Frames = 300;
+    /// <summary>The render resolution a first launch stores, percent of the monitor's size.</summary>
+    const int FirstLaunchPercent = 80;
+    static int shot;
 
     public static void Run(string folder)
     {
         using var bench = BenchWindow.Open("career scene drawn");
         if (bench == null) return;
+        shot = 0;
         var window = bench.Frontend;
         Case(window, folder, 0, "summer map, chase camera at the start spot", null);
         Case(window, folder, 0, "summer map, 40 m over the town looking across", (new Vector3(1800f, 55f, 1400f), 40f, 12f));
@@ -41,14 +47,18 @@ public static class WorldDrawBench
         Prefs.Open(new PrefsFile(Path.Combine(folder, "prefs.txt")));
         Prefs.SetInt("CURRENT_MAP", map);
         Prefs.SetInt("VIEW_DISTANCE", 3); // 400 m, the goal's view distance
+        Prefs.SetInt("ZADANIE_0", 1); // the story's first call made: the driving screen, not the phone over a blurred world
+        Prefs.SetInt("START_POSITION", 1); // the fixed start spot, the same in every run
+        Prefs.SetInt("FIRST_LAUNCH", 1);
+        Prefs.SetInt("CURRENT_TIME", 12); // midday, so the pictures of two runs compare
         Korda.Game.GameAssembly.RegisterScenes();
         SceneManager.LoadScene("CARRER");
         Engine.EndOfFrame();
         // the career start applies the stored frame pacing; the benchmark measures unpaced
         Application.vSyncCount = 0;
         Application.targetFrameRate = -1;
-        if (percent is { } p)
-            Screen.SetResolution(Screen.nativeWidth * p / 100, Screen.nativeHeight * p / 100, false);
+        int p = percent ?? FirstLaunchPercent;
+        Screen.SetResolution(Screen.nativeWidth * p / 100, Screen.nativeHeight * p / 100, false);
         var cam = Camera.main!;
         if (view is { } v)
         {
@@ -68,27 +78,64 @@ public static class WorldDrawBench
             cam.transform.position = s.Position + new Vector3(0f, 4f, 0f);
             cam.transform.LookAt(ahead + new Vector3(0f, 2f, 0f));
         }
-        for (var i = 0; i < Warm; i++)
+        // warmed up, and the opening fade cleared (it runs on the clock, so a quicker frame needs more of them)
+        int warmed = 0;
+        var warming = Stopwatch.GetTimestamp();
+        while (warmed < Warm || (Opening() && Stopwatch.GetElapsedTime(warming).TotalSeconds < 20))
         {
-            if (rain && i == 5) WeatherBench.FullRain();
-            Drive(i);
+            if (warmed == 5)
+            {
+                if (rain) WeatherBench.FullRain();
+                else WeatherBench.Clear(); // not the clouds a start may roll, so the pictures of two runs compare
+            }
+            Drive(warmed++);
             Step(window);
         }
-        var ms = new double[Frames];
-        var start = Stopwatch.GetTimestamp();
-        for (var i = 0; i < Frames; i++)
+        int frame = warmed;
+        (double Fps, double Median, double P99) Measure()
         {
-            var t0 = Stopwatch.GetTimestamp();
-            Drive(Warm + i);
-            Step(window);
-            ms[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+            var ms = new double[Frames];
+            var start = Stopwatch.GetTimestamp();
+            for (var i = 0; i < Frames; i++)
+            {
+                var t0 = Stopwatch.GetTimestamp();
+                Drive(frame++);
+                Step(window);
+                ms[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+            }
+            var rate = Frames / Stopwatch.GetElapsedTime(start).TotalSeconds;
+            Array.Sort(ms);
+            return (rate, ms[Frames / 2], ms[Frames * 99 / 100]);
         }
-        var fps = Frames / Stopwatch.GetElapsedTime(start).TotalSeconds;
-        Array.Sort(ms);
+        var (fps, median, p99) = Measure();
+        if (BenchCommand.ShotsFolder is { } shots)
+        {
+            // the pose's picture, for comparing the look between builds
+            Directory.CreateDirectory(shots);
+            window.SaveScreenshot(Path.Combine(shots, $"career-{++shot}.png"));
+            Drive(frame++);
+            Step(window);
+        }
         var triangles = MeshRenderer.Active.Sum(r => r.GetComponent<MeshFilter>()?.sharedMesh?.triangles.Length / 3 ?? 0);
-        Console.WriteLine($"career scene drawn ({what}): {fps:0} fps (goal 60), median {ms[Frames / 2]:0.00} ms, p99 {ms[Frames * 99 / 100]:0.00} ms, " +
+        if (percent == null) what += $", render resolution {p} % as at the first launch";
+        Console.WriteLine($"career scene drawn ({what}): {fps:0} fps (goal 60, {fps / 60:0.00} of it), median {median:0.00} ms, " +
+                          $"p99 {p99:0.00} ms (goal 25, {p99 / 25:0.00} of it), " +
                           $"{window.DrawCalls} draw calls, {MeshRenderer.Active.Count} renderers with {triangles / 1000}k triangles on, view {cam.farClipPlane:0} m");
+        Console.WriteLine("  " + DrawnSplit.Measure(() => { Drive(frame++); Step(window); }));
+        // the same view without the drawing's savings, straight after: what they save, as a ratio of this run
+        Korda.Platform.Desktop.Drawing.DrawSavings.On = false;
+        try
+        {
+            for (var i = 0; i < 30; i++) { Drive(frame++); Step(window); }
+            var without = Measure();
+            Console.WriteLine($"  without the drawing's savings: {without.Fps:0} fps, median {without.Median:0.00} ms, p99 {without.P99:0.00} ms; " +
+                              $"with them {fps / without.Fps:0.00} x the frame rate");
+        }
+        finally { Korda.Platform.Desktop.Drawing.DrawSavings.On = true; }
     }
+
+    /// <summary>Whether the career's opening fade still covers the view.</summary>
+    static bool Opening() => GameObject.FindObjectOfType<Korda.Game.Core.ScreenFader>() is { isActiveAndEnabled: true };
 
     static void Step(DesktopFrontend window)
     {

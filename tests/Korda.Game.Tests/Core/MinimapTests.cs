@@ -3,6 +3,7 @@ using Korda.Game.Cargo;
 using Korda.Game.Content;
 using Korda.Game.Core;
 using Korda.Platform.Core;
+using Korda.Platform.Rendering;
 using Korda.Testing;
 
 namespace Korda.Game.Tests.Core;
@@ -103,5 +104,40 @@ public class MinimapTests
         Assert.Equal((otkuda, kuda), (LOOK_STRELKA.OTKUDA_, LOOK_STRELKA.KUDA_));
         Assert.Equal(posts, CareerRun.Shown(look.WAYPOINTS_1[0]));
         if (posts) Assert.True(look.WAYPOINTS_1[0]!.GetComponent<Korda.Platform.Rendering.MeshFilter>()!.sharedMesh!.vertexCount > 0);
+    }
+
+    [Fact]
+    public void The_minimap_picture_is_drawn_again_only_when_it_would_change()
+    {
+        using var run = new CareerRun();
+        var camera = run.Host.Find("MINIMAP_CAMERA");
+        var follow = camera.GetComponent<MinimapFollow>()!;
+        var cam = camera.GetComponent<Camera>()!;
+        var marker = new GameObject("STAND_IN").transform;
+        follow.truck = marker;
+        int Drawn(int frames, Action<int> step)
+        {
+            int drawn = 0;
+            for (int i = 0; i < frames; i++)
+            {
+                step(i);
+                run.Host.RunFrames(1);
+                if (!cam.keepPicture) drawn++;
+            }
+            return drawn;
+        }
+        run.Host.RunFrames(MinimapFollow.SlowestFrames);
+        // standing: every sixth frame, for the traffic on it
+        Assert.Equal(10, Drawn(60, _ => { }));
+        // driving two pixels a frame: every other frame, the camera over the truck each frame
+        Assert.Equal(30, Drawn(60, i => marker.position = new Vector3(i * 2f * follow.pixelMetres, 0f, 0f)));
+        Assert.Equal(marker.position.X, camera.transform.position.X, 3);
+        // turning a degree a frame: every other frame as well
+        Assert.Equal(30, Drawn(60, i => marker.rotation = Rotation.Euler(0f, i, 0f)));
+        // hidden and shown again: drawn at once
+        camera.SetActive(false);
+        camera.SetActive(true);
+        run.Host.RunFrames(1);
+        Assert.False(cam.keepPicture);
     }
 }

@@ -53,11 +53,17 @@ public class StoryTests
         run.Host.RunFrames(5);
         int money = GAME.PLAYER_MONEY, expected = money;
         float mass28 = 0f;
+        // the first mission's tutorial panel comes 10 s after its offer is taken: the player reads it and closes it
+        bool Tutorial()
+        {
+            if (GameObject.Find("TUTORIAL_UI") is { } tutorial) tutorial.transform.Find("CLOSE_TUROTIAL")!.gameObject.GetComponent<Korda.Platform.UI.Button>()!.Press();
+            return true;
+        }
         for (int id = 0; id < MISSION_MANAGER.MissionCount; id++)
         {
             var m = manager.ZADANIE_OBJ[id]!.GetComponent<MISSION_CONTROL>()!;
             manager.ZADANINE_TIMER = 1000f;
-            run.Host.RunUntil(() => OpenPage(id) == 0, 400, $"the offer of mission {id}");
+            run.Host.RunUntil(() => Tutorial() && OpenPage(id) == 0, 400, $"the offer of mission {id}");
             int guard = 0;
             while (!MISSION_MANAGER.COMPLETE && guard++ < 20)
             {
@@ -76,15 +82,15 @@ public class StoryTests
                 int step = m.EP_;
                 EndStep(id, m);
                 // a step can end without a page (mission 14's cargo): the next one is under way at once
-                run.Host.RunUntil(() => OpenPage(id) >= 0 || MISSION_MANAGER.COMPLETE || m.EP_ != step, 400, $"mission {id} step {step}");
+                run.Host.RunUntil(() => Tutorial() && (OpenPage(id) >= 0 || MISSION_MANAGER.COMPLETE || m.EP_ != step), 400, $"mission {id} step {step}");
             }
             int reward = MissionCatalogue.End(id).Money == MissionEnd.RacePrize ? MissionSteps.RacePrizes[id][0] : MissionCatalogue.End(id).Money;
             expected += reward;
-            run.Host.RunUntil(() => !MISSION_MANAGER.COMPLETE && !MISSION_MANAGER.IN_MISSION, 200, $"the hand-off of mission {id}");
+            run.Host.RunUntil(() => Tutorial() && !MISSION_MANAGER.COMPLETE && !MISSION_MANAGER.IN_MISSION, 200, $"the hand-off of mission {id}");
             Assert.True(expected == GAME.PLAYER_MONEY, $"mission {id}: {GAME.PLAYER_MONEY} for {expected}");
             Assert.Equal(1, Prefs.GetInt(MISSION_MANAGER.MissionKey(id)));
             // the popup shows for five seconds; the next reward is credited when it opens again
-            run.Host.RunUntil(() => GameObject.Find("COMPLETE_UI") == null, 400, "the popup's end");
+            run.Host.RunUntil(() => Tutorial() && GameObject.Find("COMPLETE_UI") == null, 400, "the popup's end");
         }
         run.Host.RunFrames(10);
         Assert.Equal(1, Prefs.GetInt("COMPLETE_STORY"));

@@ -4,6 +4,7 @@ using Korda.Game.Services;
 using Korda.Game.Truck;
 using Korda.Platform.Core;
 using Korda.Platform.Effects;
+using Korda.Platform.Physics;
 using Korda.Platform.Storage;
 using Korda.Platform.UI;
 
@@ -123,21 +124,28 @@ public class SuspensionTests
     }
 
     [Theory]
-    // the tyres -> rear peak and sliding grip as shares of the standard tyres'
-    [InlineData(0, 1f, 1f)]
-    [InlineData(1, 1.2f, 1.25f)]
-    [InlineData(2, 1.1f, 0.8f)]
-    public void The_fitted_tyres_set_the_rear_wheels_grip_and_the_front_keeps_its_own(int tyres, float peak, float sliding)
+    // tyres -> forward curve, sideways curve of the rear wheels, the model they turn
+    [InlineData(0, new[] { 0.2f, 1f, 0.8f, 0.75f }, new[] { 0.25f, 1f, 0.5f, 0.75f }, "STAND")]
+    [InlineData(1, new[] { 0.2f, 1.5f, 1.5f, 1.5f }, new[] { 0.25f, 1.5f, 1.5f, 1.5f }, "VEZD")]
+    [InlineData(2, new[] { 0.2f, 1f, 0.8f, 0.75f }, new[] { 0.3f, 1f, 0.25f, 0.75f }, "HIGH")]
+    public void The_fitted_tyres_give_the_rear_wheels_their_curves_and_model_and_the_front_keeps_its_own(int tyres, float[] forward, float[] sideways, string model)
     {
         using var p = new UpgradePage();
-        var rear = p.S.Controller.wheels.First(w => !w.isFront).wheelCollider;
-        var front = p.S.Controller.wheels.First(w => w.isFront).wheelCollider;
-        var (built, builtFront) = (rear.sidewaysFriction, front.forwardFriction);
+        var rear = p.S.Controller.wheels.First(w => !w.isFront);
+        var front = p.S.Controller.wheels.First(w => w.isFront);
+        var grip = rear.GetComponent<TRUCK_WHEEL>()!;
+        var frontCurve = front.wheelCollider.sidewaysFriction;
+        rear.wheelCollider.forceAppPointDistance = 5f;
         Prefs.SetInt("WHEELS_TYPE", tyres);
         foreach (var g in GameObject.FindObjectsOfType<TRUCK_WHEEL>()) g.CHANGE_WHEELS();
-        Assert.Equal(built.extremumValue * peak, rear.sidewaysFriction.extremumValue, 4);
-        Assert.Equal(built.asymptoteValue * sliding, rear.sidewaysFriction.asymptoteValue, 4);
-        Assert.Equal(builtFront.extremumValue, front.forwardFriction.extremumValue);
+
+        static float[] Of(FrictionCurve c) => [c.extremumSlip, c.extremumValue, c.asymptoteSlip, c.asymptoteValue];
+        Assert.Equal(forward, Of(rear.wheelCollider.forwardFriction));
+        Assert.Equal(sideways, Of(rear.wheelCollider.sidewaysFriction));
+        Assert.Same(model switch { "VEZD" => grip.wheelModel_VEZD, "HIGH" => grip.wheelModel_HIGH, _ => grip.wheelModel_STAND }, rear.wheelModel);
+        Assert.Equal(frontCurve, front.wheelCollider.sidewaysFriction);
+        // the garage's re-fit leaves the force point alone; only a wheel's start keeps it in the tyre's range
+        Assert.Equal(5f, rear.wheelCollider.forceAppPointDistance);
         // the leave button applies them, beside the other upgrades
         Assert.Contains(p.Window.Part("QUIT_")!.GetComponent<Button>()!.bindings, b => b.handler == nameof(TRUCK_WHEEL.CHANGE_WHEELS));
     }

@@ -77,6 +77,7 @@ public class TruckPhysicsTests
     {
         using var s = new TruckScene();
         s.EngineOn();
+        s.Frames(1); // the hand-brake gauge loads the stored condition when the driving buttons first show
         BRAKE_.DAMAGED = condition;
         s.Host.HoldAxis("HANDBRAKE_JOYSTICK", 1f);
         s.Frames(3);

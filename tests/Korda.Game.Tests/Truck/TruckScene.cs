@@ -41,6 +41,7 @@ public sealed class TruckScene : IDisposable
         foreach (var k in new[] { "ENGINE_LEVEL_", "GEAR_LEVEL_", "BRAKE_LEVEL_", "LIGHTS_LEVEL_", "DVORN_LEVEL_", "RUL_LEVEL_", "KUZOV_LEVEL_" })
             Prefs.SetFloat(k, 1f);
         Prefs.SetFloat("CC_SPEED", 0.8f);
+        Prefs.SetFloat("HAND_BRAKE_", 1f);
         Prefs.SetInt("ZADANIE_0", 1);
         store?.Invoke();
         GAME.BENZIN_CURRENT = 175;

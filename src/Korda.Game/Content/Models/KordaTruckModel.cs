@@ -32,14 +32,31 @@ public static class KordaTruckModel
     public static Mesh Cab(Color paint)
     {
         var b = new MeshBuilder();
+        CabShell(b, paint);
+        CabTrim(b);
+        return b.Build("korda_cab");
+    }
+
+    /// <summary>The cab's painted shell alone, in white for a paint material to colour, and its unpainted trim.</summary>
+    public static Mesh CabShell() => CabShell(new MeshBuilder(), Color.white).Build("korda_cab_shell");
+
+    public static Mesh CabTrim() => CabTrim(new MeshBuilder()).Build("korda_cab_trim");
+
+    static MeshBuilder CabShell(MeshBuilder b, Color paint)
+    {
         b.Box(new Vector3(0, 2.35f, 2.75f), new Vector3(2.4f, 1.9f, 2.1f), paint);          // cab box
         b.Box(new Vector3(0, 3.38f, 2.7f), new Vector3(2.3f, 0.16f, 1.9f), paint);          // roof
+        return b;
+    }
+
+    static MeshBuilder CabTrim(MeshBuilder b)
+    {
         b.Box(new Vector3(0, 1.75f, 3.82f), new Vector3(1.6f, 0.55f, 0.05f), Steel);        // grille
         b.Box(new Vector3(0, 1.1f, 3.9f), new Vector3(2.5f, 0.3f, 0.25f), Steel);           // bumper
         b.Box(new Vector3(-1.35f, 2.9f, 3.5f), new Vector3(0.08f, 0.35f, 0.2f), Steel);     // mirrors
         b.Box(new Vector3(1.35f, 2.9f, 3.5f), new Vector3(0.08f, 0.35f, 0.2f), Steel);
         b.Box(new Vector3(0, 1.35f, 1.75f), new Vector3(2.2f, 0.5f, 0.1f), Steel);          // step under the door
-        return b.Build("korda_cab");
+        return b;
     }
 
     /// <summary>The ladder frame, fuel tanks, mudguards and exhaust.</summary>

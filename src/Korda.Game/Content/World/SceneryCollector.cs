@@ -118,13 +118,23 @@ public sealed class SceneryCollector
     public SceneryPlan Finish()
     {
         var list = new List<SceneryChunk>();
-        foreach (var ((tx, tz), (body, detail)) in chunks.OrderBy(c => c.Key.Item2).ThenBy(c => c.Key.Item1))
+        foreach (var _ in FinishInSteps(list)) { }
+        return Plan(list);
+    }
+
+    /// <summary>Makes the meshes of the chunks into the list, pausing after each chunk (a town's take a frame each).</summary>
+    public IEnumerable<object?> FinishInSteps(List<SceneryChunk> list)
+    {
+        foreach (var ((tx, tz), (body, detail)) in chunks.OrderBy(c => c.Key.Item2).ThenBy(c => c.Key.Item1).ToList())
         {
             if (body.VertexCount == 0)
                 continue;
             var mesh = body.Build($"SCENERY_{tx}_{tz}");
             list.Add(new SceneryChunk(Rect2.Of(mesh.bounds), mesh, detail.VertexCount > 0 ? detail.Build($"SCENERY_{tx}_{tz}_DETAIL") : null));
+            yield return null;
         }
-        return new SceneryPlan(Scene, list, boxes.ToList(), things);
     }
+
+    /// <summary>The plan of the sector with its chunks' meshes made.</summary>
+    public SceneryPlan Plan(List<SceneryChunk> list) => new(Scene, list, boxes.ToList(), things);
 }

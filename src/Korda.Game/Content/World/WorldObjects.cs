@@ -35,7 +35,9 @@ public static class WorldObjects
     {
         var root = new GameObject(name);
         var ground = ModelParts.Painted(name + "_GROUND");
-        var surface = GroundMaterials.Instance[data.Palette.Snow ? "Snow" : "Grass"];
+        // the ground grips by its texture layers under each wheel
+        var surface = GroundMaterials.Instance.terrainPhysicMaterial ?? GroundMaterials.Instance[data.Palette.Snow ? "Snow" : "Grass"];
+        root.AddComponent<TerrainLayers>().Data = data;
         var pending = new List<(Rect2 Rect, MeshRenderer[] Near, MeshRenderer[] Far, float Share, StreamedKind Kind)>();
         var colliders = new List<(Rect2, Collider)>();
         foreach (var tile in data.Tiles)

@@ -101,6 +101,7 @@ public sealed class CargoWindows
         w.LicenseClose = CareerStyle.Button("LICENSE_OK_BUTTON", license.transform, "OK", new Vector2(0f, 90f), new Vector2(250f, 58f));
         w.LicenseClose.Bind(license.gameObject, nameof(GameObject.SetActive), 0);
         MenuKit.Focus(license.gameObject, w.LicenseClose, w.LicenseClose).selectAtOnce = true;
+        license.gameObject.AddComponent<Core.Helpers.AUTO_HIDE_MSG>().LICE = true;
         w.License = Hidden(license.gameObject);
 
         w.GoodLuck = SendOff("GOOD_LUCK_MSG", t, L("Груз погружен. Заведите двигатель. Счастливого пути!", "The load is aboard. Start the engine. Have a good trip!"));

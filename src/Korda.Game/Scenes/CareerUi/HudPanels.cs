@@ -69,7 +69,7 @@ public static class HudPanels
             new Color(0f, 0f, 0f, 0.55f));
         panel.raycastTarget = false;
         UiFactory.Text("Text", panel.transform, L("СОХРАНЕНИЕ...", "SAVING..."), 22, Color.white);
-        panel.gameObject.AddComponent<HideAfter>().seconds = 2f;
+        panel.gameObject.AddComponent<Core.Helpers.AUTO_HIDE_MSG>().SAVE = true;
         panel.gameObject.SetActive(false);
         return panel.gameObject;
     }

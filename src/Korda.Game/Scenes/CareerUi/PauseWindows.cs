@@ -44,23 +44,30 @@ public static class PauseWindows
     static GameObject PauseMain(Transform parent, Func<GameObject, GameObject> keep)
     {
         var window = CareerStyle.Window("PAUSE_MAIN", parent, new Vector2(460f, 480f), L("ПАУЗА", "PAUSE"));
-        (string name, string label)[] rows =
+        (string name, string ru, string en)[] rows =
         [
-            ("RESUME_BUTTON", L("ПРОДОЛЖИТЬ", "RESUME")),
-            ("OPTIONS_BUTTON", L("НАСТРОЙКИ", "OPTIONS")),
-            ("XP_BUTTON", L("ОПЫТ И НАВЫКИ", "EXPERIENCE")),
-            ("RESTART_BUTTON", L("ПЕРЕЗАПУСК", "RESTART")),
-            ("QUIT_BUTTON", L("ГЛАВНОЕ МЕНЮ", "MAIN MENU")),
+            ("RESUME_BUTTON", "ПРОДОЛЖИТЬ", "RESUME"),
+            ("OPTIONS_BUTTON", "НАСТРОЙКИ", "OPTIONS"),
+            ("XP_BUTTON", "ОПЫТ И НАВЫКИ", "EXPERIENCE"),
+            ("RESTART_BUTTON", "ПЕРЕЗАПУСК", "RESTART"),
+            ("QUIT_BUTTON", "ГЛАВНОЕ МЕНЮ", "MAIN MENU"),
         ];
         Button? first = null;
         // the first row resumes: Escape, the gamepad's B or Back press it
         for (int i = 0; i < rows.Length; i++)
         {
-            var b = CareerStyle.Button(rows[i].name, window.transform, rows[i].label, new Vector2(0f, -110f + i * Step));
+            var b = CareerStyle.Button(rows[i].name, window.transform, L(rows[i].ru, rows[i].en), new Vector2(0f, -110f + i * Step));
+            Both(b.gameObject, rows[i].ru, rows[i].en);
             keep(b.gameObject);
             first ??= b;
         }
         MenuKit.Focus(window.gameObject, first, first).selectAtOnce = true;
+        // the games service's sign-in icon in the page's corner: bright when signed in, dim when not
+        var status = UiFactory.Image("GAMES_STATUS", window.transform, new Vector2(1f, 0f), new Vector2(-24f, 24f), new Vector2(40f, 40f), Color.clear);
+        status.raycastTarget = false;
+        status.sprite = Scenes.TruckUi.TruckUiArt.Disc();
+        status.gameObject.AddComponent<Core.Helpers.check_status>();
+        keep(status.gameObject);
         return window.gameObject;
     }
 

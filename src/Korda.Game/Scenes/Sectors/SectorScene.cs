@@ -21,7 +21,7 @@ public static class SectorScene
 
     /// <summary>
     /// Builds the sector a little at a time: the planning pauses after each place and each row of a town, then the
-    /// meshes are made, then the objects; a background load runs one of these steps per frame.
+    /// meshes are made a chunk at a time, then the objects; a background load runs one of these steps per frame.
     /// </summary>
     public static IEnumerable<object?> BuildInSteps(Scene scene, string mapName, int sectorNumber)
     {
@@ -31,8 +31,10 @@ public static class SectorScene
         var sc = new SceneryCollector(world, sector.Scene);
         foreach (var step in SectorPlanner.Steps(sc, sector))
             yield return step;
-        var plan = sc.Finish();
-        yield return null;
+        var chunks = new List<SceneryChunk>();
+        foreach (var step in sc.FinishInSteps(chunks))
+            yield return step;
+        var plan = sc.Plan(chunks);
         var root = Spawn(plan);
         yield return null;
         RoadsideStops.Spawn(world, sectorNumber, root.transform);

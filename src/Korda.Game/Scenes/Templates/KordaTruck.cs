@@ -1,6 +1,7 @@
 using System.Numerics;
 using Korda.Game.Content.Models;
 using Korda.Game.Truck;
+using Korda.Platform.Audio;
 using Korda.Platform.Core;
 using Korda.Platform.Physics;
 using Korda.Platform.Rendering;
@@ -28,6 +29,9 @@ public static class KordaTruck
 
     /// <summary>The child holding the player's body colliders; the race gates count the truck by it.</summary>
     public const string PlayerColliders = "Colliders";
+
+    /// <summary>The career truck's paint material on its cab shell.</summary>
+    public const string PaintMaterial = "KORDA_COLOR";
 
     /// <summary>The player's truck in another paint, with its flatbed (the side modes' stock blue).</summary>
     public static GameObject Create(Color paint) => Build(NAME, paint, true, carriers: false, PlayerColliders);
@@ -68,7 +72,13 @@ public static class KordaTruck
         var model = new GameObject("MODEL");
         model.transform.SetParent(root.transform, false);
         var painted = ModelParts.Painted("korda_paint");
-        ModelParts.Attach(model.transform, "CAB", KordaTruckModel.Cab(paint), painted);
+        if (carriers)
+        {
+            // the career truck's cab shell takes the stored paint through its own material
+            ModelParts.Attach(model.transform, "CAB", KordaTruckModel.CabShell(), new Material(PaintMaterial, paint));
+            ModelParts.Attach(model.transform, "CAB_TRIM", KordaTruckModel.CabTrim(), painted);
+        }
+        else ModelParts.Attach(model.transform, "CAB", KordaTruckModel.Cab(paint), painted);
         ModelParts.Attach(model.transform, "GLASS", KordaTruckModel.Windows(), KordaTruckModel.CabGlass());
         ModelParts.Attach(model.transform, "CHASSIS", KordaTruckModel.Chassis(), painted);
         // the career truck's bodies and trailers come with its carriers; another keeps the flatbed
@@ -98,6 +108,7 @@ public static class KordaTruck
             var lamps = KordaHeadlamps.Add(t, headL, headR);
             var glass = headL.gameObject.AddComponent<TRUCK_LIGHTS>();
             (glass.FARA1, glass.FARA2, glass.FARA_NORM) = (lamps.LIGHT1, lamps.LIGHT2, lamps.FARA_OFF);
+            if (carriers) Wipers(root);
         }
         VehicleAssembly.Lamp(t, "Brake Light L", new Vector3(-1.0f, 1.3f, -3.8f), LampType.BrakeLight, new Color(0.5f, 0.05f, 0.05f), new Color(1f, 0.1f, 0.05f), false);
         VehicleAssembly.Lamp(t, "Brake Light R", new Vector3(1.0f, 1.3f, -3.8f), LampType.BrakeLight, new Color(0.5f, 0.05f, 0.05f), new Color(1f, 0.1f, 0.05f), false);
@@ -118,12 +129,42 @@ public static class KordaTruck
         var controller = root.AddComponent<VehicleController>();
         // the truck's own six wheels, taken before the trailers bring theirs
         if (controller.wheels.Count == 0) controller.wheels.AddRange(root.GetComponentsInChildren<VehicleWheel>(true));
+        foreach (var w in controller.wheels) Grip(w, player);
         if (carriers) KordaCarriers.Add(root, model.transform, paint, painted);
         Tune(controller);
         controller.SteeringWheel = steering.transform;
         controller.canControl = player;
         if (player) root.AddComponent<VehicleInput>();
         return root;
+    }
+
+    /// <summary>
+    /// The wheel's grip rules: the player's rear wheels take the fitted tyres (the standard model is the one built
+    /// here; the garage adds the others) and throw dust; a rival's wheels grip as an AI truck's.
+    /// </summary>
+    static void Grip(VehicleWheel w, bool player)
+    {
+        var g = w.gameObject.AddComponent<TRUCK_WHEEL>();
+        g.wheel = w;
+        g.wheelModel_STAND = w.wheelModel;
+        g.AI = !player;
+        g.BACK_WHEELS = player && !w.isFront;
+        if (!g.BACK_WHEELS) return;
+        var go = new GameObject("WHEEL_SPRAY");
+        go.transform.SetParent(w.transform, false);
+        go.transform.localPosition = new Vector3(0f, -WheelRadius + 0.15f, -0.5f);
+        go.transform.localRotation = Rotation.Euler(-30f, 180f, 0f); // up and back from the tyre's contact
+        var dust = go.AddComponent<ParticleSystem>();
+        dust.emissionRate = 30f;
+        dust.maxParticles = 60;
+        dust.startLifetime = 0.9f;
+        dust.startSpeed = 2.5f;
+        dust.startSize = TRUCK_WHEEL.RoadSpraySize;
+        dust.startColor = new Color(0.55f, 0.47f, 0.36f, 0.55f);
+        dust.spreadAngle = 25f;
+        dust.gravityModifier = 0.3f;
+        dust.emissionEnabled = false;
+        g.spray = dust;
     }
 
     /// <summary>"ENGINE_PARTICLE": thin grey smoke rising from the exhaust stack; hidden until the engine starts.</summary>
@@ -143,6 +184,24 @@ public static class KordaTruck
         smoke.spreadAngle = 12f;
         smoke.gravityModifier = -0.05f;
         go.SetActive(false);
+
+        // the heat haze: a faint shimmer just above the stack's mouth
+        var haze = new GameObject("HAZE");
+        haze.transform.SetParent(truck, false);
+        haze.transform.localPosition = new Vector3(1.0f, 3.9f, 1.6f);
+        haze.transform.localRotation = Rotation.Euler(-90f, 0f, 0f);
+        var air = haze.AddComponent<ParticleSystem>();
+        air.emissionRate = 10f;
+        air.maxParticles = 16;
+        air.startLifetime = 0.8f;
+        air.startSpeed = 0.6f;
+        air.startSize = 0.5f;
+        air.startColor = new Color(0.9f, 0.88f, 0.85f, 0.08f);
+        air.spreadAngle = 8f;
+        air.gravityModifier = -0.02f;
+        haze.SetActive(false);
+        var exhaust = truck.gameObject.AddComponent<TRUCK_EXHAUST>();
+        (exhaust.HAZE, exhaust.smoke) = (haze, smoke);
     }
 
     /// <summary>The truck's drivetrain and brakes at upgrade level 0.</summary>
@@ -160,5 +219,29 @@ public static class KordaTruck
         c.minimumCollisionForce = 15f;
         c.maxSteerAngle = 35f;
         c.steerAngleAtSpeed = 12f;
+    }
+
+    /// <summary>The wipers at the windscreen's foot: the moving blades "DVORN_LEFT" and "DVORN_RIGHT", the parked "DVORN_LEFT1" and "DVORN_RIGHT1", and the motor's sound.</summary>
+    static void Wipers(GameObject truck)
+    {
+        var t = truck.transform;
+        var blade = WiperModels.Blade();
+        var rubber = new Material("DVORNIKI", new Color(0.08f, 0.08f, 0.08f));
+        GameObject Blade(string name, float x)
+        {
+            var go = ModelParts.Attach(t, name, blade, rubber);
+            go.transform.localPosition = new Vector3(x, 2.47f, 3.85f);
+            return go;
+        }
+        var wipers = truck.AddComponent<Dvorniki>();
+        (wipers.DVORN_LEFT, wipers.DVORN_RIGHT) = (Blade("DVORN_LEFT", -0.85f), Blade("DVORN_RIGHT", 0.1f));
+        (wipers.DVORN_LEFT1, wipers.DVORN_RIGHT1) = (Blade("DVORN_LEFT1", -0.85f), Blade("DVORN_RIGHT1", 0.1f));
+        wipers.DVORN_LEFT.SetActive(false);
+        wipers.DVORN_RIGHT.SetActive(false);
+        var motor = new GameObject("DVORN_SOUND");
+        motor.transform.SetParent(t, false);
+        motor.transform.localPosition = new Vector3(0f, 2.4f, 3.7f);
+        wipers.sound = motor.AddComponent<AudioSource>();
+        (wipers.sound.clip, wipers.sound.loop, wipers.sound.volume) = (TruckUi.TruckSounds.Wiper, true, 0.5f);
     }
 }

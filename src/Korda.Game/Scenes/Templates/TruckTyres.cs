@@ -36,15 +36,21 @@ public static class TruckTyres
             var p = w.gameObject.AddComponent<PODVES_CHANGE>();
             (p.BACK, p.FRONT) = (!w.isFront, w.isFront);
             suspension.Add(p);
-            var g = w.gameObject.AddComponent<TRUCK_WHEEL>();
+            var g = w.GetComponent<TRUCK_WHEEL>() ?? w.gameObject.AddComponent<TRUCK_WHEEL>();
             g.wheel = w;
             grips.Add(g);
 
             int axle = w.isFront ? 0 : 1;
             float radius = w.wheelCollider.radius, width = w.isFront ? 0.4f : 0.6f;
-            if (w.wheelModel.GetComponent<MeshRenderer>() is { } standard) sets[axle].members.Add(standard);
-            sets[2 + axle].members.Add(Model(w, "OFFROAD", WheelModel.OffRoad(radius, width), material));
-            sets[4 + axle].members.Add(Model(w, "HIGHWAY", WheelModel.Highway(radius, width), material));
+            var stand = w.wheelModel;
+            if (stand.GetComponent<MeshRenderer>() is { } standard) sets[axle].members.Add(standard);
+            var vezd = Model(w, "OFFROAD", WheelModel.OffRoad(radius, width), material);
+            var high = Model(w, "HIGHWAY", WheelModel.Highway(radius, width), material);
+            sets[2 + axle].members.Add(vezd);
+            sets[4 + axle].members.Add(high);
+            // the rear wheels turn the model of their tyre type; the front ones keep turning the standard one,
+            // which carries the other two with it
+            (g.wheelModel_STAND, g.wheelModel_VEZD, g.wheelModel_HIGH) = (stand, vezd.transform, high.transform);
         }
         // the standard tyres show until the stored type is fitted
         for (int i = 2; i < 6; i++) sets[i].gameObject.SetActive(false);

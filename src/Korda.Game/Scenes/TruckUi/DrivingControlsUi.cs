@@ -65,6 +65,8 @@ public static class DrivingControlsUi
             badge.gameObject.SetActive(name == "INDICATORS");
             ctx.Keep(badge.gameObject);
         }
+        HandBrakeGauge(ctx, handbrake);
+        OverheatUi.Build(ctx, t);
         DashboardUi.Build(ctx, t);
 
         var feeder = new GameObject("DRIVE_BUTTONS");
@@ -95,6 +97,24 @@ public static class DrivingControlsUi
         // the gear buttons show with the manual gearbox only (the career start decides)
         gearUp.gameObject.SetActive(false);
         gearDown.gameObject.SetActive(false);
+    }
+
+    /// <summary>"HAND_BRAKE_GAUGE": the hand brake's condition as a bar along the top of its on-screen button; its rule on "HAND_BRAKE_".</summary>
+    static void HandBrakeGauge(CareerSceneContext ctx, PressControl handbrake)
+    {
+        var track = UiFactory.Image("HAND_BRAKE_TRACK", handbrake.transform, new Vector2(0.5f, 0f), new Vector2(0f, -14f), new Vector2(110f, 10f),
+            new Color(0f, 0f, 0f, 0.6f));
+        track.raycastTarget = false;
+        var fill = UiFactory.Panel("HAND_BRAKE_GAUGE", track.transform, new Color(0.95f, 0.75f, 0.2f, 1f));
+        fill.type = ImageType.Filled;
+        fill.fillMethod = FillMethod.Horizontal;
+        fill.fillOrigin = FillOrigin.Left;
+        fill.raycastTarget = false;
+        // the rule runs on its own object: the driving buttons are hidden until the engine starts, and a worn-out
+        // hand brake must read 0 (and be saved so) whether they show or not
+        var rule = ctx.Keep(new GameObject("HAND_BRAKE_")).AddComponent<BRAKE_>();
+        (rule.BRAKE_BUTTON, rule.gauge) = (handbrake.gameObject, fill);
+        ctx.Keep(fill.gameObject);
     }
 
     static PressControl PressButton(string name, Transform parent, string label, Vector2 anchor, Vector2 at, Vector2 size, int fontSize = 22)

@@ -6,13 +6,21 @@ namespace Korda.Game.Scenes.TruckUi;
 public static class TruckSounds
 {
     const int Rate = 22050;
-    static AudioClip? click, horn, keys, start, glass, drowsy, asleep, smoke;
+    static AudioClip? click, horn, keys, start, glass, drowsy, asleep, smoke, overheat, wiper;
 
     public static AudioClip Click => click ??= Make("click", Rate / 20, t => Noise() * Math.Exp(-t * 200));
 
     /// <summary>A two-tone air horn; one second, looping.</summary>
     public static AudioClip Horn => horn ??= Make("horn", Rate, t =>
         0.45 * Math.Sign(Math.Sin(Math.Tau * 220 * t)) * 0.5 + 0.3 * Math.Sin(Math.Tau * 277 * t));
+
+    /// <summary>The overheating alarm: a two-note beep, half a second, looping.</summary>
+    public static AudioClip Overheat => overheat ??= Make("overheat_alarm", Rate / 2, t =>
+        (t % 0.25 < 0.15 ? Math.Sin(Math.Tau * (t < 0.25 ? 1250 : 950) * t) * 0.35 : 0));
+
+    /// <summary>The wiper motor's hum with a soft thump at each end of the sweep; 1.2 s, looping.</summary>
+    public static AudioClip Wiper => wiper ??= Make("wiper", Rate * 6 / 5, t =>
+        Math.Sin(Math.Tau * 90 * t) * 0.08 + Noise() * 0.03 + Math.Sin(Math.Tau * 60 * t) * Math.Exp(-((t * 2 / 1.2) % 1.0) * 30) * 0.25);
 
     public static AudioClip KeyJangle => keys ??= Make("key_jangle", Rate / 2, t =>
     {

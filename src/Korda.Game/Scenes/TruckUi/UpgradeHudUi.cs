@@ -42,7 +42,14 @@ internal static class UpgradeHudUi
         weather.PLAYER_BENZIN = ctx.Get("BENZIN_TEXT")?.GetComponent<Text>();
 
         var up = TruckUiParts.Popup("XP_WINDOW_UP", hud, 380f, T("Новый уровень!", "Level up!"), new Color(0.15f, 0.45f, 0.1f, 0.92f));
-        up.gameObject.AddComponent<HideAfter>().seconds = 4f;
+        // the skill-point line under the message, shown below level 16 only
+        var skill = UiFactory.Image("XP_WINDOW_UP_POINT", up.transform, new Vector2(0.5f, 1f), new Vector2(0f, 4f), new Vector2(360f, 34f),
+            new Color(0f, 0f, 0f, 0.6f));
+        skill.raycastTarget = false;
+        UiFactory.Text("Text", skill.transform, T("+1 очко навыка", "+1 skill point"), 18, new Color(1f, 0.85f, 0.3f)).raycastTarget = false;
+        var hide = up.gameObject.AddComponent<Core.Helpers.AUTO_HIDE_MSG>();
+        (hide.LEVEL_UP_UI, hide.LEVEL_UP_UI_) = (true, skill.gameObject);
+        up.gameObject.AddComponent<Core.Helpers.UI_MSG_EFFECT>();
         weather.XP_WINDOW_UP = ctx.Keep(up.gameObject);
         weather.WAT_LEVEL_UI = ctx.Get("WAT_LEVEL_UI");
         weather.WAT_LEVEL_UI2 = ctx.Get("WATER_END");

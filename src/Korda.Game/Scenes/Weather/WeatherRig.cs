@@ -108,6 +108,7 @@ public static class WeatherRig
         weather.RAIN_IMG = WeatherIcons.Rain;
         weather.SNOW_IMG = WeatherIcons.Snow;
         weather.PLAYER = truck;
+        if (truck != null) Templates.KordaLook.Fit(truck, weather);
         foreach (var go in new[] { rain, snow, storm, thunder }) ctx.Keep(go);
         return weather;
     }

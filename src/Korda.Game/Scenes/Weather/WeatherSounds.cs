@@ -2,14 +2,20 @@ using Korda.Platform.Audio;
 
 namespace Korda.Game.Scenes.Weather;
 
-/// <summary>The weather's sounds, synthesised once: rain outside and on the cab roof, thunder, birds by day, the night forest of either map, an owl.</summary>
+/// <summary>The weather's sounds, synthesised once: rain outside and on the cab roof, the wheels' splash in water, thunder, birds by day, the night forest of either map, an owl.</summary>
 public static class WeatherSounds
 {
     const int Rate = 22050;
-    static AudioClip? rainOut, rainIn, thunder, birds, night, nightSnow, owl;
+    static AudioClip? rainOut, rainIn, thunder, birds, night, nightSnow, owl, splash, mud;
 
     /// <summary>Rain in the open: a hiss with a patter; four seconds, looping.</summary>
     public static AudioClip RainOutside => rainOut ??= Make("rain_outside", Rate * 4, t => Noise() * 0.35 * (0.8 + 0.2 * Math.Sin(t * 7)));
+
+    /// <summary>Water churned by the wheels: a low rushing with slow surges; three seconds, looping.</summary>
+    public static AudioClip Splash => splash ??= Make("water_splash", Rate * 3, t => Low(Noise(), 0.25) * (0.9 + 0.3 * Math.Sin(t * Math.Tau * 2 / 3)));
+
+    /// <summary>Tyres churning mud: a thick, slow squelch; three seconds, looping.</summary>
+    public static AudioClip Mud => mud ??= Make("mud_splash", Rate * 3, t => Low(Noise(), 0.08) * 1.6 * (0.7 + 0.3 * Math.Abs(Math.Sin(t * Math.Tau * 1.5))));
 
     /// <summary>Rain drumming on the cab's roof, duller; four seconds, looping.</summary>
     public static AudioClip RainInside => rainIn ??= Make("rain_inside", Rate * 4, t => Low(Noise(), 0.15) * 0.9);

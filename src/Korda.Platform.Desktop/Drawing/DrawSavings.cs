@@ -1,0 +1,11 @@
+namespace Korda.Platform.Desktop.Drawing;
+
+/// <summary>
+/// The drawing's savings that keep the picture as it is: picture cameras that keep their last picture, the
+/// lamps' work per pixel only on what they reach, edge smoothing that reads its pixels straight. Always on in
+/// the game; the benchmark turns them off for a while to measure what they save in the same run.
+/// </summary>
+public static class DrawSavings
+{
+    public static bool On = true;
+}

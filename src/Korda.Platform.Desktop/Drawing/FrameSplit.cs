@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Korda.Platform.Desktop.Drawing;
+
+/// <summary>
+/// Where a drawn frame's time goes, for the benchmark: the world's views, the minimap's (and every other
+/// picture camera's) view, the picture effects, the interface and the showing of the frame. While it is on,
+/// each part waits for the graphics device to finish its work before the clock is read, so the device's time
+/// lands on the part that caused it (which costs the frame a little of the device's overlap with the program).
+/// </summary>
+public static class FrameSplit
+{
+    public enum Part { World, Minimap, Effects, Interface, Present }
+    public const int PartCount = 5;
+
+    static readonly double[] totals = new double[PartCount];
+    static long mark;
+    static bool canFinish = true;
+
+    /// <summary>On while the benchmark measures the split; off, the marks cost nothing.</summary>
+    public static bool On;
+
+    /// <summary>The milliseconds spent in a part since the last <see cref="Reset"/>.</summary>
+    public static double Total(Part part) => totals[(int)part];
+
+    public static void Reset() => Array.Clear(totals);
+
+    /// <summary>Starts the clock for the next part.</summary>
+    internal static void Begin()
+    {
+        if (!On) return;
+        Finish();
+        mark = Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>Adds the time since the last mark to the part.</summary>
+    internal static void End(Part part)
+    {
+        if (!On) return;
+        Finish();
+        long now = Stopwatch.GetTimestamp();
+        totals[(int)part] += Stopwatch.GetElapsedTime(mark, now).TotalMilliseconds;
+        mark = now;
+    }
+
+    static void Finish()
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (!canFinish) return;
+        try { glFinish(); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { canFinish = false; }
+    }
+
+    [DllImport("libGL.so.1")]
+    static extern void glFinish();
+}
