@@ -16,6 +16,10 @@ public class STAGE_ZONE : Behaviour
     public StageZoneKind kind;
 
     static readonly int[] inside = new int[Enum.GetValues<StageZoneKind>().Length];
+    bool occupied;
+
+    /// <summary>The truck stands in a piece of unmade ground; the wheels' ground check keeps the off-road flag up for it.</summary>
+    public static bool OffRoadGround => inside[(int)StageZoneKind.OffRoad] > 0;
 
     public STAGE_ZONE Of(StageZoneKind k)
     {
@@ -34,10 +38,23 @@ public class STAGE_ZONE : Behaviour
     }
 
     /// <summary>The truck drove in.</summary>
-    public void Enter() => Count(kind, +1);
+    public void Enter()
+    {
+        if (occupied) return;
+        occupied = true;
+        Count(kind, +1);
+    }
 
     /// <summary>The truck drove out.</summary>
-    public void Leave() => Count(kind, -1);
+    public void Leave()
+    {
+        if (!occupied) return;
+        occupied = false;
+        Count(kind, -1);
+    }
+
+    // a stage taken down with the truck inside leaves no flag up behind it
+    protected override void OnDisable() => Leave();
 
     static void Count(StageZoneKind k, int by)
     {

@@ -23,7 +23,7 @@ public static partial class CareerScene
     /// <summary>
     /// The traffic police: their panels under "Canvas/EVENTS", the check controller "DPS_CONTROL" with the block posts
     /// of the summer map's sectors, the templates, the spawn volumes at the layout's police and hitch-hiker points, and
-    /// the sector record on the truck's trigger.
+    /// the sector record on the truck's trigger; the speed camera's flash under the main camera.
     /// </summary>
     static partial void BuildPolice(CareerSceneContext ctx)
     {
@@ -85,6 +85,19 @@ public static partial class CareerScene
         ui.Sheet.BRAKE_BUTTON = c.BRAKE_BUTTON;
 
         ctx.Keep(SpawnVolumes(layout, patrol, hikers));
+        if (ctx.Get(MAIN_CAMERA) is { } cam) FlashScreen(cam.transform);
+    }
+
+    /// <summary>"RADAR_EFFECT" under the main camera: the speed camera's white flash over the whole screen, hidden until a camera fires.</summary>
+    public static GameObject FlashScreen(Transform camera)
+    {
+        var canvas = UiFactory.Canvas(RADAR_.EffectName, FaderSortingOrder - 1);
+        canvas.transform.SetParent(camera, false);
+        var cover = UiFactory.Panel("FLASH", canvas.transform, Color.white);
+        cover.raycastTarget = false;
+        canvas.gameObject.AddComponent<RadarFlash>().cover = cover;
+        canvas.gameObject.SetActive(false);
+        return canvas.gameObject;
     }
 
     /// <summary>The block posts of each sector from the layout: a given pose where the layout has one, else on the ground facing the zone's way.</summary>

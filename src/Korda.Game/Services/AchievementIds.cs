@@ -22,6 +22,8 @@ public static class AchievementIds
     public const string achievement_drowned_truck = "korda.drowned_truck";
     /// <summary>The truck got away from a police chase.</summary>
     public const string achievement_police_escape = "korda.police_escape";
+    /// <summary>A speed camera photographed the truck.</summary>
+    public const string achievement_speed_camera = "korda.speed_camera";
     /// <summary>A police check was passed to the end.</summary>
     public const string achievement_police_check = "korda.police_check";
     /// <summary>The second story mission was completed.</summary>
@@ -194,6 +196,8 @@ public static class AchievementIds
             "Утопите грузовик", "Drown the truck"),
         new(achievement_police_escape, "Беглец", "Runaway",
             "Уйдите от полицейской погони", "Get away from a police chase"),
+        new(achievement_speed_camera, "Улыбнитесь", "Say cheese",
+            "Попадите на камеру контроля скорости", "Get caught by a speed camera"),
         new(achievement_police_check, "Документы в порядке", "Papers in order",
             "Пройдите проверку ДПС до конца", "Pass a police check to the end"),
         new(achievement_all_books, "Историк", "Historian",

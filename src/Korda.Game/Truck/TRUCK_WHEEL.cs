@@ -97,7 +97,7 @@ public class TRUCK_WHEEL : Behaviour
         if (w.wheelCollider.GetGroundHit(out var hit)) GroundGrip(w, hit);
         else
         {
-            WEATHER_CONTROL.IN_OFFROAD = 0;
+            WEATHER_CONTROL.IN_OFFROAD = StageOffRoad;
             SpraySize = RoadSpraySize;
         }
         if (DIRT_ZONE.GRAZZ || WATER_CONTROL.IN_WATER || WATER_CONTROL1.IN_WATER1 || WATER_CONTROL2.IN_WATER2) w.sprayOn = false;
@@ -108,12 +108,15 @@ public class TRUCK_WHEEL : Behaviour
         }
     }
 
+    /// <summary>Off terrain layers the ground is on the road, unless a rally stage's unmade ground holds the truck.</summary>
+    int StageOffRoad => !AI && Modes.STAGE_ZONE.OffRoadGround ? 1 : 0;
+
     /// <summary>The grip of the ground under the wheel: a ground entry by its material, else the terrain's layers, else entry 0.</summary>
     void GroundGrip(VehicleWheel w, in WheelHit hit)
     {
         var ground = GroundMaterials.Instance;
         var material = hit.collider?.sharedMaterial;
-        int offroad = 0;
+        int offroad = StageOffRoad;
         SpraySize = RoadSpraySize;
         if (ground.IndexOf(material) < 0 && material != null && ReferenceEquals(material, ground.terrainPhysicMaterial)
             && ground.useTerrainSplatMapForGroundFrictions && TerrainSurface.Of(hit.collider?.gameObject) is { } terrain)

@@ -18,6 +18,7 @@ public static class BenchCommand
         ("mode-panel", ModePanelBench.Run),
         ("cargo-offer", CargoOfferBench.Run),
         ("police", PoliceBench.Run),
+        ("road-life", RoadLifeBench.Run),
         ("offer-board", OfferBoardBench.Run),
         ("cargo-job", CargoJobBench.Run),
         ("desktop-drawn", DesktopDrawBench.Run),

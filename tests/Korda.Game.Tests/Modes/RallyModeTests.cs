@@ -256,10 +256,12 @@ public class RallyModeTests
         WEATHER_CONTROL.IN_OFFROAD = 0;
         m.Host.RunFrames(1);
         Assert.All(rally.RAIN_WHEEL, s => Assert.True(s.activeSelf));
-        WEATHER_CONTROL.IN_OFFROAD = 1;
+        // unmade ground: the wheels keep the off-road flag up while the truck is in the stage's zone
+        var unmade = new GameObject("UNMADE").AddComponent<STAGE_ZONE>().Of(StageZoneKind.OffRoad);
+        unmade.Enter();
         m.Host.RunFrames(1);
         Assert.All(rally.RAIN_WHEEL, s => Assert.False(s.activeSelf));
-        WEATHER_CONTROL.IN_OFFROAD = 0;
+        unmade.Leave();
         TRUCK_PHYSICS.CAR_SPEED = 20;
         m.Host.RunFrames(1);
         Assert.All(rally.RAIN_WHEEL, s => Assert.False(s.activeSelf));

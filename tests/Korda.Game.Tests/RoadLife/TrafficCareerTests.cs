@@ -72,6 +72,8 @@ public class TrafficCareerTests
             var body = truck.GetComponent<Rigidbody>()!;
             body.isKinematic = true;
             int most = 0;
+            // the drive's own draws, whatever the scene's making drew before it
+            Rand.Seed(5);
             // 10 m/s along the lane, 44 s of game time
             var along = 0f;
             for (int f = 0; f < 2400; f++)

@@ -6,7 +6,7 @@ namespace Korda.Game.Content.Models;
 
 /// <summary>
 /// The traffic police's models, low-poly: the patrol car's light bar and stripe, the officer and his arm, the
-/// hitch-hikers, the check point's ground markings, the lamp, the loudspeaker and the block post's barrier.
+/// hitch-hikers, the check point's ground markings, the lamp, the loudspeaker and the block post's barrier, and the speed camera.
 /// Origins on the ground, forward +z.
 /// </summary>
 public static class PoliceModels
@@ -111,5 +111,18 @@ public static class PoliceModels
         b.Box(new Vector3(-length / 2, 0.45f, 0f), new Vector3(0.12f, 0.9f, 0.12f), Grey);
         b.Box(new Vector3(length / 2, 0.45f, 0f), new Vector3(0.12f, 0.9f, 0.12f), Grey);
         return b.Build("barrier");
+    }
+
+    /// <summary>A speed camera on its pole: a tall grey mast, a boxy white housing with a dark lens looking along +z, and a limit sign below.</summary>
+    public static Mesh SpeedCamera()
+    {
+        var b = new MeshBuilder();
+        b.Cylinder(new Vector3(0f, 2.75f, 0f), 0.09f, 5.5f, 1, 6, Grey);
+        b.Box(new Vector3(0f, 5.2f, 0.15f), new Vector3(0.5f, 0.45f, 0.9f), new Color(0.92f, 0.92f, 0.9f));
+        b.Box(new Vector3(0f, 5.2f, 0.62f), new Vector3(0.3f, 0.3f, 0.05f), new Color(0.05f, 0.05f, 0.08f));
+        b.Box(new Vector3(0f, 5.5f, 0.25f), new Vector3(0.6f, 0.06f, 1.05f), Grey);
+        b.Box(new Vector3(0f, 3.3f, 0.1f), new Vector3(0.7f, 0.7f, 0.04f), new Color(0.85f, 0.1f, 0.1f));
+        b.Box(new Vector3(0f, 3.3f, 0.13f), new Vector3(0.52f, 0.52f, 0.04f), Color.white);
+        return b.Build("speed_camera");
     }
 }

@@ -5,12 +5,12 @@ namespace Korda.Game.Content.Sounds;
 
 /// <summary>
 /// The police's sounds, synthesised once: the officer's whistle, the siren, a rifle shot and three hits on the
-/// truck, the capture sting, the loudspeaker's two warnings and the check's radio murmur.
+/// truck, the capture sting, the loudspeaker's two warnings and the check's radio murmur; the speed camera's click and the radar detector's beep.
 /// </summary>
 public static class PoliceSounds
 {
     const int Rate = 22050;
-    static AudioClip? whistle, siren, shot, hit1, hit2, hit3, capture, warning1, warning2, murmur;
+    static AudioClip? whistle, siren, shot, hit1, hit2, hit3, capture, warning1, warning2, murmur, cameraClick, detectorBeep, thud;
 
     /// <summary>A pea whistle: a shrill trilled tone, two blasts.</summary>
     public static AudioClip Whistle => whistle ??= Make("police_whistle", Rate * 9 / 10, t =>
@@ -60,6 +60,18 @@ public static class PoliceSounds
         double syllable = Math.Max(0, Math.Sin(Math.Tau * 3.1 * t)) * (0.5 + 0.5 * Math.Sin(Math.Tau * 0.7 * t));
         return (Math.Sin(Math.Tau * (180 + 40 * Math.Sin(t * 11)) * t) * 0.12 + Noise(t) * 0.04) * syllable;
     });
+
+    /// <summary>The speed camera's shutter: a dry double click.</summary>
+    public static AudioClip CameraClick => cameraClick ??= Make("radar_click", Rate / 5, t =>
+        Noise(t) * (Math.Exp(-t * 180) + (t > 0.07 ? Math.Exp(-(t - 0.07) * 220) : 0)) * 0.7 + Math.Sin(Math.Tau * 1400 * t) * Math.Exp(-t * 90) * 0.2);
+
+    /// <summary>The radar detector's beep: a short high tone.</summary>
+    public static AudioClip DetectorBeep => detectorBeep ??= Make("radar_beep", Rate / 8, t =>
+        Math.Sin(Math.Tau * 2600 * t) * Math.Min(1, t * 400) * Math.Exp(-t * 18) * 0.5);
+
+    /// <summary>A dull thud of a body struck by the truck.</summary>
+    public static AudioClip Thud => thud ??= Make("road_thud", Rate * 2 / 5, t =>
+        (Math.Sin(Math.Tau * 75 * t) * 0.7 + Noise(t) * 0.3) * Math.Exp(-t * 14));
 
     static readonly double[] CaptureNotes = [220.0, 185.0, 147.0];
 

@@ -56,6 +56,14 @@ public sealed class WorldData
     /// <summary>Both lanes of every road traffic uses, in road order, a waypoint every <see cref="TrafficSpacing"/> metres.</summary>
     public IReadOnlyList<WaypointPath> TrafficPaths { get; }
 
+    /// <summary>The height the terrain's own height query starts from on each map; the query plus it is the drawn ground.</summary>
+    public const float SummerTerrainOrigin = -27.8f, SnowTerrainOrigin = -246.1f;
+
+    public float TerrainOrigin => Layout.IsSnow ? SnowTerrainOrigin : SummerTerrainOrigin;
+
+    /// <summary>The terrain's height at (x, z) above its origin (<see cref="TerrainOrigin"/>).</summary>
+    public float TerrainHeight(float x, float z) => Grid.Height(x, z) - TerrainOrigin;
+
     /// <summary>The height of the drawn ground at (x, z) (not the roads on it).</summary>
     public float GroundHeight(float x, float z) => Grid.Height(x, z);
 

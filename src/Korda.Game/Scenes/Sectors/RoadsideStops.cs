@@ -43,6 +43,8 @@ public static class RoadsideStops
             else if (zone.Kind == ZoneKind.ferry) FerryBerth(world, zone, parent);
             else RestParking(world, zone, parent);
         }
+        PoliceRoadside.Spawn(world, sectorNumber, parent);
+        RoadLifeSpawns.Spawn(world, sectorNumber, parent);
     }
 
     /// <summary>

@@ -65,7 +65,7 @@ public static class TrafficSpawns
         return root;
     }
 
-    /// <summary>"LIGHT_HEADS": a <see cref="TRAFFIC_LIGHT"/> per head, its lamps "RED", "YELLOW", "GREEN" facing the road.</summary>
+    /// <summary>"LIGHT_HEADS": a <see cref="TRAFFIC_LIGHT"/> per head, its lamps "RED", "YELLOW", "GREEN" facing the road, and the stop line of its lane.</summary>
     public static GameObject LightHeads(Transform parent, WorldData world)
     {
         var root = new GameObject("LIGHT_HEADS");
@@ -88,6 +88,7 @@ public static class TrafficSpawns
             }
             var light = head.AddComponent<TRAFFIC_LIGHT>();
             (light.Red, light.Yellow, light.Green) = (lamps[0], lamps[1], lamps[2]);
+            PoliceRoadside.StopLine(head.transform, h);
         }
         return root;
     }

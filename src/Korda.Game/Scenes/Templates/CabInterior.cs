@@ -1,5 +1,8 @@
 using System.Numerics;
 using Korda.Game.Content.Models;
+using Korda.Game.Content.Sounds;
+using Korda.Game.RoadLife;
+using Korda.Platform.Audio;
 using Korda.Game.Truck;
 using Korda.Platform.Core;
 using Korda.Platform.Physics;
@@ -121,10 +124,29 @@ public static class CabInterior
         var off = ModelParts.Attach(unit.transform, "ANTIRADAR_OFF", CabInteriorModel.RadarLamp(new Color(0.2f, 0.2f, 0.2f)), material);
         on.transform.localPosition = off.transform.localPosition = new Vector3(0f, 0f, -0.056f);
         off.SetActive(false);
+        RadarLight(unit.transform, on);
         var control = unit.AddComponent<INTERIER_CONTROL>();
         control.IS_ANTIRADAR = true;
         control.antiradar = unit;
         control.antiradar_on = on;
         control.antiradar_off = off;
+    }
+
+    /// <summary>"LIGHT": the detector's red warning lamp with its beep, dark until a speed camera's zone flashes it.</summary>
+    static void RadarLight(Transform unit, GameObject on)
+    {
+        var red = new Color(1f, 0.1f, 0.05f);
+        var go = ModelParts.Attach(unit, RADAR_DIST.LampName, CabInteriorModel.RadarLamp(red), new Material("radar_warning", Color.white) { unlit = true });
+        go.transform.localPosition = new Vector3(0f, 0.03f, -0.056f);
+        var light = go.AddComponent<Light>();
+        light.type = LightType.Point;
+        light.color = red;
+        light.range = 0.8f;
+        var beep = go.AddComponent<AudioSource>();
+        beep.clip = PoliceSounds.DetectorBeep;
+        beep.playOnAwake = true;
+        beep.volume = 0.6f;
+        go.AddComponent<ANTIRADAR_LIGHT>().ON_BUT = on;
+        go.SetActive(false);
     }
 }

@@ -53,6 +53,7 @@ public static class PolicePatrol
             var barrier = ModelParts.Attach(root.transform, "BARRIER", PoliceModels.Barrier(4.5f), ModelParts.Painted("barrier"));
             barrier.transform.localPosition = new Vector3(-8f, 0f, -3.6f);
             barrier.transform.localRotation = Rotation.Euler(0f, 90f, 0f);
+            root.AddComponent<BLOCK_POST_DESTROYER>();
         }
 
         patrol.svistok_snd = PoliceSounds.Whistle;

@@ -1,0 +1,7 @@
+namespace Korda.Game.RoadLife;
+
+public enum WanderingState
+{
+    Moving = 0,
+    Pausing = 1,
+}
