@@ -26,7 +26,7 @@ public static class CollectibleModels
         b.Box(new Vector3(0f, 1.6f, -0.1f), new Vector3(0.1f, 1.12f, 0.1f), gold);
     });
 
-    /// <summary>A puzzle part 1.3 m across standing over the road, yellow with its knobs, on a slim stand.</summary>
+    /// <summary>A puzzle part 130 cm across standing over the road, yellow with its knobs, on a slim stand.</summary>
     public static Mesh Part => part ??= Build("PUZZLE_PART_MODEL", b =>
     {
         var yellow = new Color(1f, 0.82f, 0.1f);
