@@ -1,4 +1,5 @@
 using System.Numerics;
+using Korda.Game.Truck;
 using Korda.Platform.Core;
 using Korda.Platform.Rendering;
 
@@ -11,7 +12,8 @@ namespace Korda.Game.Content.Models;
 public static class PaintLooks
 {
     public const int PaletteSize = 256;
-    public const int SkinCount = 25, FirstPremium = 10, First3D = 20;
+    /// <summary>The skin ranges are the truck's: standard 0-9, premium 10-19, the 3D kits 20-24.</summary>
+    const int FirstPremium = WEATHER_CONTROL.SkinsPerSet, First3D = WEATHER_CONTROL.FirstSkin3D;
 
     static Texture2D? palette;
 

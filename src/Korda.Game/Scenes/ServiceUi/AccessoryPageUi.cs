@@ -36,10 +36,7 @@ public static class AccessoryPageUi
 
     public static ACCSESUAR Build(CareerSceneContext ctx, ServiceWindow w, Image page)
     {
-        page.color = Color.clear;
-        page.raycastTarget = false;
-        page.rectTransform.Stretch();
-        page.transform.Find("TITLE")?.gameObject.SetActive(false);
+        StationWindowUi.PanelsOnly(page);
         var a = page.gameObject.AddComponent<ACCSESUAR>();
         a.UI = page.gameObject;
         a.MAIN_UI = w.Part("CTO_MAIN_UI");

@@ -26,10 +26,7 @@ public static class PaintPageUi
 
     public static CTO_COLORS Build(CareerSceneContext ctx, ServiceWindow w, Image page)
     {
-        page.color = Color.clear;
-        page.raycastTarget = false;
-        page.rectTransform.Stretch();
-        page.transform.Find("TITLE")?.gameObject.SetActive(false);
+        StationWindowUi.PanelsOnly(page);
         var c = page.gameObject.AddComponent<CTO_COLORS>();
         c.UI = page.gameObject;
         c.MAIN_UI = w.Part("CTO_MAIN_UI");
@@ -136,7 +133,7 @@ public static class PaintPageUi
         var off = UiFactory.Button("DELETE_SKINS", t, L("Снять", "Take off"), Centre, new Vector2(130f, 180f), new Vector2(124f, 44f), 20);
         off.Bind(c, nameof(CTO_COLORS.DELETE_SKINS));
 
-        (int from, int to)[] ranges = [(0, PaintLooks.FirstPremium), (PaintLooks.FirstPremium, PaintLooks.First3D), (PaintLooks.First3D, PaintLooks.SkinCount)];
+        (int from, int to)[] ranges = [(0, WEATHER_CONTROL.SkinsPerSet), (WEATHER_CONTROL.SkinsPerSet, WEATHER_CONTROL.FirstSkin3D), (WEATHER_CONTROL.FirstSkin3D, WEATHER_CONTROL.SkinCount)];
         for (int cat = 0; cat < 3; cat++)
         {
             var list = UiFactory.Element("SKIN_CAT" + (cat + 1), t, Centre, new Vector2(0f, 10f), new Vector2(400f, 260f));

@@ -51,6 +51,15 @@ public static class StationWindowUi
         return page;
     }
 
+    /// <summary>A page that only holds its own panels: it covers the screen and shows nothing of itself, not even its title.</summary>
+    public static void PanelsOnly(Image page)
+    {
+        page.color = Color.clear;
+        page.raycastTarget = false;
+        page.rectTransform.Stretch();
+        page.transform.Find("TITLE")?.gameObject.SetActive(false);
+    }
+
     static void MainPage(ServiceWindow w, RectTransform ui)
     {
         var page = Page(w, ui, "CTO_MAIN_UI", L("СТО", "SERVICE STATION"), PageSize);

@@ -30,10 +30,7 @@ public static class UpgradePageLayout
     public static CTO_UPGRADE Build(CareerSceneContext ctx, ServiceWindow w, Image page)
     {
         // the page itself only holds its panels: it covers the screen and shows nothing of its own
-        page.color = Color.clear;
-        page.raycastTarget = false;
-        page.rectTransform.Stretch();
-        page.transform.Find("TITLE")?.gameObject.SetActive(false);
+        StationWindowUi.PanelsOnly(page);
         var u = page.gameObject.AddComponent<CTO_UPGRADE>();
         u.UPGRADE_UI = page.gameObject;
         u.MAIN_UI = w.Part("CTO_MAIN_UI");
