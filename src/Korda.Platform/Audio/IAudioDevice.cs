@@ -15,4 +15,6 @@ public interface IAudioDevice
     void Place(int voice, Vector3 position, float minDistance, float maxDistance) { }
     /// <summary>The listener's facing, for the side each world voice is heard from.</summary>
     void Orient(Quaternion listenerRotation) { }
+    /// <summary>Opens a streamed voice at the given rate and channel count; null when the device cannot stream.</summary>
+    IStreamVoice? OpenStream(int sampleRate, int channels) => null;
 }
