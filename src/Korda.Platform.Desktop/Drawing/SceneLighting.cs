@@ -68,8 +68,9 @@ internal sealed class SceneLighting
             lampPosition[i] = new Vector4(l.transform.position, l.range);
             bool spot = l.type == LightType.Spot;
             lampColor[i] = new Vector4(Rgb(l.color) * l.intensity, spot ? 1f : 0f);
-            // spot angles above 180 degrees light everything in front and beside
-            float half = Mathx.Clamp(l.spotAngle, 1f, 359f) * 0.5f * Mathx.Deg2Rad;
+            // a spot cannot be wider than the half of the world before it: a wider angle (a headlamp's 900) is
+            // drawn as the widest cone, lighting all ahead of the lamp and nothing behind it (the cab it sits on)
+            float half = Mathx.Clamp(l.spotAngle, 1f, 179f) * 0.5f * Mathx.Deg2Rad;
             lampDirection[i] = new Vector4(Mathx.Normalized(l.transform.forward), MathF.Cos(MathF.Min(half, MathF.PI)));
         }
     }

@@ -63,11 +63,11 @@ public static class CabInterior
     static (GameObject Mirror, GameObject BackView) Mirror(Transform truck, Material housing)
     {
         var picture = new RenderTexture(MirrorWidth, MirrorHeight);
-        var glassSize = new Vector2(0.34f, 0.34f * MirrorHeight / MirrorWidth);
+        var glassSize = new Vector2(0.3f, 0.3f * MirrorHeight / MirrorWidth);
         var glass = new Material("MIRROR", Color.white) { unlit = true, mainRenderTexture = picture };
         var mirror = ModelParts.Attach(truck, "MIRROR", CabInteriorModel.MirrorGlass(glassSize), glass);
-        mirror.transform.localPosition = new Vector3(0f, 3.18f, 3.62f);
-        mirror.transform.localRotation = Rotation.Euler(4f, 30f, 0f);
+        mirror.transform.localPosition = new Vector3(-0.1f, 3.2f, 3.62f);
+        mirror.transform.localRotation = Rotation.Euler(4f, 25f, 0f);
         ModelParts.Attach(mirror.transform, "MIRROR_FRAME", CabInteriorModel.MirrorFrame(glassSize), housing);
 
         var mount = new GameObject("BACK_VIEW");
@@ -84,6 +84,8 @@ public static class CabInterior
         cam.depth = -2f;
         cam.guiLayer = false;
         backView.AddComponent<MIRROR_CAMERA>();
+        // the mirror's picture at half the frame rate: the same look for half the cost
+        backView.AddComponent<PictureRate>().everyNthFrame = 2;
         return (mirror, backView);
     }
 
