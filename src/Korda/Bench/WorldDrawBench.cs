@@ -144,7 +144,7 @@ public static class WorldDrawBench
                           $"p99 {p99:0.00} ms (goal 25, {p99 / 25:0.00} of it), " +
                           $"{window.DrawCalls} draw calls, {MeshRenderer.Active.Count} renderers with {triangles / 1000}k triangles on, view {cam.farClipPlane:0} m");
         Console.WriteLine("  " + DrawnSplit.Measure(() => { Drive(frame++); Step(window); }));
-        if (cab) MirrorPass(median, Measure);
+        if (cab) MirrorPass(fps, Measure);
         // the same view without the drawing's savings, straight after: what they save, as a ratio of this run
         Korda.Platform.Desktop.Drawing.DrawSavings.On = false;
         try
@@ -158,7 +158,7 @@ public static class WorldDrawBench
     }
 
     /// <summary>What the mirror's picture costs the cab view: the same frames with its camera off, straight after.</summary>
-    static void MirrorPass(double median, Func<(double Fps, double Median, double P99)> measure)
+    static void MirrorPass(double fps, Func<(double Fps, double Median, double P99)> measure)
     {
         var mirror = GameObject.FindObjectOfType<Korda.Game.Truck.MIRROR_CAMERA>();
         if (mirror?.cam is not { } camera)
@@ -171,8 +171,10 @@ public static class WorldDrawBench
         try
         {
             var without = measure();
-            Console.WriteLine($"  mirror pass ({camera.targetTexture?.width} x {camera.targetTexture?.height}, view {camera.farClipPlane:0} m): " +
-                              $"{median - without.Median:0.00} ms of the median frame ({without.Median:0.00} -> {median:0.00} ms; goal: the cab view near 60 fps)");
+            // by the mean frame: the picture is drawn on every other frame, so a median lands on one kind or the other
+            double with = 1000.0 / fps, bare = 1000.0 / without.Fps;
+            Console.WriteLine($"  mirror pass ({camera.targetTexture?.width} x {camera.targetTexture?.height}, view {camera.farClipPlane:0} m, every other frame): " +
+                              $"{with - bare:0.00} ms of the mean frame ({bare:0.00} -> {with:0.00} ms, {without.Fps:0} -> {fps:0} fps; goal: the cab view near 60 fps)");
         }
         finally
         {
