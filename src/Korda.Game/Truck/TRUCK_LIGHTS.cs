@@ -27,6 +27,8 @@ public partial class TRUCK_LIGHTS : Behaviour
     public Material? FARA_NORM, FARA_DESTROY;
     public VehicleController? carController;
     public Light? _light;
+    /// <summary>The lamp's pool of light on the road.</summary>
+    public Projector? projector;
     /// <summary>HeadLight 0, BrakeLight 1, ReverseLight 2, Indicator 3 (indicator lamps blink by their own rule).</summary>
     public int lightType;
     public IndicatorState indicatorsOn;
@@ -45,6 +47,7 @@ public partial class TRUCK_LIGHTS : Behaviour
         Look(FARA_NORM);
         // always on: its intensity decides what shows
         if (_light != null) _light.enabled = true;
+        SetUpProjector();
     }
 
     protected override void Update()
@@ -52,6 +55,7 @@ public partial class TRUCK_LIGHTS : Behaviour
         if (Time.frameCount % 25 == 0) Glass();
         var c = carController;
         if (c == null) return;
+        Pool(c);
         switch (lightType)
         {
             case HeadLight: Head(c); break;

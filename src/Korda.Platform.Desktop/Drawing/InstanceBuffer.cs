@@ -6,7 +6,7 @@ namespace Korda.Platform.Desktop.Drawing;
 
 /// <summary>
 /// The per-object data of one view, uploaded once: for each instance the rows of its object-to-world matrix,
-/// its colour and its emission (w: 1 when drawn without light). Draw calls point into runs of it.
+/// its colour and its emission (w: 1 when drawn without light); the first row's w marks a camera's picture. Draw calls point into runs of it.
 /// </summary>
 internal sealed unsafe class InstanceBuffer : IDisposable
 {
@@ -22,13 +22,14 @@ internal sealed unsafe class InstanceBuffer : IDisposable
 
     public void Clear() => Count = 0;
 
-    public void Add(in Matrix4x4 m, Color color, Color emission, bool unlit)
+    /// <summary>One instance; <paramref name="pictureFromBottom"/> for a camera's picture, whose rows the device stores from the bottom.</summary>
+    public void Add(in Matrix4x4 m, Color color, Color emission, bool unlit, bool pictureFromBottom = false)
     {
         int need = (Count + 1) * FloatsPerInstance;
         if (need > data.Length) Array.Resize(ref data, Math.Max(need, data.Length * 2));
         int o = Count * FloatsPerInstance;
         var d = data;
-        d[o] = m.M11; d[o + 1] = m.M12; d[o + 2] = m.M13; d[o + 3] = 0f;
+        d[o] = m.M11; d[o + 1] = m.M12; d[o + 2] = m.M13; d[o + 3] = pictureFromBottom ? 1f : 0f;
         d[o + 4] = m.M21; d[o + 5] = m.M22; d[o + 6] = m.M23; d[o + 7] = 0f;
         d[o + 8] = m.M31; d[o + 9] = m.M32; d[o + 10] = m.M33; d[o + 11] = 0f;
         d[o + 12] = m.M41; d[o + 13] = m.M42; d[o + 14] = m.M43; d[o + 15] = 1f;

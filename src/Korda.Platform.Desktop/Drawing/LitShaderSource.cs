@@ -24,7 +24,8 @@ internal static class LitShaderSource
         layout(location = 1) in vec3 aNormal;
         layout(location = 2) in vec4 aColor;
         layout(location = 3) in vec2 aUv;
-        // per instance: rows of the object-to-world matrix (row vectors), colour, emission (w: 1 drawn without light)
+        // per instance: rows of the object-to-world matrix (row vectors; the first's w: 1 for a picture stored from the
+        // bottom), colour, emission (w: 1 drawn without light)
         layout(location = 4) in vec4 iRow0;
         layout(location = 5) in vec4 iRow1;
         layout(location = 6) in vec4 iRow2;
@@ -85,7 +86,9 @@ internal static class LitShaderSource
             vNormal = unlit ? vec3(0.0) : n;
         #endif
         #ifdef TEXTURE
-            vUv = vec2(aUv.x, 1.0 - aUv.y); // v = 0 is the picture's bottom row; its rows are stored from the top
+            // v = 0 is the picture's bottom row; its rows are stored from the top, except a camera's picture
+            // (iRow0.w 1), which the device stores from the bottom
+            vUv = iRow0.w > 0.5 ? aUv : vec2(aUv.x, 1.0 - aUv.y);
         #endif
             gl_Position = uViewProjection * vec4(world, 1.0);
         }
@@ -96,7 +99,7 @@ internal static class LitShaderSource
         uniform vec3 uFogColor;
         uniform int uLampCount;
         uniform vec4 uLampPosition[8];  // xyz, w = range
-        uniform vec4 uLampColor[8];     // colour x intensity, w = 1 for a spot
+        uniform vec4 uLampColor[8];     // colour x intensity, w = 1 for a spot, 2 for a projector's pool
         uniform vec4 uLampDirection[8]; // spot direction, w = cosine of the half angle
         uniform sampler2D uTexture;
 
@@ -139,7 +142,17 @@ internal static class LitShaderSource
                 if (d >= range) continue;
                 vec3 l = toLamp / max(d, 0.0001);
                 float fall = 1.0 - (d * d) / (range * range);
-                float k = fall * fall * max(dot(n, l), 0.0);
+                float k;
+                if (uLampColor[i].w > 1.5)
+                {
+                    // a projector's pool: as bright on the road it grazes as on a wall it faces, soft at its rim
+                    float c = dot(-l, uLampDirection[i].xyz);
+                    float edge = uLampDirection[i].w;
+                    k = (dot(n, l) > 0.0 ? 1.0 : 0.0) * smoothstep(edge, mix(edge, 1.0, 0.6), c) * fall;
+                    light += uLampColor[i].rgb * k;
+                    continue;
+                }
+                k = fall * fall * max(dot(n, l), 0.0);
                 if (uLampColor[i].w > 0.5)
                 {
                     float c = dot(-l, uLampDirection[i].xyz);

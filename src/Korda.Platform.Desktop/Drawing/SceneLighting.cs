@@ -6,7 +6,8 @@ namespace Korda.Platform.Desktop.Drawing;
 
 /// <summary>
 /// The light of one camera's view: the sun (the scene's sun light, else the first directional light), the
-/// ambient colour, the fog and the lamps (point and spot lights) nearest the camera, at most eight.
+/// ambient colour, the fog and the lamps (point and spot lights, and the pools of the projectors) nearest the
+/// camera, at most eight.
 /// </summary>
 internal sealed class SceneLighting
 {
@@ -20,7 +21,7 @@ internal sealed class SceneLighting
     public readonly Vector4[] lampColor = new Vector4[LitShaderSource.MaxLamps];
     public readonly Vector4[] lampDirection = new Vector4[LitShaderSource.MaxLamps];
 
-    readonly List<(float distance, Light light)> lamps = new();
+    readonly List<(float distance, Light? light, Projector? projector)> lamps = new();
 
     public void Gather(Vector3 eye)
     {
@@ -43,21 +44,51 @@ internal sealed class SceneLighting
             var l = lights[k];
             if (l.type == LightType.Directional || l.intensity <= 0f || l.range <= 0f || !l.isActiveAndEnabled) continue;
             // nearest by the distance to the edge of its reach
-            lamps.Add((Vector3.Distance(l.transform.position, eye) - l.range, l));
+            lamps.Add((Vector3.Distance(l.transform.position, eye) - l.range, l, null));
+        }
+        var projectors = Projector.Active;
+        for (int k = 0; k < projectors.Count; k++)
+        {
+            var p = projectors[k];
+            if (p.material is not { } m || p.farClipPlane <= 0f || !p.isActiveAndEnabled) continue;
+            var c = m.color;
+            if (c.r <= 0f && c.g <= 0f && c.b <= 0f) continue;
+            lamps.Add((Vector3.Distance(p.transform.position, eye) - p.farClipPlane, null, p));
         }
         lamps.Sort(static (a, b) => a.distance.CompareTo(b.distance));
         lampCount = Math.Min(lamps.Count, LitShaderSource.MaxLamps);
         for (int i = 0; i < lampCount; i++)
         {
-            var l = lamps[i].light;
+            if (lamps[i].projector is { } p)
+            {
+                Pool(i, p);
+                continue;
+            }
+            var l = lamps[i].light!;
             lampPosition[i] = new Vector4(l.transform.position, l.range);
             bool spot = l.type == LightType.Spot;
             lampColor[i] = new Vector4(Rgb(l.color) * l.intensity, spot ? 1f : 0f);
-            // spot angles above 180 degrees light everything in front and beside
-            float half = Mathx.Clamp(l.spotAngle, 1f, 359f) * 0.5f * Mathx.Deg2Rad;
+            // a spot cannot be wider than the half of the world before it: a wider angle (a headlamp's 900) is
+            // drawn as the widest cone, lighting all ahead of the lamp and nothing behind it (the cab it sits on)
+            float half = Mathx.Clamp(l.spotAngle, 1f, 179f) * 0.5f * Mathx.Deg2Rad;
             lampDirection[i] = new Vector4(Mathx.Normalized(l.transform.forward), MathF.Cos(MathF.Min(half, MathF.PI)));
         }
     }
+
+    /// <summary>
+    /// A projector's pool: its colour (dimmed as a soft round picture is) to the far clip, in its cone, marked 2
+    /// so the shader casts it onto any surface facing it, not only those facing its light squarely.
+    /// </summary>
+    void Pool(int i, Projector p)
+    {
+        lampPosition[i] = new Vector4(p.transform.position, p.farClipPlane);
+        lampColor[i] = new Vector4(Rgb(p.material!.color) * PoolBrightness, 2f);
+        float half = Mathx.Clamp(p.fieldOfView, 1f, 179f) * 0.5f * Mathx.Deg2Rad;
+        lampDirection[i] = new Vector4(Mathx.Normalized(p.transform.forward), MathF.Cos(half));
+    }
+
+    /// <summary>How bright the pool's picture is at its middle, as a share of the projector's colour.</summary>
+    const float PoolBrightness = 0.35f;
 
     static Light? FindSun()
     {

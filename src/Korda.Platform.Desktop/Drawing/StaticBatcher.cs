@@ -106,7 +106,7 @@ internal sealed class StaticBatcher
     static bool Eligible(Material? m)
     {
         if (m is null) return true;
-        if (m.transparent || m.unlit || m.mainTexture != null) return false;
+        if (m.transparent || m.unlit || m.mainTexture != null || m.mainRenderTexture != null) return false;
         var e = m.GetColor(Material.EmissionProperty);
         return e.r <= 0f && e.g <= 0f && e.b <= 0f;
     }

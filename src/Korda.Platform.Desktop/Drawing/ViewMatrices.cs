@@ -21,12 +21,12 @@ internal static class ViewMatrices
         float near = MathF.Max(camera.nearClipPlane, 1e-4f);
         float far = MathF.Max(camera.farClipPlane, near + 1e-3f);
         aspect = MathF.Max(aspect, 1e-4f);
-        if (camera.orthographic)
-        {
-            float size = MathF.Max(camera.orthographicSize, 1e-4f);
-            return Orthographic(size * aspect, size, near, far);
-        }
-        return Perspective(Mathx.Clamp(camera.fieldOfView, 1f, 179f), aspect, near, far);
+        var projection = camera.orthographic
+            ? Orthographic(MathF.Max(camera.orthographicSize, 1e-4f) * aspect, MathF.Max(camera.orthographicSize, 1e-4f), near, far)
+            : Perspective(Mathx.Clamp(camera.fieldOfView, 1f, 179f), aspect, near, far);
+        var s = camera.projectionScale;
+        // the camera's own scale of the picture (a mirror's (-1, 1, 1)), after the projection
+        return s == Vector3.One ? projection : projection * Matrix4x4.CreateScale(s);
     }
 
     /// <summary>Vertical field of view in degrees; depth from -1 (near) to 1 (far) as the device clips it.</summary>

@@ -4,6 +4,8 @@ using Raylib_cs;
 using Color = Korda.Platform.Core.Color;
 using Material = Korda.Platform.Rendering.Material;
 using Texture2D = Korda.Platform.Rendering.Texture2D;
+using RenderTexture = Korda.Platform.Rendering.RenderTexture;
+using GL = Korda.Platform.Rendering.GL;
 
 namespace Korda.Platform.Desktop.Drawing;
 
@@ -23,6 +25,8 @@ internal sealed unsafe class WorldPass : IDisposable
         public bool unlit;
         public bool mirrored;
         public bool lamped;
+        /// <summary>Its picture is a camera's, stored bottom row first.</summary>
+        public bool fromBottom;
         public ParticleSystem? particles;
         public int particleInstances;
     }
@@ -61,6 +65,8 @@ internal sealed unsafe class WorldPass : IDisposable
 
     public void Draw(Camera camera, float aspect)
     {
+        camera.onPreRender?.Invoke();
+        drawingInto = camera.targetTexture;
         var view = ViewMatrices.View(camera);
         var viewProjection = view * ViewMatrices.Projection(camera, aspect);
         var frustum = Frustum.From(viewProjection);
@@ -118,6 +124,22 @@ internal sealed unsafe class WorldPass : IDisposable
         Rlgl.SetCullFace(1);
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableColorBlend();
+        drawingInto = null;
+        camera.onPostRender?.Invoke();
+    }
+
+    /// <summary>The picture the view draws into: a surface showing it is left out (it cannot show itself).</summary>
+    RenderTexture? drawingInto;
+
+    /// <summary>The device picture of a material: a camera's picture, or its main texture.</summary>
+    uint TextureOf(Material material, out bool fromBottom)
+    {
+        fromBottom = false;
+        if (material.mainRenderTexture is not { } rt) return textureId(material.mainTexture);
+        var target = DesktopTextures.GetTarget(rt);
+        if (target.Id == 0) return textureId(null);
+        fromBottom = true;
+        return target.Texture.Id;
     }
 
     void Collect(in Frustum frustum, Vector3 eye, int mask)
@@ -140,10 +162,12 @@ internal sealed unsafe class WorldPass : IDisposable
             if (!frustum.Intersects(center, extents)) continue;
 
             var material = r.sharedMaterial ?? DefaultMaterial;
+            if (material.mainRenderTexture is { } picture && ReferenceEquals(picture, drawingInto)) continue;
             var item = new Item
             {
                 mesh = gpu,
-                texture = textureId(material.mainTexture),
+                texture = TextureOf(material, out bool fromBottom),
+                fromBottom = fromBottom,
                 world = world,
                 color = material.color,
                 emission = material.GetColor(Material.EmissionProperty),
@@ -290,7 +314,7 @@ internal sealed unsafe class WorldPass : IDisposable
     {
         if (item.particles is not { } ps)
         {
-            instances.Add(item.world, item.color, item.emission, item.unlit);
+            instances.Add(item.world, item.color, item.emission, item.unlit, item.fromBottom);
             return;
         }
         var rot = camera.transform.rotation;
@@ -339,7 +363,9 @@ internal sealed unsafe class WorldPass : IDisposable
     void DrawRuns(Item[] items, int count, int firstInstance)
     {
         cullingMirrored = false;
-        Rlgl.SetCullFace(0);
+        // a mirrored view (GL.invertCulling) keeps the other faces
+        bool invert = GL.invertCulling;
+        Rlgl.SetCullFace(invert ? 1 : 0);
         int instance = firstInstance;
         int i = 0;
         while (i < count)
@@ -362,7 +388,7 @@ internal sealed unsafe class WorldPass : IDisposable
             if (mirrored != cullingMirrored)
             {
                 // a mirrored object's fronts turn the other way on the screen
-                Rlgl.SetCullFace(mirrored ? 1 : 0);
+                Rlgl.SetCullFace(mirrored != invert ? 1 : 0);
                 cullingMirrored = mirrored;
             }
             Rlgl.EnableVertexArray(mesh.vao);

@@ -38,6 +38,17 @@ public sealed class Camera : Behaviour
     /// texture keeps its last picture this frame.
     /// </summary>
     public bool keepPicture;
+    /// <summary>
+    /// Multiplies the projection: (-1, 1, 1) draws the picture mirrored left to right, as a rear-view mirror
+    /// shows the road. A mirroring scale turns every face inside out on the screen; the camera's
+    /// <see cref="onPreRender"/> inverts the culling (<see cref="GL.invertCulling"/>) for it.
+    /// </summary>
+    public Vector3 projectionScale = Vector3.One;
+    /// <summary>Run just before the camera draws and just after, on the desktop only (nothing draws headless).</summary>
+    public Action? onPreRender, onPostRender;
+
+    /// <summary>Back to the plain projection of the field of view and clip planes.</summary>
+    public void ResetProjectionMatrix() => projectionScale = Vector3.One;
 
     public static Camera? main
     {

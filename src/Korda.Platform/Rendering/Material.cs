@@ -38,6 +38,7 @@ public sealed class Material
         foreach (var kv in other.floats) floats[kv.Key] = kv.Value;
         foreach (var kv in other.textures) textures[kv.Key] = kv.Value;
         offset = other.offset;
+        renderTexture = other.renderTexture;
     }
 
     /// <summary>Counts changes of the named properties, so the drawing can tell a material changed.</summary>
@@ -61,6 +62,13 @@ public sealed class Material
 
     public Color color { get => GetColor(ColorProperty); set => SetColor(ColorProperty, value); }
     public Texture2D? mainTexture { get => GetTexture(MainTexProperty); set => SetTexture(MainTexProperty, value); }
+
+    /// <summary>
+    /// A camera's picture shown as the main texture (the rear-view mirror's glass); it takes the place of
+    /// <see cref="mainTexture"/> while set.
+    /// </summary>
+    public RenderTexture? mainRenderTexture { get => renderTexture; set { renderTexture = value; version++; } }
+    RenderTexture? renderTexture;
 
     /// <summary>Where the main texture starts, in texture widths (a scrolling belt or stripe).</summary>
     public System.Numerics.Vector2 mainTextureOffset { get => offset; set { offset = value; version++; } }

@@ -39,8 +39,17 @@ public static class WorldDrawBench
             Case(window, folder, 0, $"summer map, chase camera, render resolution {percent} %", null, null, percent);
     }
 
+    /// <summary>The cab view at the start spot, the mirror's picture drawn and then left out.</summary>
+    public static void RunCabMirror(string folder)
+    {
+        using var bench = BenchWindow.Open("cab view with the mirror");
+        if (bench == null) return;
+        shot = 0;
+        Case(bench.Frontend, folder, 0, "summer map, cab view with the rear-view mirror", null, cab: true);
+    }
+
     static void Case(DesktopFrontend window, string folder, int map, string what, (Vector3 At, float Yaw, float Pitch)? view, string? road = null,
-        int? percent = null, bool rain = false)
+        int? percent = null, bool rain = false, bool cab = false)
     {
         Engine.Reset();
         Prefs.ResetInMemory();
@@ -81,8 +90,21 @@ public static class WorldDrawBench
         // warmed up, and the opening fade cleared (it runs on the clock, so a quicker frame needs more of them)
         int warmed = 0;
         var warming = Stopwatch.GetTimestamp();
-        while (warmed < Warm || (Opening() && Stopwatch.GetElapsedTime(warming).TotalSeconds < 20))
+        // the cab view: the engine started with its key first (the view stays outside while the start prompt shows)
+        var damage = cab ? GameObject.FindObjectOfType<Korda.Game.Truck.DAMAGE_SYSTEM>() : null;
+        bool inCab = !cab;
+        while (warmed < Warm || ((Opening() || !inCab) && Stopwatch.GetElapsedTime(warming).TotalSeconds < 20))
         {
+            if (!inCab && warmed >= 10 && damage != null)
+            {
+                if (damage.CAR_CONTROLLER is { engineRunning: true } && !damage.Starting)
+                {
+                    cam.GetComponent<Korda.Game.Truck.TRUCK_CAMERA>()?.ViewStep();
+                    inCab = true;
+                    warmed = Math.Min(warmed, Warm - 60);
+                }
+                else if (warmed % 60 == 10 && !damage.Starting) damage.ENGINE_KEY();
+            }
             if (warmed == 5)
             {
                 if (rain) WeatherBench.FullRain();
@@ -122,6 +144,7 @@ public static class WorldDrawBench
                           $"p99 {p99:0.00} ms (goal 25, {p99 / 25:0.00} of it), " +
                           $"{window.DrawCalls} draw calls, {MeshRenderer.Active.Count} renderers with {triangles / 1000}k triangles on, view {cam.farClipPlane:0} m");
         Console.WriteLine("  " + DrawnSplit.Measure(() => { Drive(frame++); Step(window); }));
+        if (cab) MirrorPass(fps, Measure);
         // the same view without the drawing's savings, straight after: what they save, as a ratio of this run
         Korda.Platform.Desktop.Drawing.DrawSavings.On = false;
         try
@@ -132,6 +155,32 @@ public static class WorldDrawBench
                               $"with them {fps / without.Fps:0.00} x the frame rate");
         }
         finally { Korda.Platform.Desktop.Drawing.DrawSavings.On = true; }
+    }
+
+    /// <summary>What the mirror's picture costs the cab view: the same frames with its camera off, straight after.</summary>
+    static void MirrorPass(double fps, Func<(double Fps, double Median, double P99)> measure)
+    {
+        var mirror = GameObject.FindObjectOfType<Korda.Game.Truck.MIRROR_CAMERA>();
+        if (mirror?.cam is not { } camera)
+        {
+            Console.WriteLine("  mirror pass: no mirror camera in the cab view");
+            return;
+        }
+        mirror.enabled = false;
+        camera.enabled = false;
+        try
+        {
+            var without = measure();
+            // by the mean frame: the picture is drawn on every other frame, so a median lands on one kind or the other
+            double with = 1000.0 / fps, bare = 1000.0 / without.Fps;
+            Console.WriteLine($"  mirror pass ({camera.targetTexture?.width} x {camera.targetTexture?.height}, view {camera.farClipPlane:0} m, every other frame): " +
+                              $"{with - bare:0.00} ms of the mean frame ({bare:0.00} -> {with:0.00} ms, {without.Fps:0} -> {fps:0} fps; goal: the cab view near 60 fps)");
+        }
+        finally
+        {
+            mirror.enabled = true;
+            camera.enabled = true;
+        }
     }
 
     /// <summary>Whether the career's opening fade still covers the view.</summary>

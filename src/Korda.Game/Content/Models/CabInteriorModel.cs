@@ -43,5 +43,28 @@ public static class CabInteriorModel
         .Box(new Vector3(0.5f, 0f, -0.4f), new Vector3(0.6f, 0.15f, 0.6f), Color.white)
         .Build("salon");
 
-    public static Mesh Mirror() => new MeshBuilder().Box(Vector3.Zero, new Vector3(0.3f, 0.08f, 0.02f), new Color(0.6f, 0.7f, 0.8f)).Build("mirror");
+    /// <summary>The rear-view mirror's housing, behind its glass.</summary>
+    public static Mesh MirrorFrame(Vector2 glass) => new MeshBuilder()
+        .Box(Vector3.Zero, new Vector3(glass.X + 0.03f, glass.Y + 0.03f, 0.02f), Panel)
+        .Box(new Vector3(0f, glass.Y * 0.5f + 0.05f, 0.02f), new Vector3(0.02f, 0.08f, 0.02f), Panel)
+        .Build("mirror frame");
+
+    /// <summary>
+    /// The rear-view mirror's glass: a quad facing the driver (-z) just before the housing, its picture's left
+    /// edge on the driver's left (u along +x, v up).
+    /// </summary>
+    public static Mesh MirrorGlass(Vector2 size)
+    {
+        float x = size.X * 0.5f, y = size.Y * 0.5f, z = -0.011f;
+        var mesh = new MeshBuilder().Quad(new(-x, -y, z), new(-x, y, z), new(x, y, z), new(x, -y, z), Color.white).Build("mirror glass");
+        var uv = new Vector2[mesh.vertices.Length];
+        for (int i = 0; i < uv.Length; i++)
+        {
+            var p = mesh.vertices[i];
+            uv[i] = new Vector2((p.X + x) / size.X, (p.Y + y) / size.Y);
+        }
+        mesh.uv = uv;
+        mesh.MarkChanged();
+        return mesh;
+    }
 }

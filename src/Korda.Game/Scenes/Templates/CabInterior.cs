@@ -47,14 +47,46 @@ public static class CabInterior
         var salon = ModelParts.Attach(truck, "salon", CabInteriorModel.Salon(), plain);
         salon.transform.localPosition = new Vector3(0f, 2.0f, 2.9f);
 
-        var mirror = ModelParts.Attach(truck, "MIRROR", CabInteriorModel.Mirror(), painted);
-        mirror.transform.localPosition = new Vector3(0f, 3.25f, 3.45f);
-        var backView = new GameObject("BACK_VIEW_CAMERA");
-        backView.transform.SetParent(truck, false);
-        backView.transform.localPosition = new Vector3(0f, 3.4f, -1f);
-        backView.transform.localRotation = Rotation.Euler(0f, 180f, 0f);
+        var (mirror, backView) = Mirror(truck, painted);
         interior.SetActive(false);
         return new Parts(interior, salon.GetComponent<MeshRenderer>()!, plain, detailed, mirror, backView, Washer(truck));
+    }
+
+    /// <summary>The rear-view picture's size in pixels: the glass's shape, small enough to cost little.</summary>
+    public const int MirrorWidth = 384, MirrorHeight = 108;
+
+    /// <summary>
+    /// "MIRROR" at the top of the windscreen, turned to the driver, its glass showing the picture of
+    /// "BACK_VIEW_CAMERA": a camera on a mount at the top of the cab's back wall, looking back, which the
+    /// mirror's rule raises over a tall trailer and mirrors left to right.
+    /// </summary>
+    static (GameObject Mirror, GameObject BackView) Mirror(Transform truck, Material housing)
+    {
+        var picture = new RenderTexture(MirrorWidth, MirrorHeight);
+        var glassSize = new Vector2(0.3f, 0.3f * MirrorHeight / MirrorWidth);
+        var glass = new Material("MIRROR", Color.white) { unlit = true, mainRenderTexture = picture };
+        var mirror = ModelParts.Attach(truck, "MIRROR", CabInteriorModel.MirrorGlass(glassSize), glass);
+        mirror.transform.localPosition = new Vector3(-0.1f, 3.2f, 3.62f);
+        mirror.transform.localRotation = Rotation.Euler(4f, 25f, 0f);
+        ModelParts.Attach(mirror.transform, "MIRROR_FRAME", CabInteriorModel.MirrorFrame(glassSize), housing);
+
+        var mount = new GameObject("BACK_VIEW");
+        mount.transform.SetParent(truck, false);
+        mount.transform.localPosition = new Vector3(0f, 2.6f, 1.45f);
+        var backView = new GameObject("BACK_VIEW_CAMERA");
+        backView.transform.SetParent(mount.transform, false);
+        var cam = backView.AddComponent<Camera>();
+        cam.targetTexture = picture;
+        cam.fieldOfView = 24f;
+        cam.nearClipPlane = 0.3f;
+        // the road behind, not the far hills: a short view keeps the extra pass cheap
+        cam.farClipPlane = 250f;
+        cam.depth = -2f;
+        cam.guiLayer = false;
+        backView.AddComponent<MIRROR_CAMERA>();
+        // the mirror's picture at half the frame rate: the same look for half the cost
+        backView.AddComponent<PictureRate>().everyNthFrame = 2;
+        return (mirror, backView);
     }
 
     /// <summary>

@@ -121,6 +121,7 @@ public static class KordaTruck
         if (headlamps != null)
         {
             // the player's lamps follow the truck's own rules: all share the headlamp glass they keep in step
+            KordaLampPools.Template(t);
             foreach (var (lamp, type) in new[] { (headL, TRUCK_LIGHTS.HeadLight), (headR, TRUCK_LIGHTS.HeadLight),
                 (brakeL, TRUCK_LIGHTS.BrakeLight), (brakeR, TRUCK_LIGHTS.BrakeLight), (reverse, TRUCK_LIGHTS.ReverseLight) })
             {
