@@ -38,7 +38,8 @@ public sealed class NET_RADIO_PLAYER : Behaviour
     SampleRing? ring;
     int rate, channels;
     IStreamVoice? voice;
-    long voiceWritten, heard; // interleaved samples handed to the voice, and heard so far
+    long taken; // interleaved samples taken out of the buffer (to the voice, or played silently) since the play began
+    readonly Queue<RadioEvent> titles = new(); // read from the stream, waiting for the sound to reach them
     double unheard; // samples due to be played with no sound device, carried between frames
     double recordStart; // seconds heard when the record began
     RadioEvent? ending;
@@ -72,7 +73,8 @@ public sealed class NET_RADIO_PLAYER : Behaviour
         if (Station is not { } s) return;
         session = new RadioSession(s, Settings);
         (phase, ring, rate, channels, Record, ending, shownPercent) = (Phase.Connecting, null, 0, 0, null, null, -1);
-        (voiceWritten, heard, unheard, recordStart, lastDecoded) = (0, 0, 0, 0, 0);
+        (taken, unheard, recordStart, lastDecoded) = (0, 0, 0, 0);
+        titles.Clear();
         session.Start();
         Progress(s, 0f);
     }
@@ -113,6 +115,7 @@ public sealed class NET_RADIO_PLAYER : Behaviour
                 if (phase != Phase.Playing) StartBuffering();
                 break;
             case RadioEventKind.Format:
+                if (ring != null && ring != e.Ring) taken += ring.Count; // what the old buffer held is never heard
                 (ring, rate, channels) = (e.Ring, e.Rate, e.Channels);
                 if (voice != null && (voice.SampleRate != rate || voice.Channels != channels))
                 {
@@ -120,13 +123,9 @@ public sealed class NET_RADIO_PLAYER : Behaviour
                     voice = null;
                 }
                 voice ??= Audio.Audio.Device?.OpenStream(rate, channels);
-                voiceWritten = heard = voice?.Queued ?? 0;
                 break;
             case RadioEventKind.Title:
-                Record = RadioRecord.FromStreamTitle(e.Text ?? "");
-                recordStart = HeardSeconds;
-                EngineLog.Info($"radio: {s.Station.Name}: now playing {Record.Artist} - {Record.Title}");
-                OnRecordChange?.Invoke(s.Station, Record);
+                titles.Enqueue(e);
                 break;
             case RadioEventKind.Reconnecting:
                 EngineLog.Info($"radio: {s.Station.Name}: the stream dropped ({e.Text}); reconnecting, {e.Number} of {Settings.MaxReconnects}");
@@ -176,8 +175,7 @@ public sealed class NET_RADIO_PLAYER : Behaviour
         if (voice != null)
         {
             voice.Volume = Volume;
-            voiceWritten += ring.Drain(voice.Free, voice);
-            heard = voiceWritten - voice.Queued;
+            taken += ring.Drain(voice.Free, voice);
         }
         else
         {
@@ -187,16 +185,26 @@ public sealed class NET_RADIO_PLAYER : Behaviour
             due -= due % channels;
             int took = ring.Skip(due);
             unheard = took < due ? 0 : unheard - took;
-            heard += took;
+            taken += took;
         }
         if (session is { } s)
         {
+            while (titles.Count > 0 && titles.Peek().At <= Heard) NewRecord(s, titles.Dequeue().Text ?? "");
             OnRecordPlayTimeUpdate?.Invoke(s.Station, Record ?? NoRecord, (float)(HeardSeconds - recordStart));
             if (ending == null && ring.Count == 0 && (voice == null || voice.Queued == 0)) StartBuffering();
         }
     }
 
-    double HeardSeconds => rate == 0 ? 0 : heard / (double)(rate * channels);
+    long Heard => taken - (voice?.Queued ?? 0);
+    double HeardSeconds => rate == 0 ? 0 : Heard / (double)(rate * channels);
+
+    void NewRecord(RadioSession s, string streamTitle)
+    {
+        Record = RadioRecord.FromStreamTitle(streamTitle);
+        recordStart = HeardSeconds;
+        EngineLog.Info($"radio: {s.Station.Name}: now playing {Record.Artist} - {Record.Title}");
+        OnRecordChange?.Invoke(s.Station, Record);
+    }
 
     float Volume => Source == null ? 1f : Source.mute || !float.IsFinite(Source.volume) ? 0f : Math.Clamp(Source.volume, 0f, 1f);
 
@@ -218,6 +226,7 @@ public sealed class NET_RADIO_PLAYER : Behaviour
         voice?.Clear();
         ring = null;
         ending = null;
+        titles.Clear();
     }
 
     protected override void OnDisable() => Stop();

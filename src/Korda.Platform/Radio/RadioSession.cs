@@ -170,7 +170,7 @@ internal sealed class RadioSession : IDisposable
         }
     }
 
-    void OnTitle(string title) => Post(new RadioEvent(RadioEventKind.Title, title));
+    void OnTitle(string title) => Post(new RadioEvent(RadioEventKind.Title, title, At: Decoded));
 
     static bool IsMp3Type(string type) =>
         type is "audio/mpeg" or "audio/mp3" or "audio/mpeg3" or "audio/x-mpeg" or "audio/x-mp3" or "audio/mpg" or "application/octet-stream";

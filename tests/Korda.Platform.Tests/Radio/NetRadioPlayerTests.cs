@@ -41,14 +41,23 @@ public class NetRadioPlayerTests
     }
 
     [Fact]
-    public void The_play_time_follows_the_frames_and_starts_again_with_each_record()
+    public void The_play_time_grows_with_the_frames_and_starts_again_with_each_record_when_it_is_heard()
     {
         using var run = new RadioRun("/tone");
-        run.Server.Map("/tone", (r, line, stop) => Tone(r, line, stop, _ => "Same - Song"));
+        run.Server.Map("/tone", (r, line, stop) => Tone(r, line, stop, b => $"Band - Song {b / 3}")); // a new song every 1.5 s of sound
         run.Player.Play();
-        Assert.True(run.Until(() => run.PlayTimes.Count > 0 && run.PlayTimes[^1] >= 2f, 15));
-        for (int i = 1; i < run.PlayTimes.Count; i++) Assert.True(run.PlayTimes[i] >= run.PlayTimes[i - 1] - 1e-4f);
-        Assert.Single(run.Records); // the same title again is no new record
+        Assert.True(run.Until(() => run.Records.Count >= 3, 15));
+        var songs = run.Timed.Where(x => x.record.Title.Length > 0).GroupBy(x => x.record.Title).ToList();
+        Assert.True(songs.Count >= 2);
+        foreach (var song in songs)
+        {
+            var times = song.Select(x => x.time).ToList();
+            Assert.InRange(times[0], 0f, 0.1f); // the title comes with its sound, not when it was read ahead
+            for (int i = 1; i < times.Count; i++) Assert.True(times[i] >= times[i - 1]);
+        }
+        var first = songs[0].Select(x => x.time).ToList();
+        Assert.InRange(first[^1], 1.2f, 1.8f); // a song's 1.5 s of sound, heard in game time
+        Assert.Equal(run.Records.Select(r => r.Title).Distinct().Count(), run.Records.Count); // the same title again is no new record
     }
 
     public static TheoryData<string, string> Broken => new()

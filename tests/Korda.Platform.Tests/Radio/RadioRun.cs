@@ -24,6 +24,7 @@ sealed class RadioRun : IDisposable
     public readonly List<float> Buffering = new();
     public readonly List<RadioRecord> Records = new();
     public readonly List<float> PlayTimes = new();
+    public readonly List<(RadioRecord record, float time)> Timed = new();
 
     public RadioRun(params string[] paths)
     {
@@ -36,7 +37,7 @@ sealed class RadioRun : IDisposable
         Player.OnPlaybackEnd += (s, e) => Ends.Add((s, e));
         Player.OnBufferingProgressUpdate += (_, p) => Buffering.Add(p);
         Player.OnRecordChange += (_, r) => Records.Add(r);
-        Player.OnRecordPlayTimeUpdate += (_, _, t) => PlayTimes.Add(t);
+        Player.OnRecordPlayTimeUpdate += (_, r, t) => { PlayTimes.Add(t); Timed.Add((r, t)); };
     }
 
     /// <summary>Runs frames (about two frames of game time for one of real time) until the condition holds or the time is up.</summary>
