@@ -45,6 +45,7 @@ public sealed class NET_RADIO_PLAYER : Behaviour
     RadioEvent? ending;
     long bufferingSince;
     int shownPercent = -1;
+    bool resume; // played and not stopped: a step plays the station stepped to, even after this one ended on its own
 
     /// <summary>The station now selected (and playing while <see cref="isPlaying"/>).</summary>
     public RadioStation? Station => Stations.Count == 0 ? null : Stations[Math.Clamp(index, 0, Stations.Count - 1)];
@@ -71,6 +72,7 @@ public sealed class NET_RADIO_PLAYER : Behaviour
     {
         Drop();
         if (Station is not { } s) return;
+        resume = true;
         session = new RadioSession(s, Settings);
         (phase, ring, rate, channels, Record, ending, shownPercent) = (Phase.Connecting, null, 0, 0, null, null, -1);
         (taken, unheard, recordStart, lastDecoded) = (0, 0, 0, 0);
@@ -82,9 +84,11 @@ public sealed class NET_RADIO_PLAYER : Behaviour
     /// <summary>Ends the playing station ("stopped").</summary>
     public void Stop()
     {
+        resume = false;
         if (session != null) End(new PlaybackEnd("stopped", false));
     }
 
+    /// <summary>The next station, round the list; it plays when the radio plays, or played until its station ended on its own.</summary>
     public void Next() => Step(1);
     public void Previous() => Step(-1);
 
@@ -92,7 +96,7 @@ public sealed class NET_RADIO_PLAYER : Behaviour
     {
         if (Stations.Count == 0) return;
         StationIndex = index + by;
-        if (session != null) Play();
+        if (session != null || resume) Play();
     }
 
     protected override void Update()

@@ -162,7 +162,7 @@ public class NetRadioPlayerTests
     }
 
     [Fact]
-    public void Next_and_previous_go_round_the_list_and_change_a_playing_station()
+    public void Next_and_previous_go_round_the_list_and_play_the_station_stepped_to_unless_stopped()
     {
         using var run = new RadioRun("/a", "/b", "/c");
         run.Server.Map("/b", (r, line, stop) => Tone(r, line, stop, _ => "On - B"));
@@ -178,5 +178,12 @@ public class NetRadioPlayerTests
         var (station, end) = Assert.Single(run.Ends); // the station left behind does not end, the one stepped to does
         Assert.Equal("Test/c", station.Name);
         Assert.Contains("HTTP 404", end.Reason);
+
+        run.Player.Previous(); // after a station that ended on its own, a step plays again
+        Assert.True(run.Until(() => run.Records.Count > 0, 10));
+        Assert.Equal(new RadioRecord("On", "B"), run.Records[0]);
+        run.Player.Stop();
+        run.Player.Next();
+        Assert.False(run.Player.isPlaying); // after a stop, a step only selects
     }
 }
