@@ -106,6 +106,14 @@ public class InternetRadioPageTests
             Assert.False(radio.ONLINE_MANAGER.activeSelf || radio.RADIO_OBJ3.activeSelf);
             Press(nameof(RADIO_.OPEN_RADIO));
             Assert.True(radio.RADIO_OBJ2.activeSelf);
+
+            // the pause's radio volume reaches the stream's source at once
+            var game = run.Host.Find("GAME_MANAGMENT").GetComponent<GAME>()!;
+            game.PAUSE();
+            game.OPEN_OPTIONS();
+            run.Host.RunFrames(1);
+            GameObject.FindObjectOfType<Korda.Game.Menu.QUICK_OPTIONS>()!.RADIO_VOLUME_!.value = 10f;
+            Assert.Equal(0.65f, radio.RADIO_SOURCE.GetComponent<AudioSource>()!.volume, 4);
         }
         finally
         {

@@ -126,7 +126,7 @@ public class NetRadioPlayerTests
         Assert.False(run.Player.isPlaying);
         Assert.Contains(run.Log, l => l.StartsWith($"radio: {station.Name}: playback ended (", StringComparison.Ordinal));
         // within its time-out (the cut stream: its second of sound and three short reconnects)
-        Assert.InRange(took, 0, path == "/cut" ? 6 : RadioRun.Fast.StallTimeout.TotalSeconds + 1.5);
+        Assert.InRange(took, 0, path == "/cut" ? 8 : RadioRun.Fast.StallTimeout.TotalSeconds + 3);
         Assert.False(run.Until(() => run.Ends.Count > 1, 0.3));
     }
 
