@@ -7,8 +7,14 @@ namespace Korda.Platform.Radio;
 /// sound (a length byte times 16, then text such as <c>StreamTitle='Artist - Title';</c>). The blocks are cut out;
 /// each new stream title is handed on. It also ends a stream that brings too many bytes without any sound.
 /// </summary>
-internal sealed class IcyStream(Stream inner, int metaInterval, Action<string> onTitle, int maxBytesWithoutAudio) : Stream
+internal sealed class IcyStream(Stream inner, int metaInterval, Action<string> onTitle, int maxBytesWithoutAudio, long? statedLength = null) : Stream
 {
+    long total; // bytes read, sound and metadata
+    bool ended;
+
+    /// <summary>The body had a stated length and all of it came: the stream ended in order, it did not drop.</summary>
+    public bool Whole => ended && statedLength is { } n && total >= n;
+
     readonly byte[] meta = new byte[255 * 16];
     readonly int interval = metaInterval;
     int untilMeta = metaInterval;
@@ -30,6 +36,8 @@ internal sealed class IcyStream(Stream inner, int metaInterval, Action<string> o
         }
         int want = interval > 0 ? Math.Min(buffer.Length, untilMeta) : buffer.Length;
         int n = inner.Read(buffer[..want]);
+        total += n;
+        if (n == 0) ended = true;
         if (interval > 0) untilMeta -= n;
         sinceAudio += n;
         if (sinceAudio > maxBytesWithoutAudio)
@@ -41,14 +49,16 @@ internal sealed class IcyStream(Stream inner, int metaInterval, Action<string> o
     bool ReadMeta()
     {
         Span<byte> one = stackalloc byte[1];
-        if (inner.Read(one) == 0) return false;
+        if (inner.Read(one) == 0) { ended = true; return false; }
+        total++;
         int length = one[0] * 16;
         int got = 0;
         while (got < length)
         {
             int n = inner.Read(meta.AsSpan(got, length - got));
-            if (n == 0) return false;
+            if (n == 0) { ended = true; return false; }
             got += n;
+            total += n;
         }
         if (length > 0 && TitleOf(meta.AsSpan(0, length)) is { } title && title != lastTitle)
         {

@@ -65,14 +65,15 @@ internal sealed class RadioSession : IDisposable
             if (stop.IsCancellationRequested) return;
             if (played > 0f) everPlayed = true;
             if (played >= ReconnectResetSeconds) reconnects = 0;
-            if (!station.Address.IsFile && everPlayed && reconnects < settings.MaxReconnects)
+            bool whole = !end.Failed; // a file, or a body of a stated length that came whole: it ended in order
+            if (!whole && everPlayed && reconnects < settings.MaxReconnects)
             {
                 reconnects++;
                 Post(new RadioEvent(RadioEventKind.Reconnecting, end.Reason, reconnects));
                 if (stop.Token.WaitHandle.WaitOne(settings.ReconnectPause * reconnects)) return;
                 continue;
             }
-            if (everPlayed && !station.Address.IsFile) end = end with { Reason = $"{end.Reason}; {settings.MaxReconnects} reconnects failed", Failed = true };
+            if (everPlayed && !whole) end = end with { Reason = $"{end.Reason}; {settings.MaxReconnects} reconnects failed", Failed = true };
             Post(new RadioEvent(RadioEventKind.Ended, end.Reason, Failed: end.Failed));
             return;
         }
@@ -111,7 +112,8 @@ internal sealed class RadioSession : IDisposable
                 }
             }
             if (decoder.Error is { } error) return new PlaybackEnd("the stream broke off: " + error, true);
-            return station.Address.IsFile ? new PlaybackEnd("the file ended", false) : new PlaybackEnd("the stream ended", true);
+            if (station.Address.IsFile) return new PlaybackEnd("the file ended", false);
+            return body.Whole ? new PlaybackEnd("the stream ended", false) : new PlaybackEnd("the stream ended", true);
         }
     }
 
@@ -161,7 +163,7 @@ internal sealed class RadioSession : IDisposable
                 throw new InvalidDataException("a bad icy-metaint header");
             var raw = response.Content.ReadAsStream(stop.Token);
             var guarded = new StallGuardStream(new ResponseOwner(raw, response), settings.StallTimeout, stop.Token);
-            return new IcyStream(guarded, metaInterval, OnTitle, settings.MaxBytesWithoutAudio);
+            return new IcyStream(guarded, metaInterval, OnTitle, settings.MaxBytesWithoutAudio, response.Content.Headers.ContentLength);
         }
         catch
         {

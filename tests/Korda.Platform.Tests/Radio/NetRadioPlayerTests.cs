@@ -146,6 +146,23 @@ public class NetRadioPlayerTests
     }
 
     [Fact]
+    public void A_body_of_a_stated_length_that_comes_whole_plays_out_and_ends_in_order()
+    {
+        using var run = new RadioRun("/file");
+        var tone = Fixture.Tone;
+        run.Server.Map("/file", async (_, line, stop) =>
+        {
+            await RadioTestServer.Head(line, "200 OK", "audio/mpeg", $"Content-Length: {tone.Length}");
+            await line.WriteAsync(tone, stop);
+        });
+        run.Player.Play();
+        Assert.True(run.Until(() => run.Ends.Count > 0, 10));
+        Assert.Equal(new PlaybackEnd("the stream ended", false), Assert.Single(run.Ends).end);
+        Assert.Equal(1, run.Server.Connections("/file")); // no reconnect
+        Assert.InRange(run.PlayTimes[^1], Fixture.Seconds - 0.2f, Fixture.Seconds + 0.1f); // all of it was heard
+    }
+
+    [Fact]
     public void Stop_ends_in_order_and_the_station_falls_silent()
     {
         using var run = new RadioRun("/tone", "/other");
