@@ -45,6 +45,7 @@ public sealed class NET_RADIO_PLAYER : Behaviour
     RadioEvent? ending;
     long bufferingSince;
     int shownPercent = -1;
+    bool reconnecting; // between a drop and the next connection: the reader's own time-outs bound the wait
     bool resume; // played and not stopped: a step plays the station stepped to, even after this one ended on its own
 
     /// <summary>The station now selected (and playing while <see cref="isPlaying"/>).</summary>
@@ -74,7 +75,7 @@ public sealed class NET_RADIO_PLAYER : Behaviour
         if (Station is not { } s) return;
         resume = true;
         session = new RadioSession(s, Settings);
-        (phase, ring, rate, channels, Record, ending, shownPercent) = (Phase.Connecting, null, 0, 0, null, null, -1);
+        (phase, ring, rate, channels, Record, ending, shownPercent, reconnecting) = (Phase.Connecting, null, 0, 0, null, null, -1, false);
         (taken, unheard, recordStart, lastDecoded) = (0, 0, 0, 0);
         titles.Clear();
         session.Start();
@@ -116,6 +117,7 @@ public sealed class NET_RADIO_PLAYER : Behaviour
         switch (e.Kind)
         {
             case RadioEventKind.Connected:
+                reconnecting = false;
                 if (phase != Phase.Playing) StartBuffering();
                 break;
             case RadioEventKind.Format:
@@ -133,6 +135,7 @@ public sealed class NET_RADIO_PLAYER : Behaviour
                 break;
             case RadioEventKind.Reconnecting:
                 EngineLog.Info($"radio: {s.Station.Name}: the stream dropped ({e.Text}); reconnecting, {e.Number} of {Settings.MaxReconnects}");
+                reconnecting = true;
                 if (phase != Phase.Playing) phase = Phase.Connecting;
                 break;
             case RadioEventKind.Ended:
@@ -160,7 +163,7 @@ public sealed class NET_RADIO_PLAYER : Behaviour
             return;
         }
         Progress(s.Station, progress);
-        if (Stopwatch.GetElapsedTime(bufferingSince) > Settings.StallTimeout)
+        if (!reconnecting && Stopwatch.GetElapsedTime(bufferingSince) > Settings.StallTimeout)
             End(new PlaybackEnd($"the stream is too slow (buffer {shownPercent}% after {Settings.StallTimeout.TotalSeconds:0.#} s)", true));
     }
 
