@@ -10,6 +10,8 @@ public readonly record struct StyledChar(int codepoint, Color color, bool bold);
 /// <summary>
 /// Reads the simple tags of interface texts: &lt;color=red&gt;, &lt;color=#RRGGBB&gt; or #RRGGBBAA up to
 /// &lt;/color&gt;, and &lt;b&gt; up to &lt;/b&gt;. Tags nest; anything that is not one of them is shown as written.
+/// Between &lt;noparse&gt; and &lt;/noparse&gt; nothing is read as a tag: <see cref="Escape"/> puts outside texts
+/// (a stream's song titles) there, so their markup shows as written.
 /// </summary>
 public static class RichText
 {
@@ -31,6 +33,20 @@ public static class RichText
         int i = 0;
         while (i < text.Length)
         {
+            if (rich && text[i] == '<' && string.CompareOrdinal(text, i, NoParse, 0, NoParse.Length) == 0)
+            {
+                int stop = text.IndexOf(NoParseEnd, i + NoParse.Length, StringComparison.Ordinal);
+                int to = stop < 0 ? text.Length : stop;
+                var plain = colors.Count > 0 ? colors.Peek() : baseColor;
+                for (int k = i + NoParse.Length; k < to;)
+                {
+                    var r = Rune.GetRuneAt(text, k);
+                    result.Add(new StyledChar(r.Value, plain, baseBold || boldDepth > 0));
+                    k += r.Utf16SequenceLength;
+                }
+                i = stop < 0 ? text.Length : stop + NoParseEnd.Length;
+                continue;
+            }
             if (rich && text[i] == '<' && TryTag(text, i, colors, ref boldDepth, out int end))
             {
                 i = end;
@@ -43,6 +59,16 @@ public static class RichText
         }
         return result;
     }
+
+    const string NoParse = "<noparse>", NoParseEnd = "</noparse>";
+
+    /// <summary>
+    /// An outside text made safe for a rich-text line: shown exactly as written, whatever tags it holds. A
+    /// "&lt;/noparse&gt;" inside it ends the quiet part, is then shown as the unknown tag it is, and the quiet part
+    /// starts again.
+    /// </summary>
+    public static string Escape(string text) =>
+        NoParse + text.Replace(NoParseEnd, NoParseEnd + NoParseEnd + NoParse, StringComparison.Ordinal) + NoParseEnd;
 
     /// <summary>The text without its tags.</summary>
     public static string Strip(string text)
