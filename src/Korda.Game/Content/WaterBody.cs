@@ -23,11 +23,14 @@ sealed class WaterBody
         points = (shape ?? []).Where(p => p.Length >= 2).Select(p => new Vector2(p[0], p[1])).ToArray();
         waterOutside = string.Equals(zone.Variant, "outer", StringComparison.Ordinal);
         HalfWidth = (zone.Width ?? 10) / 2;
+        Depth = zone.Depth ?? RiverDepth;
     }
 
     public ZoneRecord Zone { get; }
     public double Level { get; }
     public double HalfWidth { get; }
+    /// <summary>A river's bed below its surface.</summary>
+    public double Depth { get; }
     public bool IsSea => Zone.Kind == ZoneKind.sea;
 
     /// <summary>Signed distance to the shore: positive on dry land, negative over the water.</summary>
@@ -75,8 +78,11 @@ sealed class WaterBody
         var d = PathDistance(x, z);
         if (d >= HalfWidth + RiverBank)
             return h;
-        var bed = Level - RiverDepth;
+        // the banks keep the stream's shape; a deeper river sinks a trench inside its width only
+        var bed = Level - Math.Min(Depth, RiverDepth);
         var channel = bed + (Level + 1.2 - bed) * Smooth.Step(HalfWidth * 0.5, HalfWidth + RiverBank, d);
+        if (Depth > RiverDepth && d < HalfWidth)
+            channel = Math.Min(channel, Smooth.Lerp(Level - Depth, channel, Smooth.Step(HalfWidth * 0.25, HalfWidth, d)));
         return Math.Min(h, channel);
     }
 }
