@@ -78,11 +78,11 @@ sealed class WaterBody
         var d = PathDistance(x, z);
         if (d >= HalfWidth + RiverBank)
             return h;
-        // the banks keep the stream's shape; a deeper river sinks a trench inside its width only
-        var bed = Level - Math.Min(Depth, RiverDepth);
-        var channel = bed + (Level + 1.2 - bed) * Smooth.Step(HalfWidth * 0.5, HalfWidth + RiverBank, d);
-        if (Depth > RiverDepth && d < HalfWidth)
-            channel = Math.Min(channel, Smooth.Lerp(Level - Depth, channel, Smooth.Step(HalfWidth * 0.25, HalfWidth, d)));
+        // a stream has a flat bed in its middle; a deeper river's bed falls away from the banks right to its middle,
+        // so its banks keep their steepness
+        var bed = Level - Depth;
+        var flat = Depth > RiverDepth ? 0 : HalfWidth * 0.5;
+        var channel = bed + (Level + 1.2 - bed) * Smooth.Step(flat, HalfWidth + RiverBank, d);
         return Math.Min(h, channel);
     }
 }
