@@ -22,6 +22,8 @@ public static class Barriers
 {
     /// <summary>How far the zone reaches along the road either side of the boom, metres.</summary>
     public const float Reach = 12f;
+    /// <summary>How far a wash door's zone reaches out in front of it and into the hall; the bay lies farther in.</summary>
+    public const float DoorReach = 8f;
 
     public static GameObject Road(WorldData world, ZoneRecord zone, Transform? parent)
     {
@@ -74,7 +76,7 @@ public static class Barriers
         if (along < 0f) go.transform.localRotation = Rotation.Euler(0f, 180f, 0f);
         var near = go.AddComponent<BoxCollider>();
         near.isTrigger = true;
-        near.size = new Vector3(2f * WashModels.HalfWidth, 4f, 12f);
+        near.size = new Vector3(2f * WashModels.HalfWidth, 4f, 2f * DoorReach);
         near.center = new Vector3(0f, 2f, 0f);
 
         var hinge = new GameObject("HINGE");
