@@ -23,11 +23,14 @@ sealed class WaterBody
         points = (shape ?? []).Where(p => p.Length >= 2).Select(p => new Vector2(p[0], p[1])).ToArray();
         waterOutside = string.Equals(zone.Variant, "outer", StringComparison.Ordinal);
         HalfWidth = (zone.Width ?? 10) / 2;
+        Depth = zone.Depth ?? RiverDepth;
     }
 
     public ZoneRecord Zone { get; }
     public double Level { get; }
     public double HalfWidth { get; }
+    /// <summary>A river's bed below its surface.</summary>
+    public double Depth { get; }
     public bool IsSea => Zone.Kind == ZoneKind.sea;
 
     /// <summary>Signed distance to the shore: positive on dry land, negative over the water.</summary>
@@ -75,8 +78,11 @@ sealed class WaterBody
         var d = PathDistance(x, z);
         if (d >= HalfWidth + RiverBank)
             return h;
-        var bed = Level - RiverDepth;
-        var channel = bed + (Level + 1.2 - bed) * Smooth.Step(HalfWidth * 0.5, HalfWidth + RiverBank, d);
+        // a stream has a flat bed in its middle; a deeper river's bed falls away from the banks right to its middle,
+        // so its banks keep their steepness
+        var bed = Level - Depth;
+        var flat = Depth > RiverDepth ? 0 : HalfWidth * 0.5;
+        var channel = bed + (Level + 1.2 - bed) * Smooth.Step(flat, HalfWidth + RiverBank, d);
         return Math.Min(h, channel);
     }
 }

@@ -28,6 +28,8 @@ public sealed record ZoneRecord
     public int? Number { get; init; }
     /// <summary>Water surface height (sea, river, shallow water).</summary>
     public float? Level { get; init; }
+    /// <summary>How far a river's bed lies below its surface, off the roads that ford it (metres).</summary>
+    public float? Depth { get; init; }
     /// <summary>Speed limit of a radar, km/h.</summary>
     public int? Limit { get; init; }
     /// <summary>Kind-specific word: a road hint's word, an event's kind, a property's type, a barrier's door, "outer" for a sea round the land.</summary>

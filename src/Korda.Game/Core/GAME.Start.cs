@@ -82,8 +82,9 @@ public partial class GAME
 
     /// <summary>
     /// What an earlier scene of this run may leave behind that would break the new one: the truck starts
-    /// upright with no crash pending, dry and out of mud and shelter (the zones' exits never came when their scene went away,
-    /// and a restart does not pass through the menu, which clears them too).
+    /// upright with no crash pending, dry, out of mud and shelter and with no barrier waiting for the horn or seen on
+    /// screen (the zones' exits never came when their scene went away, and a restart does not pass through the menu,
+    /// which clears the water and the mud too).
     /// </summary>
     static void ClearStaleTruckState()
     {
@@ -94,6 +95,8 @@ public partial class GAME
         WATER_CONTROL2.IN_WATER2 = false;
         DIRT_ZONE.GRAZZ = false;
         hide_RAIN.HIDE_R = 0;
+        Services.BARRIER_CONTROL.BARRIER_ = 0;
+        Services.BARRIER_CONTROL.visible = false;
     }
 
     /// <summary>Reads the frame-pacing profile and applies it: 0 every second vertical sync, 1 no sync at 45 fps, 2 sync at 60 fps.</summary>

@@ -1,53 +1,100 @@
-using System.Numerics;
+using System.Collections;
+using Korda.Game.Core;
+using Korda.Game.RoadLife;
+using Korda.Game.Truck;
+using Korda.Platform.Audio;
 using Korda.Platform.Core;
 using Korda.Platform.Physics;
+using Korda.Platform.Rendering;
 
 namespace Korda.Game.Services;
 
 /// <summary>
-/// A wash hall's door: it rises while the truck stands before it and comes down again behind it. The exit door
-/// rises only once the truck has been inside the hall, and closing clears that, so the hall is left one way.
+/// A road barrier or a car-wash door that opens to the horn of the truck standing before it and closes 3 s of real
+/// time after the truck's body has left its zone. A road barrier plays its clips <see cref="OPEN"/> and
+/// <see cref="CLOSE"/>; a wash door switches its animator's states: the entrance "OPEN" and "CLOSE" (it stays shut
+/// during a cargo job or a police chase), the exit "OPEN2" and "CLOSE2" (it opens only once the truck has been inside
+/// the hall, and closing takes that back). A refused door still runs its closing step.
 /// </summary>
 public sealed class BARRIER_CONTROL : Behaviour
 {
-    public const float OpenHeight = 5.5f, Speed = 2.5f;
+    /// <summary>Real seconds from the truck's leaving to the closing.</summary>
+    public const float CloseDelay = 3f;
 
-    /// <summary>1 while a closed barrier waits for the horn of the truck standing before it.</summary>
+    /// <summary>1 while a closed barrier in view waits for the horn: the truck-condition component shows the horn prompt.</summary>
     public static int BARRIER_;
+    /// <summary>A barrier's mesh is in some camera's view (the last change of any barrier wins).</summary>
+    public static bool visible;
 
-    /// <summary>The exit door (else the entry door).</summary>
-    public bool EXIT;
-    /// <summary>The door leaf that rises.</summary>
-    public Transform? DOOR;
-    /// <summary>0 closed, 1 open.</summary>
-    public float open;
-    bool truckNear, wasOpen;
+    /// <summary>0 closed and waiting for the horn; 1 opened (or refused) until the closing step.</summary>
+    public int STATUS;
+    public AnimationClip? CLOSE, OPEN;
+    public AudioClip? SND_OPEN, SND_CLOSE;
+    /// <summary>The wash hall's exit door.</summary>
+    public bool IS_WASHDOOR_EXIT;
+    /// <summary>A wash hall's door, entrance or exit (else a road barrier).</summary>
+    public bool IS_WASHDOOR;
+
+    protected override void Start()
+    {
+        BARRIER_ = 0;
+        STATUS = 0;
+    }
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.gameObject.CompareTag("Player")) truckNear = true;
+        if (STATUS != 0 || !other.gameObject.CompareTag("Player2")) return;
+        if (!IS_WASHDOOR_EXIT && visible) BARRIER_ = 1;
+        if (DRIVE_BUTTONS.GUDOK_PLAY != 1) return;
+        BARRIER_ = 0;
+        STATUS = 1;
+        if (IS_WASHDOOR && !IS_WASHDOOR_EXIT)
+        {
+            if (GAME.CARGO_MODE != 0 || DPS_PATRUL.CHASE) return;
+            AtCamera(SND_OPEN);
+            GetComponent<Animator>()?.Play("OPEN");
+        }
+        else if (IS_WASHDOOR)
+        {
+            if (!WASH_CAM_TRIGGER.AFTER_WASH) return;
+            GetComponent<Animator>()?.Play("OPEN2");
+            AtCamera(SND_OPEN);
+        }
+        else
+        {
+            if (OPEN != null) GetComponent<Animation>()?.Play(OPEN.name);
+            AtCamera(SND_OPEN);
+        }
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.gameObject.CompareTag("Player")) truckNear = false;
+        // every leave starts its own closing: leaving, coming back and leaving again closes twice
+        if (STATUS == 1 && other.gameObject.CompareTag("Player")) StartRoutine(CLOSE_BARIIER());
     }
 
-    /// <summary>Whether the door is to be open now.</summary>
-    public bool WantsOpen => truckNear && (!EXIT || WASH_CAM_TRIGGER.AFTER_WASH);
-
-    protected override void Update()
+    IEnumerator CLOSE_BARIIER()
     {
-        float target = WantsOpen ? 1f : 0f;
-        if (open == target) return;
-        open = Math.Clamp(open + MathF.Sign(target - open) * Speed * Time.deltaTime / OpenHeight * 2f, 0f, 1f);
-        if (open >= 1f) wasOpen = true;
-        if (DOOR != null) DOOR.localPosition = new Vector3(0f, open * OpenHeight, 0f);
-        // the exit door shut again: the next way out needs a new visit to the hall
-        if (EXIT && wasOpen && open <= 0f)
+        yield return new WaitRealSeconds(CloseDelay);
+        BARRIER_ = 0;
+        STATUS = 0;
+        AtCamera(SND_CLOSE);
+        if (!IS_WASHDOOR)
+        {
+            if (CLOSE != null) GetComponent<Animation>()?.Play(CLOSE.name);
+        }
+        else if (IS_WASHDOOR_EXIT)
         {
             WASH_CAM_TRIGGER.AFTER_WASH = false;
-            wasOpen = false;
+            GetComponent<Animator>()?.Play("CLOSE2");
         }
+        else GetComponent<Animator>()?.Play("CLOSE");
+    }
+
+    static void AtCamera(AudioClip? clip)
+    {
+        if (clip == null) return;
+        var cam = Camera.main;
+        AudioSource.PlayClipAtPoint(clip, cam != null ? cam.transform.position : System.Numerics.Vector3.Zero);
     }
 }

@@ -15,6 +15,8 @@ public abstract class Behaviour : Component
     internal BehaviourHooks hooks;
     internal List<Routine>? routines;
     internal int listMembership;
+    /// <summary>A mesh renderer on this object was in a camera's view at the last visibility pass.</summary>
+    internal bool seenByCamera;
 
     public bool enabled
     {
@@ -38,6 +40,10 @@ public abstract class Behaviour : Component
     protected virtual void LateUpdate() { }
     protected virtual void OnDisable() { }
     protected virtual void OnDestroy() { }
+    /// <summary>The mesh renderer on this object came into the view of a camera (checked once a frame, after LateUpdate).</summary>
+    protected virtual void OnBecameVisible() { }
+    /// <summary>The mesh renderer on this object left the view of every camera, or stopped being drawn.</summary>
+    protected virtual void OnBecameInvisible() { }
 
     protected internal virtual void OnTriggerEnter(Collider other) { }
     protected internal virtual void OnTriggerStay(Collider other) { }
@@ -54,6 +60,8 @@ public abstract class Behaviour : Component
     internal void CallLateUpdate() => LateUpdate();
     internal void CallOnDisable() => OnDisable();
     internal void CallOnDestroy() => OnDestroy();
+    internal void CallOnBecameVisible() => OnBecameVisible();
+    internal void CallOnBecameInvisible() => OnBecameInvisible();
 
     /// <summary>
     /// Starts a resumable routine, run at once to its first wait and then stepped once per frame after Update.
@@ -89,4 +97,5 @@ internal enum BehaviourHooks
     LateUpdate = 4,
     Triggers = 8,
     Collisions = 16,
+    Visibility = 32,
 }

@@ -15,7 +15,7 @@ public static partial class Engine
     static readonly Dictionary<string, List<GameObject>> byTag = new(StringComparer.Ordinal);
     static bool objectsNeedCompaction;
 
-    static readonly BehaviourList fixedList = new(1), updateList = new(2), lateList = new(4);
+    static readonly BehaviourList fixedList = new(1), updateList = new(2), lateList = new(4), visibilityList = new(8);
     static List<Behaviour> pendingStart = new(), startBatch = new();
     static bool startingRound;
     static readonly List<EngineObject> destroyQueue = new();
@@ -69,6 +69,7 @@ public static partial class Engine
         updateList.Run(static b => b.CallUpdate(), "Update");
         Routines.StepAll();
         lateList.Run(static b => b.CallLateUpdate(), "LateUpdate");
+        if (visibilityList.Count > 0) visibilityList.Run(static b => Rendering.Visibility.Check(b), "visibility");
         EndOfFrame();
         draw?.Invoke();
         Time.EndFrame();
@@ -173,6 +174,7 @@ public static partial class Engine
             if (Overrides(t, "FixedUpdate")) h |= BehaviourHooks.FixedUpdate;
             if (Overrides(t, "Update")) h |= BehaviourHooks.Update;
             if (Overrides(t, "LateUpdate")) h |= BehaviourHooks.LateUpdate;
+            if (Overrides(t, "OnBecameVisible") || Overrides(t, "OnBecameInvisible")) h |= BehaviourHooks.Visibility;
             hookCache[t] = h;
             return h;
         }
@@ -211,6 +213,7 @@ public static partial class Engine
         if ((b.hooks & BehaviourHooks.FixedUpdate) != 0) fixedList.Add(b);
         if ((b.hooks & BehaviourHooks.Update) != 0) updateList.Add(b);
         if ((b.hooks & BehaviourHooks.LateUpdate) != 0) lateList.Add(b);
+        if ((b.hooks & BehaviourHooks.Visibility) != 0) visibilityList.Add(b);
         if (!b.started && !b.startQueued)
         {
             b.startQueued = true;
@@ -227,7 +230,15 @@ public static partial class Engine
         fixedList.Remove(b);
         updateList.Remove(b);
         lateList.Remove(b);
+        visibilityList.Remove(b);
         b.StopAllRoutines();
+        // a mesh no longer drawn is out of every view
+        if (b.seenByCamera)
+        {
+            b.seenByCamera = false;
+            try { b.CallOnBecameInvisible(); }
+            catch (Exception e) { ReportError(b, "OnBecameInvisible", e); }
+        }
         try { b.CallOnDisable(); }
         catch (Exception e) { ReportError(b, "OnDisable", e); }
     }

@@ -109,7 +109,7 @@ public static partial class Engine
         byName.Clear();
         byTag.Clear();
         objectsNeedCompaction = false;
-        fixedList.Clear(); updateList.Clear(); lateList.Clear();
+        fixedList.Clear(); updateList.Clear(); lateList.Clear(); visibilityList.Clear();
         pendingStart.Clear();
         destroyQueue.Clear();
         delayedDestroys.Clear();

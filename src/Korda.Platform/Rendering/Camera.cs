@@ -80,6 +80,19 @@ public sealed class Camera : Behaviour
         return new Vector3((nx + 1f) * 0.5f * w, (1f - ny) * 0.5f * h, v.Z);
     }
 
+    /// <summary>A sphere in the world lies at least partly inside this camera's view volume.</summary>
+    public bool Sees(Vector3 centre, float radius)
+    {
+        var v = transform.InverseTransformPoint(centre);
+        if (v.Z < nearClipPlane - radius || v.Z > farClipPlane + radius) return false;
+        if (orthographic)
+            return MathF.Abs(v.X) <= orthographicSize * Aspect + radius && MathF.Abs(v.Y) <= orthographicSize + radius;
+        float ty = MathF.Tan(fieldOfView * 0.5f * Mathx.Deg2Rad), tx = ty * Aspect;
+        // the distance outside each side plane, measured along that plane's normal
+        return (MathF.Abs(v.X) - tx * v.Z) <= radius * MathF.Sqrt(1f + tx * tx)
+            && (MathF.Abs(v.Y) - ty * v.Z) <= radius * MathF.Sqrt(1f + ty * ty);
+    }
+
     /// <summary>The ray from the camera through a point of the window (pixels, origin top left).</summary>
     public Ray ScreenPointToRay(Vector2 screen)
     {

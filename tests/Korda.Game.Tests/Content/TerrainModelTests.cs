@@ -108,12 +108,17 @@ public class TerrainModelTests
     }
 
     [Fact]
-    public void A_ford_keeps_the_truck_out_of_the_flood_heights_but_in_the_spray()
+    public void A_ford_keeps_the_truck_out_of_the_flood_heights_but_in_the_spray_and_the_river_off_it_drowns_an_engine()
     {
         var terrain = TerrainModel.For("summer");
         var ford = terrain.Roads.Road("rd_ford")!;
         var lowest = ford.Sample(2).Where(s => terrain.WaterAt(s.Position.X, s.Position.Z)?.Kind == ZoneKind.river).Min(s => s.Position.Y);
         // A truck standing on the ford has its root a little above the road.
         Assert.InRange(lowest + 0.3f, 29.2f, 32f);
+        // Off the ford the bed lies deep enough to drown an engine, even one with the raised air intake.
+        var river = terrain.Layout.Zones.Single(z => z.Id == "river_forest");
+        var offFord = river.Path!.Select(p => (x: p[0], z: p[1])).Where(p => !terrain.Roads.RoadsNear(p.x, p.z, 30).Any()).ToList();
+        Assert.NotEmpty(offFord);
+        Assert.All(offFord, p => Assert.True(terrain.Height(p.x, p.z) + 0.5f < 28.8f - 0.7f, $"the bed at ({p.x}, {p.z}) lies at {terrain.Height(p.x, p.z):0.00}"));
     }
 }

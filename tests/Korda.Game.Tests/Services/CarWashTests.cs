@@ -13,7 +13,7 @@ using static Korda.Game.Tests.Services.ServiceScene;
 
 namespace Korda.Game.Tests.Services;
 
-/// <summary>The car wash: the prompt, the options and their prices, the run, the clean state stored, the view and the doors.</summary>
+/// <summary>The car wash: the prompt, the options and their prices, the run, the clean state stored, and the view (the doors are the barriers').</summary>
 public class CarWashTests
 {
     sealed class WashScene : IDisposable
@@ -168,25 +168,6 @@ public class CarWashTests
         Assert.Equal(2, w.Window.VIEW);
         w.Window.CHANGE_VIEW();
         Assert.Equal(0, w.Window.VIEW);
-    }
-
-    [Fact]
-    public void The_exit_door_opens_only_after_the_truck_has_been_in_the_hall_and_closing_takes_that_back()
-    {
-        using var s = new TruckScene();
-        var door = new GameObject("EXIT_DOOR");
-        var near = door.AddComponent<BoxCollider>();
-        near.isTrigger = true;
-        near.size = new System.Numerics.Vector3(8f, 4f, 12f);
-        var exit = door.AddComponent<BARRIER_CONTROL>();
-        exit.EXIT = true;
-        s.Frames(10);
-        Assert.Equal(0f, exit.open); // the truck stands before it, but has not been inside
-        WASH_CAM_TRIGGER.AFTER_WASH = true;
-        s.FramesUntil(() => exit.open >= 1f, 200, "the exit door open");
-        s.Truck.transform.position += new System.Numerics.Vector3(0f, 0f, 60f); // the truck drives off
-        s.FramesUntil(() => exit.open <= 0f, 400, "the exit door shut");
-        Assert.False(WASH_CAM_TRIGGER.AFTER_WASH);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Korda.Game.Core;
+using Korda.Game.Services;
 using Korda.Game.Tests.Core;
 using Korda.Game.Truck;
 using Korda.Platform.Core;
@@ -136,13 +137,17 @@ public class WaterTests
     }
 
     [Fact]
-    public void A_new_career_scene_starts_dry_out_of_mud_and_shelter_whatever_the_last_left()
+    public void A_new_career_scene_starts_dry_out_of_mud_and_shelter_and_with_no_barrier_waiting_whatever_the_last_left()
     {
         using var run = new CareerRun(start: false);
         (WATER_CONTROL.IN_WATER, WATER_CONTROL1.IN_WATER1, WATER_CONTROL2.IN_WATER2, DIRT_ZONE.GRAZZ, hide_RAIN.HIDE_R) = (true, true, true, true, 1);
+        (BARRIER_CONTROL.BARRIER_, BARRIER_CONTROL.visible) = (1, true);
         run.Start();
         Assert.Equal((false, false, false, false, 0),
             (WATER_CONTROL.IN_WATER, WATER_CONTROL1.IN_WATER1, WATER_CONTROL2.IN_WATER2, DIRT_ZONE.GRAZZ, hide_RAIN.HIDE_R));
+        // the barrier flag is what the cameras see now, not what the last scene left
+        bool seen = GameObject.FindObjectsOfType<CHECK_BARREIR>().Any(c => Visibility.InAnyView(c.GetComponent<MeshRenderer>()));
+        Assert.Equal((0, seen), (BARRIER_CONTROL.BARRIER_, BARRIER_CONTROL.visible));
         Assert.NotNull(GameObject.Find("SEA_WATCHER")?.GetComponent<WATER_CONTROL1>());
         Assert.NotEmpty(GameObject.FindObjectsOfType<WATER_CONTROL>());
         Assert.NotEmpty(GameObject.FindObjectsOfType<WATER_CONTROL2>());
@@ -150,5 +155,16 @@ public class WaterTests
         Assert.Equal(5, GameObject.FindObjectsOfType<DIRT_ZONE>().Length);
         Assert.Equal(8, GameObject.FindObjectsOfType<hide_RAIN>().Length);
         Assert.Equal(5, GameObject.FindObjectsOfType<WIND_TREIGGER>().Length);
+        // the snow map's ice: two solid blocks at each icy stretch, on its verge and clear of the carriageway
+        var ice = GameObject.FindObjectsOfType<ICE_TRIGGER>();
+        Assert.Equal(4, ice.Length);
+        var roads = Korda.Game.Content.TerrainModel.For("snow").Roads;
+        foreach (var block in ice.SelectMany(i => new[] { i.ICE_1!, i.ICE_2! }))
+        {
+            var p = block.transform.position;
+            var road = roads.Nearest(p.X, p.Z, 60f)!;
+            Assert.NotNull(block.GetComponent<BoxCollider>());
+            Assert.True(road.Distance > road.Road.Width / 2f + 1f, $"{block.name} at {p} stands {road.Distance:0.0} m off the road's middle");
+        }
     }
 }

@@ -54,6 +54,23 @@ public class BodyTests
     }
 
     [Fact]
+    public void A_rigid_body_added_at_run_time_turns_a_standing_collider_loose_with_its_mass_and_smoothing()
+    {
+        using var scene = new PhysicsScene();
+        PhysicsScene.Ground();
+        var block = new GameObject("ICE");
+        block.transform.position = new Vector3(0f, 3f, 0f);
+        block.AddComponent<BoxCollider>();
+        scene.Steps(20);
+        Assert.Equal(3f, block.transform.position.Y);
+        var rb = block.AddComponent<Rigidbody>();
+        (rb.mass, rb.interpolation) = (650f, RigidbodyInterpolation.Extrapolate);
+        scene.Steps(100);
+        Assert.Equal(0.5f, block.transform.position.Y, 0.05f);
+        Assert.Equal((650f, RigidbodyInterpolation.Extrapolate), (rb.mass, rb.interpolation));
+    }
+
+    [Fact]
     public void Child_colliders_make_one_compound_body_with_its_centre_of_mass_between_them()
     {
         using var scene = new PhysicsScene();

@@ -67,3 +67,26 @@ public class AnimationTests
         Assert.Equal(40f, Yaw(arm), 0.5f);
     }
 }
+
+public class AnimatorTests
+{
+    [Fact]
+    public void An_animator_switches_to_a_named_state_and_ignores_a_state_it_does_not_hold()
+    {
+        using var host = new GameHost();
+        var go = new GameObject("DOOR");
+        var hinge = new GameObject("HINGE");
+        hinge.transform.SetParent(go.transform, false);
+        var animator = go.AddComponent<Animator>();
+        animator.AddState("OPEN", new AnimationClip("door_open", 0.5f, false, new BoneTrack("HINGE", t => Rotation.Euler(180f * t, 0f, 0f))));
+        animator.AddState("CLOSE", new AnimationClip("door_close", 0.5f, false, new BoneTrack("HINGE", _ => Quaternion.Identity)));
+        Assert.False(animator.Play("OPEN2"));
+        Assert.Null(animator.state);
+        Assert.True(animator.Play("OPEN"));
+        host.RunFrames(60);
+        Assert.Equal(("OPEN", 90f), (animator.state, MathF.Round(hinge.transform.localEulerAngles.X)));
+        animator.Play("CLOSE");
+        host.RunFrames(2);
+        Assert.Equal(("CLOSE", Quaternion.Identity), (animator.state, hinge.transform.localRotation));
+    }
+}

@@ -4,7 +4,7 @@ using Korda.Platform.Rendering;
 
 namespace Korda.Game.Content.Models;
 
-/// <summary>The weather's shapes: the lightning bolt, the hot-air balloons of fair days and the truck's marker for the map views.</summary>
+/// <summary>The weather's shapes: the lightning bolt, the hot-air balloons of fair days, the truck's marker for the map views and the ice blocks.</summary>
 public static class WeatherModels
 {
     static readonly Color Bolt = new(0.85f, 0.9f, 1f);
@@ -52,5 +52,14 @@ public static class WeatherModels
         mb.TriangleFacing(new Vector3(0f, 0f, 6f), new Vector3(4f, 0f, -4f), new Vector3(-4f, 0f, -4f), Vector3.UnitY, color);
         mb.TriangleFacing(new Vector3(0f, 0f, -1.5f), new Vector3(-4f, 0f, -4f), new Vector3(4f, 0f, -4f), Vector3.UnitY, color);
         return mb.Build("KORDA_FORMAP");
+    }
+
+    /// <summary>A block of ice about its centre: a pale body with a clearer, smaller cap, so its edges catch the light.</summary>
+    public static Mesh IceBlock(Vector3 size)
+    {
+        var mb = new MeshBuilder();
+        mb.Box(new Vector3(0f, -0.1f * size.Y, 0f), size with { Y = 0.8f * size.Y }, new Color(0.82f, 0.92f, 1f, 0.85f));
+        mb.Box(new Vector3(0.05f * size.X, 0.4f * size.Y, -0.05f * size.Z), new Vector3(0.8f * size.X, 0.2f * size.Y, 0.85f * size.Z), new Color(0.93f, 0.97f, 1f, 0.8f));
+        return mb.Build("ice_block");
     }
 }

@@ -12,8 +12,8 @@ namespace Korda.Game.Scenes.Sectors;
 /// <summary>
 /// The police by the roads of a map, with the sector that holds them: a speed camera post "RADAR_&lt;id&gt;" on
 /// each camera box with its detector zone "RADAR_DIST_&lt;id&gt;", a roadside watcher "LOOK_AT_&lt;id&gt;" beside each
-/// police point and block-post zone, and a chase trigger "CHASE_&lt;id&gt;" with striped barriers at each road
-/// barrier. A sector made anew arms its cameras again.
+/// police point and block-post zone, and at each road barrier the barrier itself with its chase trigger
+/// "CHASE_&lt;id&gt;" on the boom (<see cref="Barriers.Road"/>). A sector made anew arms its cameras again.
 /// </summary>
 public static class PoliceRoadside
 {
@@ -29,7 +29,7 @@ public static class PoliceRoadside
             if (RoadsideStops.SectorOf(world.Layout, zone) != sectorNumber) continue;
             if (zone.Kind == ZoneKind.radar && zone.Variant == "detector") Detector(world, zone, parent);
             else if (zone.Kind == ZoneKind.radar) Camera(world, zone, parent);
-            else if (road) ChaseTrigger(world, zone, parent);
+            else if (road) Barriers.Road(world, zone, parent);
             else Watcher(world, zone, parent);
         }
     }
@@ -73,27 +73,6 @@ public static class PoliceRoadside
         body.transform.localRotation = Rotation.Euler(0f, 180f, 0f);
         spot.AddComponent<LOOK_AT>().BASE = body;
         return spot;
-    }
-
-    /// <summary>A chase trigger across the road with a striped barrier narrowing it from each verge.</summary>
-    public static GameObject ChaseTrigger(WorldData world, ZoneRecord zone, Transform? parent)
-    {
-        var (root, _) = RoadsideStops.Zone(world, zone, "CHASE_", parent, 0f);
-        root.layer = WorldObjects.VolumeLayer;
-        var size = Size(zone);
-        var box = root.AddComponent<BoxCollider>();
-        box.isTrigger = true;
-        box.size = size;
-        box.center = new Vector3(0f, size.Y / 2f, 0f);
-        root.AddComponent<check_police_trigger>();
-        var paint = ModelParts.Painted("chase_barrier");
-        const float length = 2.4f;
-        foreach (var x in new[] { -1f, 1f })
-        {
-            var barrier = ModelParts.Attach(root.transform, "BARRIER", PoliceModels.Barrier(length), paint);
-            barrier.transform.localPosition = new Vector3(x * (size.X / 2f - length / 2f), 0f, 0f);
-        }
-        return root;
     }
 
     /// <summary>

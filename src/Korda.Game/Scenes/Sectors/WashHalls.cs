@@ -59,25 +59,12 @@ public static class WashHalls
     static float Along(ZoneRecord bay, ZoneRecord door) =>
         MathF.Sqrt((door.X - bay.X) * (door.X - bay.X) + (door.Z - bay.Z) * (door.Z - bay.Z));
 
+    /// <summary>A door of the hall at its layout zone, along the hall's length.</summary>
     static void Door(Transform hall, ZoneRecord bay, ZoneRecord door)
     {
         var frame = Rotation.Euler(0f, bay.Yaw, 0f);
         var local = Vector3.Transform(new Vector3(door.X - bay.X, 0f, door.Z - bay.Z), Quaternion.Inverse(frame));
-        var go = new GameObject("BARRIER_" + door.Id);
-        go.transform.SetParent(hall, false);
-        go.transform.localPosition = new Vector3(0f, 0f, local.Z);
-        var near = go.AddComponent<BoxCollider>();
-        near.isTrigger = true;
-        near.size = new Vector3(2f * WashModels.HalfWidth, 4f, 12f);
-        near.center = new Vector3(0f, 2f, 0f);
-        var control = go.AddComponent<BARRIER_CONTROL>();
-        control.EXIT = door.Variant == "wash_exit";
-        var leaf = ModelParts.Attach(go.transform, "DOOR", WashModels.DoorLeaf(), ModelParts.Painted("WASH_DOOR"));
-        var solid = new GameObject("DOOR_BOX");
-        solid.transform.SetParent(leaf.transform, false);
-        solid.transform.localPosition = new Vector3(0f, WashModels.Height / 2f, 0f);
-        solid.AddComponent<BoxCollider>().size = new Vector3(2f * WashModels.HalfWidth - 0.4f, WashModels.Height, 0.3f);
-        control.DOOR = leaf.transform;
+        Barriers.WashDoor(hall, door, local.Z);
     }
 
     static void Machinery(Transform hall)

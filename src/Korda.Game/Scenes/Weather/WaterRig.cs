@@ -1,5 +1,6 @@
 using System.Numerics;
 using Korda.Game.Content;
+using Korda.Game.Content.Models;
 using Korda.Game.Content.World;
 using Korda.Game.Truck;
 using Korda.Platform.Audio;
@@ -14,7 +15,8 @@ namespace Korda.Game.Scenes.Weather;
 /// splash sound on the first, shared by the sea watcher "SEA_WATCHER" and by every river zone "RIVER_ZONE"
 /// (a trigger box along each reach of the map's rivers) and shallow ford "SHALLOW_ZONE" (the first eight); and the
 /// mud patches "MUD_ZONE" with their own brown spray "MUD_FX1".."MUD_FX10"; the shelters "HIDE_RAIN" (the fuel
-/// stations' canopies) and the windy spots "WIND_ZONE", each with its gusts round the truck.
+/// stations' canopies) and the windy spots "WIND_ZONE", each with its gusts round the truck; and the icy stretches
+/// "ICE_ZONE", each with two ice blocks "ICE_1", "ICE_2" standing on the high verge that break loose when the truck comes.
 /// </summary>
 public static class WaterRig
 {
@@ -108,6 +110,8 @@ public static class WaterRig
                 if (!wind) go.AddComponent<hide_RAIN>();
                 else go.AddComponent<WIND_TREIGGER>().WIND_OBJ = Gusts(truck.transform, layout.IsSnow);
             }
+            else if (zone.Kind == ZoneKind.ice)
+                IceBlocks(root.transform, WorldData.For(layout), zone);
             else if (zone.Kind == ZoneKind.shallow)
             {
                 float ground = WorldData.For(layout).GroundHeight(zone.X, zone.Z), reach = zone.Reach > 0f ? zone.Reach : 6f;
@@ -117,6 +121,36 @@ public static class WaterRig
             }
         }
         return root;
+    }
+
+    /// <summary>How far off the road's middle the ice blocks stand, and how far apart along it.</summary>
+    const float IceAside = 6.5f, IceApart = 5f;
+
+    /// <summary>An icy stretch: its zone over the road and two blocks on the verge whose ground stands higher.</summary>
+    static void IceBlocks(Transform parent, WorldData world, ZoneRecord zone)
+    {
+        float reach = zone.Reach > 0f ? zone.Reach : 10f;
+        var go = Box(parent, "ICE_ZONE", new Vector2(zone.X, zone.Z), -100f, 400f, new Vector3(2f * reach, 0f, 2f * reach), zone.Yaw);
+        var ice = go.AddComponent<ICE_TRIGGER>();
+        var centre = new Vector3(zone.X, 0f, zone.Z);
+        var along = Vector3.UnitZ;
+        if (world.Terrain.Roads.Nearest(zone.X, zone.Z, 60f) is { } road)
+            (centre, along) = (road.Point with { Y = 0f }, Vector3.Normalize(road.Tangent with { Y = 0f }));
+        var across = new Vector3(along.Z, 0f, -along.X);
+        float Ground(Vector3 p) => world.GroundHeight(p.X, p.Z);
+        if (Ground(centre - across * IceAside) > Ground(centre + across * IceAside)) across = -across;
+        var mat = new Material("ICE_BLOCK", new Color(0.78f, 0.9f, 1f, 0.85f)) { transparent = true };
+        GameObject Block(string name, float shift, Vector3 size, float yaw)
+        {
+            var at = centre + across * (IceAside + size.X / 2f) + along * shift;
+            var b = ModelParts.Attach(parent, name, WeatherModels.IceBlock(size), mat);
+            // a little above the ground, so a loose block settles and slides off its slope
+            b.transform.SetPositionAndRotation(at with { Y = Ground(at) + size.Y / 2f + 0.05f }, Rotation.Euler(0f, yaw, 0f));
+            b.AddComponent<BoxCollider>().size = size;
+            return b;
+        }
+        ice.ICE_1 = Block("ICE_1", -IceApart / 2f, new Vector3(1.6f, 1.3f, 1.8f), 12f);
+        ice.ICE_2 = Block("ICE_2", IceApart / 2f, new Vector3(1.3f, 1.1f, 1.5f), -20f);
     }
 
     /// <summary>Gusts streaking past the truck: dust in summer, snow on the snow map; hidden until the wind blows.</summary>
