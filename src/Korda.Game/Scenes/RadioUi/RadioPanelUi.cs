@@ -73,10 +73,13 @@ public static class RadioPanelUi
         l.Next.Bind(radio, nameof(RADIO_.NEXT_BUTTON));
         l.Prev.Bind(radio, nameof(RADIO_.PREV_BUTTON));
 
+        var mp3 = Mp3PlayerUi.Build(radio, t, source, l.Title.transform.parent!);
+
         var key = host.AddComponent<RadioKey>();
-        (key.open, key.close) = (open, [close1, l.Close]);
+        (key.open, key.close) = (open, [mp3.Close, close1, l.Close]);
 
         foreach (var go in new[] { canvas.gameObject, host, source, l.Page, manager, pop }) ctx.Keep(go);
+        foreach (var go in mp3.Objects) ctx.Keep(go);
         return new Panel(radio, playlist, canvas.gameObject);
     }
 
