@@ -21,6 +21,7 @@ internal sealed class Mixer
 
     readonly object gate = new();
     readonly List<Voice> voices = new();
+    readonly List<StreamVoice> streams = new();
     readonly Dictionary<AudioClip, (int version, float[] samples)> clips = new(ReferenceEqualityComparer.Instance);
     /// <summary>The level up to which the sum passes unchanged; above it the limiter bends it toward full scale.</summary>
     public const float LimiterKnee = 0.8f;
@@ -163,6 +164,22 @@ internal sealed class Mixer
         lock (gate) facing = float.IsFinite(listenerRotation.W) ? listenerRotation : Quaternion.Identity;
     }
 
+    /// <summary>A voice fed as its samples arrive, at their own rate (1 or 2 channels); null for a format it cannot play.</summary>
+    public StreamVoice? OpenStream(int sampleRate, int channels)
+    {
+        if (sampleRate is <= 0 or > 384000 || channels is < 1 or > 2) return null;
+        var v = new StreamVoice(this, sampleRate, channels);
+        lock (gate) streams.Add(v);
+        return v;
+    }
+
+    internal void Close(StreamVoice v)
+    {
+        lock (gate) streams.Remove(v);
+    }
+
+    public int StreamCount { get { lock (gate) return streams.Count; } }
+
     public bool IsPlaying(int handle)
     {
         lock (gate)
@@ -194,6 +211,7 @@ internal sealed class Mixer
                 MixVoice(v, output, frames);
             }
             voices.RemoveAll(static v => v.finished);
+            foreach (var s in streams) s.MixInto(output, outputRate, listenerVolume);
         }
         for (int i = 0; i < output.Length; i++) output[i] = Limit(output[i]);
     }

@@ -96,6 +96,7 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
     }
     public void Place(int voice, Vector3 position, float minDistance, float maxDistance) => mixer.Place(voice, position, minDistance, maxDistance);
     public void Orient(Quaternion listenerRotation) => mixer.Orient(listenerRotation);
+    public IStreamVoice? OpenStream(int sampleRate, int channels) => mixer.OpenStream(sampleRate, channels);
 
     public void Dispose()
     {

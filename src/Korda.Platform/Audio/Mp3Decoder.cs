@@ -15,6 +15,8 @@ public sealed class Mp3Decoder : IDisposable
     /// <summary>Opens the stream; throws <see cref="InvalidDataException"/> when no MPEG frame is found at its start.</summary>
     public Mp3Decoder(Stream stream, int chunkSamples = 4608)
     {
+        // the decoder asks every stream for its position; a network stream cannot tell it, so one that counts stands in
+        if (!stream.CanSeek) stream = new ReadCountingStream(stream);
         try { file = new MpegFile(stream); }
         catch (Exception e) when (e is not OutOfMemoryException) { throw new InvalidDataException("not an MP3 stream: " + e.Message, e); }
         if (file.SampleRate <= 0 || file.Channels <= 0) throw new InvalidDataException("not an MP3 stream");
