@@ -28,8 +28,8 @@ public static class Mp3FolderWalk
     /// <summary>Starts the walk of <paramref name="folder"/> on a worker thread.</summary>
     public static Task<WalkResult> Start(string folder) => Task.Run(() => Walk(folder));
 
-    /// <summary>Walks <paramref name="folder"/> on the calling thread.</summary>
-    public static WalkResult Walk(string folder, int maxTracks = MaxTracks, TimeSpan? maxTime = null)
+    /// <summary>Walks <paramref name="folder"/> on the calling thread; <paramref name="list"/> stands in for the file system's listing of a folder.</summary>
+    public static WalkResult Walk(string folder, int maxTracks = MaxTracks, TimeSpan? maxTime = null, Func<DirectoryInfo, IEnumerable<FileSystemInfo>>? list = null)
     {
         var clock = Stopwatch.StartNew();
         var limit = maxTime ?? MaxTime;
@@ -50,7 +50,7 @@ public static class Mp3FolderWalk
                 var here = new DirectoryInfo(dir);
                 files = [];
                 subs = [];
-                foreach (var entry in here.EnumerateFileSystemInfos())
+                foreach (var entry in list?.Invoke(here) ?? here.EnumerateFileSystemInfos())
                 {
                     if (entry.Name.StartsWith('.')) continue; // hidden
                     if (entry is DirectoryInfo d)

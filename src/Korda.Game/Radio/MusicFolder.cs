@@ -14,7 +14,8 @@ public static class MusicFolder
 
     static string? root;
 
-    /// <summary>The storage root; a test sets its own.</summary>
+    /// <summary>The storage root; a test sets its own (null goes back to the desktop's music folder).</summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
     public static string Root
     {
         get => root ??= Environment.GetFolderPath(Environment.SpecialFolder.MyMusic, Environment.SpecialFolderOption.DoNotVerify);

@@ -43,12 +43,14 @@ public partial class RADIO_
     /// <summary>Tracks in a row that did not play; a whole round of them ends the playing.</summary>
     int skippedInRow;
 
+    /// <summary>The MP3 mode's frame work (<see cref="Mp3Frames"/>), started with the first choice of the mode.</summary>
+    Routine? mp3Frames;
+
     void Mp3Awake()
     {
         MP3_MODE = false;
         MP3_ISPLAYING = false;
         Show(Mp3_SONGS_TXT, false);
-        StartRoutine(Mp3Frames());
     }
 
     /// <summary>The source page's MP3 choice: the tracks of the stored folder are looked for; "Press PLAY", or the configuration message.</summary>
@@ -60,6 +62,7 @@ public partial class RADIO_
         Paths.Clear();
         scan = null;
         playWhenScanned = false;
+        if (mp3Frames is not { IsRunning: true }) mp3Frames = StartRoutine(Mp3Frames());
         SetText(SONG_FM, Mp3Texts.PressPlay);
         MP3_MODE = true;
         Show(RADIO_OBJ2, false);
