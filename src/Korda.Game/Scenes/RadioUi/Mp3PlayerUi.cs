@@ -30,10 +30,18 @@ public static class Mp3PlayerUi
         mp3.interactable = folder.interactable = false;
         mp3.Bind(radio, nameof(RADIO_.SELECT_MP3));
 
-        var counter = UiFactory.Text("Mp3_SONGS_TXT", screen, "", 18, new Color(0.55f, 1f, 0.6f));
-        counter.rectTransform.Place(new Vector2(0f, 1f), new Vector2(14f, -26f), new Vector2(110f, 22f));
+        // on the genre line's row, which the MP3 mode leaves empty
+        var counter = UiFactory.Text("Mp3_SONGS_TXT", screen, "", 20, new Color(0.55f, 1f, 0.6f), TextAnchor.MiddleRight);
+        counter.rectTransform.Place(new Vector2(1f, 0f), new Vector2(-14f, 64f), new Vector2(140f, 28f));
         counter.supportRichText = false;
         counter.gameObject.SetActive(false);
+
+        // the MP3 mode's messages are longer than a frequency: the line shrinks them to fit
+        if (radio.SONG_FM is { } fm)
+        {
+            (fm.resizeTextForBestFit, fm.resizeTextMinSize, fm.resizeTextMaxSize) = (true, 14, fm.fontSize);
+            fm.wrap = false;
+        }
 
         var player = new GameObject("RADIO_SOURCE_FOR_Mp3");
         (radio.MP3_PLAYER_BTN, radio.MP3_CONFIG_BTN) = (mp3, folder);
