@@ -14,6 +14,8 @@ public sealed class Options
     public bool Headless;
     public string? DumpPrefsPath;
     public string? LogPath;
+    /// <summary>`--radio-check ADDRESS`: play an internet-radio address or an MP3 file for a few seconds without a window.</summary>
+    public string? RadioCheck;
     /// <summary>`--step SECONDS`: the game time every frame advances by, in place of the real frame time.</summary>
     public float? Step;
     /// <summary>`--seed N`: the random generator's start; a `--step` run without it starts from <see cref="DefaultSeed"/>.</summary>
@@ -29,7 +31,7 @@ public sealed class Options
         "             [--pref KEY=VALUE]... [--click HANDLER[(N)][#M]@FRAME]... [--key NAME@FRAME[+FRAMES]]...\n" +
         "             [--axis NAME=VALUE@FRAME[+FRAMES]]... [--dump-prefs PATH] [--log PATH]\n" +
         "             [--step SECONDS] [--seed N] [--wait-log TEXT@FRAME]...\n" +
-        "             [--drive TARGET@FRAME[:KMH]]...";
+        "             [--drive TARGET@FRAME[:KMH]]... | --radio-check ADDRESS";
 
     // the options that take a value, with what the value is
     static readonly Dictionary<string, string> ValueOf = new(StringComparer.Ordinal)
@@ -38,6 +40,7 @@ public sealed class Options
         ["--screenshot"] = "a file path", ["--pref"] = "KEY=VALUE", ["--click"] = "HANDLER@FRAME", ["--key"] = "NAME@FRAME",
         ["--axis"] = "NAME=VALUE@FRAME", ["--dump-prefs"] = "a file path", ["--log"] = "a file path",
         ["--step"] = "a number of seconds above 0", ["--seed"] = "a whole number", ["--wait-log"] = "TEXT@FRAME", ["--drive"] = "TARGET@FRAME",
+        ["--radio-check"] = "an http or https address or an MP3 file",
     };
 
     /// <summary>Parses the arguments; on a bad one returns null with a one-line reason.</summary>
@@ -131,6 +134,9 @@ public sealed class Options
                     if (!int.TryParse(seed, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int s))
                     { error = $"--seed '{seed}': needs a whole number"; return null; }
                     o.Seed = s;
+                    break;
+                case "--radio-check":
+                    o.RadioCheck = Value();
                     break;
                 case "--help" or "-h":
                     error = Usage;

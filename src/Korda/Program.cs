@@ -7,6 +7,7 @@ if (options == null)
     Console.Error.WriteLine(error);
     return error == Options.Usage ? 0 : GameRunner.ExitBadInput;
 }
+if (options.RadioCheck != null) return RadioCheck.Run(options.RadioCheck, Console.Out, Console.Error);
 if (options.Bench)
 {
     // the other options are checked as any run checks them

@@ -70,15 +70,18 @@ public partial class RADIO_ : Behaviour
         Mp3Awake();
     }
 
-    /// <summary>The HUD's radio button: the page of what plays (the local page while the stations play, else the source choice).</summary>
+    /// <summary>The HUD's radio button: the page of what plays (the internet page while it is the chosen source, the local page while the stations play, else the source choice).</summary>
     public void OPEN_RADIO()
     {
         PLAY_CLICK();
         MP3_FUNCTION = Prefs.GetInt("UPG_ITEM10");
         if (MP3_PLAYER_BTN != null) MP3_PLAYER_BTN.interactable = MP3_FUNCTION != 0;
         if (MP3_CONFIG_BTN != null) MP3_CONFIG_BTN.interactable = MP3_FUNCTION != 0;
-        if (Shown(RADIO_MANAGER)) Show(RADIO_OBJ, true);
-        else Show(RADIO_OBJ2, true);
+        if (!OpenOnline())
+        {
+            if (Shown(RADIO_MANAGER)) Show(RADIO_OBJ, true);
+            else Show(RADIO_OBJ2, true);
+        }
         Show(RADIO_BUTTON, false);
         Show(RACIA_BUTTON, false);
     }
@@ -88,6 +91,7 @@ public partial class RADIO_ : Behaviour
     {
         PLAY_CLICK();
         Show(RADIO_BUTTON, true);
+        CloseOnline();
         Show(RADIO_OBJ2, false);
         Show(RADIO_OBJ, false);
         Show(RACIA_BUTTON, true);

@@ -12,13 +12,20 @@ public sealed class Mp3Decoder : IDisposable
     readonly MpegFile file;
     readonly float[] chunk;
 
-    /// <summary>Opens the stream; throws <see cref="InvalidDataException"/> when no MPEG frame is found at its start.</summary>
+    /// <summary>
+    /// Opens the stream; throws <see cref="InvalidDataException"/> when no MPEG frame is found at its start, and lets a
+    /// failing stream's own <see cref="IOException"/>, <see cref="TimeoutException"/> or cancellation through.
+    /// </summary>
     public Mp3Decoder(Stream stream, int chunkSamples = 4608)
     {
         // the decoder asks every stream for its position; a network stream cannot tell it, so one that counts stands in
         if (!stream.CanSeek) stream = new ReadCountingStream(stream);
         try { file = new MpegFile(stream); }
-        catch (Exception e) when (e is not OutOfMemoryException) { throw new InvalidDataException("not an MP3 stream: " + e.Message, e); }
+        // a stream that fails or times out on its own says so; whatever the decoder cannot read is not MP3
+        catch (Exception e) when (e is not (OutOfMemoryException or TimeoutException or OperationCanceledException) && (e is not IOException || e is EndOfStreamException))
+        {
+            throw new InvalidDataException("not an MP3 stream: " + e.Message, e);
+        }
         if (file.SampleRate <= 0 || file.Channels <= 0) throw new InvalidDataException("not an MP3 stream");
         chunk = new float[chunkSamples];
     }

@@ -10,7 +10,8 @@ public readonly record struct StyledChar(int codepoint, Color color, bool bold);
 /// <summary>
 /// Reads the simple tags of interface texts: &lt;color=red&gt;, &lt;color=#RRGGBB&gt; or #RRGGBBAA up to
 /// &lt;/color&gt;, and &lt;b&gt; up to &lt;/b&gt;. Tags nest; anything that is not one of them is shown as written.
-/// Between &lt;noparse&gt; and &lt;/noparse&gt; nothing is read as a tag (<see cref="Escape"/> puts outside text there).
+/// Between &lt;noparse&gt; and &lt;/noparse&gt; nothing is read as a tag: <see cref="Escape"/> puts outside texts
+/// (a stream's song titles) there, so their markup shows as written.
 /// </summary>
 public static class RichText
 {
@@ -23,14 +24,6 @@ public static class RichText
         ["purple"] = new(0.5f, 0, 0.5f), ["silver"] = new(0.75f, 0.75f, 0.75f), ["navy"] = new(0, 0, 0.5f),
     };
 
-    const string NoParse = "<noparse>", NoParseEnd = "</noparse>";
-
-    /// <summary>
-    /// Outside text (a file or folder name) made safe to put inside a marked-up text: every '&lt;' is shown as
-    /// written, so no tag of the name can colour, hide or end the text around it.
-    /// </summary>
-    public static string Escape(string text) => text.Contains('<') ? text.Replace("<", NoParse + "<" + NoParseEnd) : text;
-
     /// <summary>The characters of a text with their colours and weights; tags are read only when <paramref name="rich"/>.</summary>
     public static List<StyledChar> Parse(string text, Color baseColor, bool baseBold, bool rich)
     {
@@ -42,11 +35,16 @@ public static class RichText
         {
             if (rich && text[i] == '<' && string.CompareOrdinal(text, i, NoParse, 0, NoParse.Length) == 0)
             {
-                int from = i + NoParse.Length;
-                int to = text.IndexOf(NoParseEnd, from, StringComparison.Ordinal);
-                if (to < 0) to = text.Length;
-                for (int k = from; k < to;) k += Add(result, text, k, colors, baseColor, baseBold || boldDepth > 0);
-                i = Math.Min(text.Length, to + NoParseEnd.Length);
+                int stop = text.IndexOf(NoParseEnd, i + NoParse.Length, StringComparison.Ordinal);
+                int to = stop < 0 ? text.Length : stop;
+                var plain = colors.Count > 0 ? colors.Peek() : baseColor;
+                for (int k = i + NoParse.Length; k < to;)
+                {
+                    var r = Rune.GetRuneAt(text, k);
+                    result.Add(new StyledChar(r.Value, plain, baseBold || boldDepth > 0));
+                    k += r.Utf16SequenceLength;
+                }
+                i = stop < 0 ? text.Length : stop + NoParseEnd.Length;
                 continue;
             }
             if (rich && text[i] == '<' && TryTag(text, i, colors, ref boldDepth, out int end))
@@ -54,18 +52,23 @@ public static class RichText
                 i = end;
                 continue;
             }
-            i += Add(result, text, i, colors, baseColor, baseBold || boldDepth > 0);
+            var rune = Rune.GetRuneAt(text, i);
+            var color = colors.Count > 0 ? colors.Peek() : baseColor;
+            result.Add(new StyledChar(rune.Value, color, baseBold || boldDepth > 0));
+            i += rune.Utf16SequenceLength;
         }
         return result;
     }
 
-    static int Add(List<StyledChar> result, string text, int i, Stack<Color> colors, Color baseColor, bool bold)
-    {
-        var rune = Rune.GetRuneAt(text, i);
-        var color = colors.Count > 0 ? colors.Peek() : baseColor;
-        result.Add(new StyledChar(rune.Value, color, bold));
-        return rune.Utf16SequenceLength;
-    }
+    const string NoParse = "<noparse>", NoParseEnd = "</noparse>";
+
+    /// <summary>
+    /// An outside text made safe for a rich-text line: shown exactly as written, whatever tags it holds. A
+    /// "&lt;/noparse&gt;" inside it ends the quiet part, is then shown as the unknown tag it is, and the quiet part
+    /// starts again.
+    /// </summary>
+    public static string Escape(string text) =>
+        NoParse + text.Replace(NoParseEnd, NoParseEnd + NoParseEnd + NoParse, StringComparison.Ordinal) + NoParseEnd;
 
     /// <summary>The text without its tags.</summary>
     public static string Strip(string text)

@@ -128,7 +128,7 @@ public class Mp3PlayerTests
         cab.Choose();
         Assert.Equal(("Press PLAY", 3), (cab.Radio.SONG_FM!.text, cab.Radio.ALL_SONGS));
         Assert.Equal("1 / 3 a 100% mix.mp3", cab.Step(nameof(RADIO_.PLAY_BUTTON)));
-        Assert.Equal(("Mp3 Mode", "1 / 3", "a 100% mix.mp3"), (cab.Radio.SONG_FM.text, cab.Counter, cab.Radio.SONG_NAME!.text));
+        Assert.Equal(("Mp3 Mode", "1 / 3", "a 100% mix.mp3"), (cab.Radio.SONG_FM.text, cab.Counter, RichText.Strip(cab.Radio.SONG_NAME!.text)));
         Assert.True(cab.Radio.Mp3_SONGS_TXT!.activeInHierarchy);
         cab.Run.Host.RunFrames(5);
         Assert.True(cab.Device.Voices[^1].Written > 0, "the track's samples reach the device");

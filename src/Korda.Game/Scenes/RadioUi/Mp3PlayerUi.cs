@@ -25,8 +25,12 @@ public static class Mp3PlayerUi
     public static Parts Build(RADIO_ radio, Transform canvas, GameObject sourcePage, Transform screen)
     {
         var sp = sourcePage.transform;
-        var mp3 = UiFactory.Button("MP3_PLAYER_BTN", sp, T("Mp3 плеер", "MP3 player"), Top, new Vector2(-85f, 196f), new Vector2(230f, 56f), 22);
-        var folder = UiFactory.Button("MP3_CONFIG_BTN", sp, T("Папка", "Folder"), Top, new Vector2(135f, 196f), new Vector2(150f, 56f), 22);
+        // a row of its own under the page's other choices: the page grows by it, its close button staying at the bottom
+        var box = sourcePage.GetComponent<RectTransform>()!;
+        box.sizeDelta += new Vector2(0f, 72f);
+        float row = box.sizeDelta.Y - 142f;
+        var mp3 = UiFactory.Button("MP3_PLAYER_BTN", sp, T("Mp3 плеер", "MP3 player"), Top, new Vector2(-85f, row), new Vector2(230f, 56f), 22);
+        var folder = UiFactory.Button("MP3_CONFIG_BTN", sp, T("Папка", "Folder"), Top, new Vector2(135f, row), new Vector2(150f, 56f), 22);
         mp3.interactable = folder.interactable = false;
         mp3.Bind(radio, nameof(RADIO_.SELECT_MP3));
 
@@ -50,7 +54,7 @@ public static class Mp3PlayerUi
         var host = new GameObject("MP3_CONFIG");
         var config = host.AddComponent<MP3_CONFIG>();
         folder.Bind(config, nameof(MP3_CONFIG.OPEN_CONFIG));
-        if (sourcePage.GetComponent<PanelFocus>() is { } focus) focus.others.InsertRange(0, [mp3, folder]);
+        if (sourcePage.GetComponent<PanelFocus>() is { } focus) focus.others.InsertRange(focus.others.Count - 1, [mp3, folder]); // before the close button
         var close = Window(config, canvas);
         return new Parts(config, [player, host, config.UI_MAIN!], close);
     }

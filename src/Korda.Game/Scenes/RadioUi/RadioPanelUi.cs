@@ -14,7 +14,8 @@ namespace Korda.Game.Scenes.RadioUi;
 /// The cab radio, canvas "RADIO_CANVAS": the source choice page "RADIO_OBJ2", the local radio page "RADIO_OBJ"
 /// (frequency, genre and title lines, the station's picture, previous, play or stop, next), the manager
 /// "RADIO_MANAGER" with the stations' playlist, the title pop-up "SONGNAME_UI", and the HUD's radio button
-/// "RADIO_BUTTON" beside the rescue button; all wired to the panel component on "RADIO".
+/// "RADIO_BUTTON" beside the rescue button, and the internet page (<see cref="RadioOnlinePage"/>); all wired to the
+/// panel component on "RADIO".
 /// </summary>
 public static class RadioPanelUi
 {
@@ -73,12 +74,13 @@ public static class RadioPanelUi
         l.Next.Bind(radio, nameof(RADIO_.NEXT_BUTTON));
         l.Prev.Bind(radio, nameof(RADIO_.PREV_BUTTON));
 
+        var online = RadioOnlinePage.Build(t, source, radio);
         var mp3 = Mp3PlayerUi.Build(radio, t, source, l.Title.transform.parent!);
 
         var key = host.AddComponent<RadioKey>();
-        (key.open, key.close) = (open, [mp3.Close, close1, l.Close]);
+        (key.open, key.close) = (open, [mp3.Close, close1, l.Close, online.Close]);
 
-        foreach (var go in new[] { canvas.gameObject, host, source, l.Page, manager, pop }) ctx.Keep(go);
+        foreach (var go in new[] { canvas.gameObject, host, source, l.Page, manager, pop, online.Root, online.Manager, online.Source }) ctx.Keep(go);
         foreach (var go in mp3.Objects) ctx.Keep(go);
         return new Panel(radio, playlist, canvas.gameObject);
     }
@@ -135,7 +137,7 @@ public static class RadioPanelUi
         return text;
     }
 
-    static GameObject Box(string name, Transform parent, string heading)
+    internal static GameObject Box(string name, Transform parent, string heading)
     {
         var box = UiFactory.Image(name, parent, TopRight, new Vector2(-24f, 96f), PageSize, TruckUiParts.WindowColor);
         var head = UiFactory.Text("TITLE", box.transform, heading, 26, new Color(1f, 0.8f, 0.2f));
@@ -143,7 +145,7 @@ public static class RadioPanelUi
         return box.gameObject;
     }
 
-    static Button CloseButton(Transform page) =>
+    internal static Button CloseButton(Transform page) =>
         UiFactory.Button("CLOSE_BUTTON", page, T("Закрыть", "Close"), Bottom, new Vector2(0f, -14f), new Vector2(200f, 44f), 20);
 
     /// <summary>The strip that names a new song for 12 s while the panel is closed.</summary>
