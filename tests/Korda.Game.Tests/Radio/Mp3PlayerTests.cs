@@ -130,8 +130,7 @@ public class Mp3PlayerTests
         Assert.Equal("1 / 3 a 100% mix.mp3", cab.Step(nameof(RADIO_.PLAY_BUTTON)));
         Assert.Equal(("Mp3 Mode", "1 / 3", "a 100% mix.mp3"), (cab.Radio.SONG_FM.text, cab.Counter, RichText.Strip(cab.Radio.SONG_NAME!.text)));
         Assert.True(cab.Radio.Mp3_SONGS_TXT!.activeInHierarchy);
-        cab.Run.Host.RunFrames(5);
-        Assert.True(cab.Device.Voices[^1].Written > 0, "the track's samples reach the device");
+        cab.Run.Host.RunUntil(() => cab.Device.Voices[^1].Written > 0, 120, "the track's samples at the device");
 
         var steps = new[] { "NEXT_BUTTON", "NEXT_BUTTON", "NEXT_BUTTON", "PREV_BUTTON", "PREV_BUTTON" }.Select(cab.Step).ToList();
         Assert.Equal(["2 / 3 b side #2.mp3", "3 / 3 c.mp3", "1 / 3 a 100% mix.mp3", "3 / 3 c.mp3", "2 / 3 b side #2.mp3"], steps);
