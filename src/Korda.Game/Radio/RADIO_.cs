@@ -67,6 +67,7 @@ public partial class RADIO_ : Behaviour
         Show(LEVEL_SONG, false);
         Show(LEVEL_SONG_BKG, false);
         Look(RADIO_oFF);
+        Mp3Awake();
     }
 
     /// <summary>The HUD's radio button: the page of what plays (the internet page while it is the chosen source, the local page while the stations play, else the source choice).</summary>
@@ -75,6 +76,7 @@ public partial class RADIO_ : Behaviour
         PLAY_CLICK();
         MP3_FUNCTION = Prefs.GetInt("UPG_ITEM10");
         if (MP3_PLAYER_BTN != null) MP3_PLAYER_BTN.interactable = MP3_FUNCTION != 0;
+        if (MP3_CONFIG_BTN != null) MP3_CONFIG_BTN.interactable = MP3_FUNCTION != 0;
         if (!OpenOnline())
         {
             if (Shown(RADIO_MANAGER)) Show(RADIO_OBJ, true);
@@ -101,10 +103,15 @@ public partial class RADIO_ : Behaviour
         Show(RADIO_OBJ, true);
     }
 
-    /// <summary>Switches the stations on, always at "98.5 FM" with a new song.</summary>
+    /// <summary>Switches the stations on, always at "98.5 FM" with a new song; in MP3 mode it plays the player's own tracks.</summary>
     public void PLAY_BUTTON()
     {
         Look(RADIO_on);
+        if (MP3_MODE)
+        {
+            PlayMp3();
+            return;
+        }
         if (Shown(RADIO_MANAGER) || Shown(PLAYER_WINDOW)) return;
         if (Playlist is { } list) list.enabled = true;
         RADIO_STATION_SEL = 1;
@@ -124,7 +131,8 @@ public partial class RADIO_ : Behaviour
         RADIO_STATION_SEL = 0;
         Look(RADIO_oFF);
         SetText(SONG_NAME, Dots);
-        SetText(SONG_FM, OffFrequency);
+        SetText(SONG_FM, MP3_MODE ? Mp3Texts.PressPlay : OffFrequency);
+        StopMp3();
         SetText(SONG_HENRE, "");
         Picture(CLEAR_IMG);
         PLAY_CLICK();
@@ -132,6 +140,7 @@ public partial class RADIO_ : Behaviour
         Show(PLAY_BUTTON_OBJ, true);
         Show(STOP_BUTTON_OBJ, false);
         Show(PLAYER_WINDOW, false);
+        StopMp3Source();
     }
 
     /// <summary>The display stop: the off display and the play button, without silencing the sound.</summary>
@@ -145,8 +154,17 @@ public partial class RADIO_ : Behaviour
         Show(STOP_BUTTON_OBJ, false);
     }
 
-    public void NEXT_BUTTON() => Step(true);
-    public void PREV_BUTTON() => Step(false);
+    public void NEXT_BUTTON()
+    {
+        if (MP3_MODE) NEXT_MP3();
+        else Step(true);
+    }
+
+    public void PREV_BUTTON()
+    {
+        if (MP3_MODE) PREV_MP3();
+        else Step(false);
+    }
 
     /// <summary>One station along the dial; nothing while the local radio is off.</summary>
     void Step(bool forward)

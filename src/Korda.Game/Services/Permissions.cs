@@ -8,9 +8,17 @@ public static class Permissions
 {
     public const string WRITE_EXTERNAL_STORAGE = "android.permission.WRITE_EXTERNAL_STORAGE";
     public const string ACCESS_COARSE_LOCATION = "android.permission.ACCESS_COARSE_LOCATION";
+    public const string READ_EXTERNAL_STORAGE = "android.permission.READ_EXTERNAL_STORAGE";
     public const int GRANTED = 0;
 
     static bool asked;
+
+    /// <summary>Whether a permission is granted: always on the desktop, so no page ever asks for one.</summary>
+    public static bool Granted(string permission)
+    {
+        _ = permission;
+        return true;
+    }
 
     /// <summary>Asks for a permission; the callback gets 0 for granted, anything else for refused.</summary>
     public static void Request(string permission, Action<int> response)

@@ -44,7 +44,7 @@ public partial class WEATHER_CONTROL
         DAMAGE_SYSTEM.PRISADKA_ = Prefs.GetInt(AddOn(EngineAdditive));
         PEREGREV.peregrev_UPD = Prefs.GetInt(AddOn(Cooling));
         GAME.BENZIN_DOUBLEBAK = Prefs.GetInt(AddOn(DoubleTank));
-        RADIO_.MP3_FUNCTION = Prefs.GetInt(AddOn(MusicPlayer));
+        RADIO_.MP3_FUNCTION = Prefs.GetInt(AddOn(UpgradeTables.MusicPlayer));
         GAME.ANTIRADAR_ = Prefs.GetInt(AddOn(RadarDetector));
 
         var c = Controller;
@@ -66,7 +66,7 @@ public partial class WEATHER_CONTROL
     /// </summary>
     public void UPDATE_WHEELS()
     {
-        RADIO_.MP3_FUNCTION = Prefs.GetInt(AddOn(MusicPlayer));
+        RADIO_.MP3_FUNCTION = Prefs.GetInt(AddOn(UpgradeTables.MusicPlayer));
         DAMAGE_SYSTEM.FARA_ = Prefs.GetInt(AddOn(HeadlampGuard));
         DAMAGE_SYSTEM.PRISADKA_ = Prefs.GetInt(AddOn(EngineAdditive));
         PEREGREV.peregrev_UPD = Prefs.GetInt(AddOn(Cooling));

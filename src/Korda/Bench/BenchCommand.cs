@@ -16,6 +16,7 @@ public static class BenchCommand
         ("engine-loop", EngineLoopBench.Run),
         ("radio", RadioBench.Run),
         ("internet-radio", InternetRadioBench.Run),
+        ("mp3-walk", Mp3WalkBench.Run),
         ("mode-panel", ModePanelBench.Run),
         ("cargo-offer", CargoOfferBench.Run),
         ("police", PoliceBench.Run),

@@ -75,11 +75,13 @@ public static class RadioPanelUi
         l.Prev.Bind(radio, nameof(RADIO_.PREV_BUTTON));
 
         var online = RadioOnlinePage.Build(t, source, radio);
+        var mp3 = Mp3PlayerUi.Build(radio, t, source, l.Title.transform.parent!);
 
         var key = host.AddComponent<RadioKey>();
-        (key.open, key.close) = (open, [close1, l.Close, online.Close]);
+        (key.open, key.close) = (open, [mp3.Close, close1, l.Close, online.Close]);
 
         foreach (var go in new[] { canvas.gameObject, host, source, l.Page, manager, pop, online.Root, online.Manager, online.Source }) ctx.Keep(go);
+        foreach (var go in mp3.Objects) ctx.Keep(go);
         return new Panel(radio, playlist, canvas.gameObject);
     }
 
