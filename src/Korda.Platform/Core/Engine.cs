@@ -71,6 +71,7 @@ public static partial class Engine
         lateList.Run(static b => b.CallLateUpdate(), "LateUpdate");
         EndOfFrame();
         draw?.Invoke();
+        Rendering.ScreenCapture.Serve();
         Time.EndFrame();
     }
 
