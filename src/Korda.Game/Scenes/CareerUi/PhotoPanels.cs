@@ -21,15 +21,15 @@ public static class PhotoPanels
     {
         var one = UiFactory.Element("PHOTO_MODE1", root).gameObject;
         keep(one);
-        var shot = UiFactory.Image("SHOT", one.transform, new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(380f, 360f), CareerStyle.WindowColor);
+        var shot = UiFactory.Image("SHOT", one.transform, new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(380f, 420f), CareerStyle.WindowColor);
         keep(shot.gameObject);
         var title = UiFactory.Text("TITLE", shot.transform, L("ФОТОРЕЖИМ", "PHOTO MODE"), 30, CareerStyle.TitleColor);
         title.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 14f), new Vector2(340f, 44f));
         Both(title.gameObject, "ФОТОРЕЖИМ", "PHOTO MODE");
-        var hue = Row(shot.transform, "HUE", "ОТТЕНОК", "HUE", -180f, 180f, 80f, keep);
-        var sat = Row(shot.transform, "SAT", "НАСЫЩЕННОСТЬ", "SATURATION", -100f, 100f, 160f, keep);
-        var bright = Row(shot.transform, "BRIGHT", "ЯРКОСТЬ", "BRIGHTNESS", -100f, 100f, 240f, keep);
-        var reset = UiFactory.Button("PHOTO_RESET_BUTTON", shot.transform, L("СБРОС", "RESET"), new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(220f, 50f), 24);
+        var hue = Row(shot.transform, "HUE", "ОТТЕНОК", "HUE", -180f, 180f, 76f, keep);
+        var sat = Row(shot.transform, "SAT", "НАСЫЩЕННОСТЬ", "SATURATION", -100f, 100f, 156f, keep);
+        var bright = Row(shot.transform, "BRIGHT", "ЯРКОСТЬ", "BRIGHTNESS", -100f, 100f, 236f, keep);
+        var reset = UiFactory.Button("PHOTO_RESET_BUTTON", shot.transform, L("СБРОС", "RESET"), new Vector2(0.5f, 1f), new Vector2(0f, -62f), new Vector2(220f, 50f), 24);
         Both(reset.gameObject, "СБРОС", "RESET");
         reset.gameObject.AddComponent<ButtonKey>().input = "PHOTO_RESET";
         keep(reset.gameObject);
