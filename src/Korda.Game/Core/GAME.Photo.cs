@@ -172,7 +172,7 @@ public partial class GAME
             EngineLog.Info("photo saved: " + path);
         }
         else EngineLog.Info($"photo not saved: {path}: {error}");
-        if (SHOT_MESSAGE?.GetComponentInChildren<Text>() is { } text) text.text = ShotMessage(russian, Path.GetFileName(path), error);
+        if (SHOT_MESSAGE?.GetComponentInChildren<Text>(true) is { } text) text.text = ShotMessage(russian, Path.GetFileName(path), error);
         SetActive(SHOT_MESSAGE, true);
         SetActive(SHOT, true);
         SetActive(SHOT2, true);

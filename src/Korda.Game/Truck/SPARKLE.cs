@@ -27,6 +27,7 @@ public class SPARKLE : Behaviour
         var cam = Camera.main;
         if (cam == null || Vector3.Distance(transform.position, cam.transform.position) >= Reach) return;
         AudioSource.PlayClipAtPoint(SOUND_EFFECT, transform.position);
-        if (SPARK != null) Instantiate(SPARK, transform.position + SparkOffset, transform.rotation);
+        // the template waits hidden in the scene; its copy shows at once
+        if (SPARK != null) Instantiate(SPARK, transform.position + SparkOffset, transform.rotation).SetActive(true);
     }
 }
