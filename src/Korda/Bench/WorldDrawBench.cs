@@ -34,13 +34,16 @@ public static class WorldDrawBench
         Case(window, folder, 1, "snow map, chase camera at the start spot", null);
         Case(window, folder, 0, "summer map, camera driving the highway at 90 km/h", null, "hw_centre");
         Case(window, folder, 0, "summer map, chase camera, full rain with all ten wheel sprays", null, rain: true);
+        // at night every lamp of the town is lit: the nearest few light the scene, the rest glow as bulbs
+        Case(window, folder, 0, "summer map at 22:00, chase camera in the town with its lamps lit", null, hour: 22);
+        Case(window, folder, 0, "summer map at 22:00, 40 m over the town looking across its lit lamps", (new Vector3(1800f, 55f, 1400f), 40f, 12f), hour: 22);
         // the render resolution setting: the world drawn at 60 % of the monitor's size, then at all of it
         foreach (var percent in new[] { 60, 100 })
             Case(window, folder, 0, $"summer map, chase camera, render resolution {percent} %", null, null, percent);
     }
 
     static void Case(DesktopFrontend window, string folder, int map, string what, (Vector3 At, float Yaw, float Pitch)? view, string? road = null,
-        int? percent = null, bool rain = false)
+        int? percent = null, bool rain = false, int hour = 12)
     {
         Engine.Reset();
         Prefs.ResetInMemory();
@@ -50,7 +53,7 @@ public static class WorldDrawBench
         Prefs.SetInt("ZADANIE_0", 1); // the story's first call made: the driving screen, not the phone over a blurred world
         Prefs.SetInt("START_POSITION", 1); // the fixed start spot, the same in every run
         Prefs.SetInt("FIRST_LAUNCH", 1);
-        Prefs.SetInt("CURRENT_TIME", 12); // midday, so the pictures of two runs compare
+        Prefs.SetInt("CURRENT_TIME", hour); // midday unless asked, so the pictures of two runs compare
         Korda.Game.GameAssembly.RegisterScenes();
         SceneManager.LoadScene("CARRER");
         Engine.EndOfFrame();
@@ -118,6 +121,11 @@ public static class WorldDrawBench
         }
         var triangles = MeshRenderer.Active.Sum(r => r.GetComponent<MeshFilter>()?.sharedMesh?.triangles.Length / 3 ?? 0);
         if (percent == null) what += $", render resolution {p} % as at the first launch";
+        if (hour != 12)
+        {
+            var lamps = GameObject.FindObjectsOfType<Korda.Game.Truck.Street_light>();
+            what += $", {lamps.Count(l => l.light is { activeSelf: true })} of {lamps.Length} street lamps lit";
+        }
         Console.WriteLine($"career scene drawn ({what}): {fps:0} fps (goal 60, {fps / 60:0.00} of it), median {median:0.00} ms, " +
                           $"p99 {p99:0.00} ms (goal 25, {p99 / 25:0.00} of it), " +
                           $"{window.DrawCalls} draw calls, {MeshRenderer.Active.Count} renderers with {triangles / 1000}k triangles on, view {cam.farClipPlane:0} m");

@@ -90,7 +90,7 @@ public static class StreetLamps
             var foot = new Vector3(p.X, world.GroundHeight(p.X, p.Z), p.Z);
             var inward = Mathx.Normalized(new Vector3(z.X - p.X, 0f, z.Z - p.Z));
             if (inward == Vector3.Zero) inward = Vector3.UnitX;
-            Keep(lamps, new LampPose(foot, inward, true));
+            Keep(world, lamps, new LampPose(foot, inward, true));
         }
     }
 
@@ -103,11 +103,13 @@ public static class StreetLamps
         var foot = new Vector3(p.X, world.GroundHeight(p.X, p.Z), p.Z);
         // a post on a steep bank or under water is left out
         if (MathF.Abs(foot.Y - s.Position.Y) > 3f) return;
-        Keep(lamps, new LampPose(foot, -right, parking));
+        Keep(world, lamps, new LampPose(foot, -right, parking));
     }
 
-    static void Keep(List<LampPose> lamps, LampPose lamp)
+    /// <summary>Keeps a post unless another stands close by or it would stand on a road (where two roads meet or bend near).</summary>
+    static void Keep(WorldData world, List<LampPose> lamps, LampPose lamp)
     {
+        if (world.Terrain.Roads.Nearest(lamp.Foot.X, lamp.Foot.Z, 40f) is { } hit && hit.Distance < hit.Road.Width / 2 + 0.6f) return;
         foreach (var l in lamps)
             if (Vector3.DistanceSquared(l.Foot, lamp.Foot) < MinGap * MinGap) return;
         lamps.Add(lamp);
