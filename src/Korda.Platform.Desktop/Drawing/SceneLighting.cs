@@ -6,7 +6,8 @@ namespace Korda.Platform.Desktop.Drawing;
 
 /// <summary>
 /// The light of one camera's view: the sun (the scene's sun light, else the first directional light), the
-/// ambient colour, the fog and the lamps (point and spot lights) nearest the camera, at most eight.
+/// ambient colour, the fog and the lamps (point and spot lights) nearest the camera whose reach meets the view,
+/// at most eight: a town's other lamps at night are only their glowing bulbs.
 /// </summary>
 internal sealed class SceneLighting
 {
@@ -22,7 +23,9 @@ internal sealed class SceneLighting
 
     readonly List<(float distance, Light light)> lamps = new();
 
-    public void Gather(Vector3 eye)
+    public void Gather(Vector3 eye) => Gather(eye, null);
+
+    public void Gather(Vector3 eye, in Frustum? view)
     {
         var sun = FindSun();
         if (sun != null)
@@ -42,6 +45,8 @@ internal sealed class SceneLighting
         {
             var l = lights[k];
             if (l.type == LightType.Directional || l.intensity <= 0f || l.range <= 0f || !l.isActiveAndEnabled) continue;
+            // a lamp whose reach lies wholly outside the view lights nothing drawn
+            if (view is { } f && !f.Intersects(l.transform.position, new Vector3(l.range))) continue;
             // nearest by the distance to the edge of its reach
             lamps.Add((Vector3.Distance(l.transform.position, eye) - l.range, l));
         }

@@ -68,7 +68,7 @@ internal sealed unsafe class WorldPass : IDisposable
         int mask = camera.cullingMask;
 
         // the lamps first: each object is drawn with their work per pixel only where one of them reaches it
-        lights.Gather(eye);
+        lights.Gather(eye, frustum);
         Collect(frustum, eye, mask);
         CollectParticles(camera, eye, mask);
         CollectFlares(camera, eye);
