@@ -18,11 +18,13 @@ public partial class GAME
     public static readonly Vector2 LIGHT1_PHOTO = new(0.98f, 3.55f), LIGHT2_PHOTO = new(-1.19f, 3.55f);
     public static readonly Vector2 LIGHT1_DRIVE = new(0.98f, 1.93f), LIGHT2_DRIVE = new(-1.19f, 1.93f);
     /// <summary>The lens flares' fade speed in photo mode (they follow the orbiting camera at once) and otherwise.</summary>
-    public const float PhotoFlareFade = 6000f, DriveFlareFade = 1f;
+    public static float PhotoFlareFade => 6000f;
+    public static float DriveFlareFade => 1f;
     /// <summary>The game speed of the fast-forward and how long it runs, in real seconds.</summary>
-    public const float ForwardScale = 0.8f, ForwardSeconds = 0.15f;
+    public static float ForwardScale => 0.8f;
+    public static float ForwardSeconds => 0.15f;
     /// <summary>How long the shot buttons stay hidden before the frame is saved, in real seconds.</summary>
-    public const float ShotSeconds = 1.2f;
+    public static float ShotSeconds => 1.2f;
 
     /// <summary>Where photos go when no other folder is given: the user's pictures folder, else the data folder.</summary>
     public static string? PHOTO_FOLDER;
