@@ -174,17 +174,17 @@ public partial class GAME
             EngineLog.Info("photo saved: " + path);
         }
         else EngineLog.Info($"photo not saved: {path}: {error}");
-        if (SHOT_MESSAGE?.GetComponentInChildren<Text>(true) is { } text) text.text = ShotMessage(russian, Path.GetFileName(path), error);
+        if (SHOT_MESSAGE?.GetComponentInChildren<Text>(true) is { } text) text.text = ShotMessage(russian, path, error);
         SetActive(SHOT_MESSAGE, true);
         SetActive(SHOT, true);
         SetActive(SHOT2, true);
     }
 
-    /// <summary>The notice after a shot.</summary>
-    public static string ShotMessage(bool russian, string file, string? error) => (russian, error == null) switch
+    /// <summary>The notice after a shot: the file's name, and the folder it is in.</summary>
+    public static string ShotMessage(bool russian, string path, string? error) => (russian, error == null) switch
     {
-        (true, true) => "Фото сохранено: " + file,
-        (false, true) => "Photo saved: " + file,
+        (true, true) => $"Фото сохранено: {Path.GetFileName(path)}\nв папке {Path.GetDirectoryName(path)}",
+        (false, true) => $"Photo saved: {Path.GetFileName(path)}\nin {Path.GetDirectoryName(path)}",
         (true, false) => "Не удалось сохранить фото.\nПроверьте место на диске и права на папку.",
         _ => "The photo could not be saved.\nCheck the free disk space and the folder's permissions.",
     };

@@ -7,7 +7,7 @@ namespace Korda.Platform.Desktop.Drawing;
 /// <summary>
 /// The light of one camera's view: the sun (the scene's sun light, else the first directional light), the
 /// ambient colour, the fog and the lamps (point and spot lights) nearest the camera whose reach meets the view,
-/// at most eight: a town's other lamps at night are only their glowing bulbs.
+/// at most <see cref="NearestLamps"/>: a town's other lamps at night are only their glowing bulbs.
 /// </summary>
 internal sealed class SceneLighting
 {
@@ -16,6 +16,8 @@ internal sealed class SceneLighting
     public Vector3 ambient;
     public Vector4 fog;
     public Vector3 fogColor;
+    /// <summary>How many lamps light a view: every one costs each lit pixel its share.</summary>
+    public const int NearestLamps = 6;
     public int lampCount;
     public readonly Vector4[] lampPosition = new Vector4[LitShaderSource.MaxLamps];
     public readonly Vector4[] lampColor = new Vector4[LitShaderSource.MaxLamps];
@@ -51,7 +53,7 @@ internal sealed class SceneLighting
             lamps.Add((Vector3.Distance(l.transform.position, eye) - l.range, l));
         }
         lamps.Sort(static (a, b) => a.distance.CompareTo(b.distance));
-        lampCount = Math.Min(lamps.Count, LitShaderSource.MaxLamps);
+        lampCount = Math.Min(lamps.Count, Math.Min(NearestLamps, LitShaderSource.MaxLamps));
         for (int i = 0; i < lampCount; i++)
         {
             var l = lamps[i].light;

@@ -16,7 +16,7 @@ public static class WorldBench
 {
     /// <summary>The benchmarks inside this one, by name.</summary>
     public static readonly string[] Parts =
-        ["career-scene", "sectors", "into-town", "career-frame", "autopilot", "sky", "weather", "hud", "markers", "career-drawn", "global-map-drawn"];
+        ["career-scene", "sectors", "into-town", "career-frame", "autopilot", "sky", "weather", "hud", "markers", "career-drawn", "night-drawn", "global-map-drawn"];
 
     static bool Wanted(string part) => BenchCommand.Wanted("world") || BenchCommand.Wanted(part);
 
@@ -38,6 +38,7 @@ public static class WorldBench
             if (Wanted("hud")) HudBench.Run(folder);
             if (Wanted("markers")) MarkerBench.Run(folder);
             if (Wanted("career-drawn")) WorldDrawBench.Run(folder);
+            if (Wanted("night-drawn")) WorldDrawBench.RunNight(folder);
             if (Wanted("global-map-drawn")) GlobalMapBench.Run(folder);
         }
         finally

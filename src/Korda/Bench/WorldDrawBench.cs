@@ -34,12 +34,19 @@ public static class WorldDrawBench
         Case(window, folder, 1, "snow map, chase camera at the start spot", null);
         Case(window, folder, 0, "summer map, camera driving the highway at 90 km/h", null, "hw_centre");
         Case(window, folder, 0, "summer map, chase camera, full rain with all ten wheel sprays", null, rain: true);
-        // at night every lamp of the town is lit: the nearest few light the scene, the rest glow as bulbs
-        Case(window, folder, 0, "summer map at 22:00, chase camera in the town with its lamps lit", null, hour: 22);
-        Case(window, folder, 0, "summer map at 22:00, 40 m over the town looking across its lit lamps", (new Vector3(1800f, 55f, 1400f), 40f, 12f), hour: 22);
         // the render resolution setting: the world drawn at 60 % of the monitor's size, then at all of it
         foreach (var percent in new[] { 60, 100 })
             Case(window, folder, 0, $"summer map, chase camera, render resolution {percent} %", null, null, percent);
+    }
+
+    /// <summary>At night every lamp of the town is lit: the nearest few in view light the scene, the rest glow as bulbs.</summary>
+    public static void RunNight(string folder)
+    {
+        using var bench = BenchWindow.Open("career scene drawn at night");
+        if (bench == null) return;
+        var window = bench.Frontend;
+        Case(window, folder, 0, "summer map at 22:00, chase camera in the town with its lamps lit", null, hour: 22);
+        Case(window, folder, 0, "summer map at 22:00, 40 m over the town looking across its lit lamps", (new Vector3(1800f, 55f, 1400f), 40f, 12f), hour: 22);
     }
 
     static void Case(DesktopFrontend window, string folder, int map, string what, (Vector3 At, float Yaw, float Pitch)? view, string? road = null,

@@ -45,7 +45,7 @@ public static class PhotoPanels
         _ = forward;
         _ = exit;
 
-        var message = UiFactory.Image("SHOT_MESSAGE", two.transform, new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(900f, 80f), CareerStyle.WindowColor);
+        var message = UiFactory.Image("SHOT_MESSAGE", two.transform, new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(1000f, 84f), CareerStyle.WindowColor);
         message.raycastTarget = false;
         var text = UiFactory.Text("TEXT", message.transform, "", 24, Color.white);
         text.raycastTarget = false;
