@@ -40,6 +40,7 @@ public sealed class DesktopFrontend : IFrontend
     bool? fullScreenRequest;
     bool drawing, drawn, everDrawn, disposed;
     string? pendingScreenshot;
+    Func<byte[]?>? frameSource;
 
     /// <summary>The view of the world this window draws (tests and the benchmark read its figures).</summary>
     internal SceneRenderer Renderer => renderer;
@@ -95,6 +96,7 @@ public sealed class DesktopFrontend : IFrontend
         if (nativeW > 0 && nativeH > 0) Screen.SetNative(nativeW, nativeH);
         Screen.FullScreenRequested = fullScreenHandler;
         Input.Source = input;
+        ScreenCapture.FrameSource = frameSource = () => drawing && drawn ? Screenshot.PngOfFrame() : null;
 
         audio = RaylibAudioDevice.TryOpen(out var why);
         if (audio != null) SoundSystem.UseDevice(audio);
@@ -212,6 +214,7 @@ public sealed class DesktopFrontend : IFrontend
             audio.Dispose();
         }
         if (ReferenceEquals(Input.Source, input)) Input.Source = null;
+        if (ReferenceEquals(ScreenCapture.FrameSource, frameSource)) ScreenCapture.FrameSource = null;
         if (Screen.FullScreenRequested == fullScreenHandler) Screen.FullScreenRequested = null;
         renderer?.Dispose();
         DesktopTextures.Clear();

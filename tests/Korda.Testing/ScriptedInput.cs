@@ -9,6 +9,8 @@ public sealed class ScriptedInput : IInputSource
     public System.Numerics.Vector2 mousePosition;
     public readonly bool[] mouseButtons = new bool[3];
     public string text = "";
+    /// <summary>Wheel notches for the next frame only.</summary>
+    public float scroll;
 
     /// <summary>Holds a key for this many frames (0 = until released).</summary>
     public void Hold(KeyCode key, int frames = 0) => heldKeys[key] = frames <= 0 ? int.MaxValue : frames;
@@ -25,5 +27,7 @@ public sealed class ScriptedInput : IInputSource
         Array.Copy(mouseButtons, frame.mouseButtons, 3);
         frame.text = text;
         text = "";
+        frame.scroll = scroll;
+        scroll = 0f;
     }
 }

@@ -45,6 +45,7 @@ public partial class GAME
         BLUR_UI_();
 
         if (Visible(PHOTO_MODE1)) SetEnabled(BLUR, false);
+        PhotoBackKey();
 
         bool back = BackKey();
         if (!RACING_TRACK_CONTROL.START_NOW)

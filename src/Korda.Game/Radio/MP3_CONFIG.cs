@@ -148,7 +148,7 @@ public sealed class MP3_CONFIG : Behaviour
         Show(UI_MAIN, false);
     }
 
-    static bool StorageGranted => Permissions.Granted(Permissions.READ_EXTERNAL_STORAGE);
+    static bool StorageGranted => Permissions.IsGranted(Permissions.READ_EXTERNAL_STORAGE);
 
     void StopSearch()
     {

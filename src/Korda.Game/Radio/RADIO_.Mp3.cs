@@ -88,7 +88,7 @@ public partial class RADIO_
         SetText(SONG_FM, Mp3Texts.NeedConfiguration);
     }
 
-    static bool StorageGranted => Permissions.Granted(Permissions.READ_EXTERNAL_STORAGE);
+    static bool StorageGranted => Permissions.IsGranted(Permissions.READ_EXTERNAL_STORAGE);
 
     /// <summary>Takes a finished scan's tracks (in the frame after it ends).</summary>
     void ApplyScan(WalkResult r)

@@ -43,6 +43,30 @@ public static partial class CareerScene
             orbit.target = t;
             orbit.chase = chase;
             orbit.transform.SetPositionAndRotation(t.position, Rotation.Euler(0f, t.eulerAngles.Y, 0f));
+
+            // "PHOTO_CAMERA": photo mode's orbit round the truck at the player's hand, off until photo mode opens it
+            var photo = ctx.Keep(new GameObject("PHOTO_CAMERA"));
+            var touchOrbit = photo.AddComponent<TouchOrbitCamera>();
+            (touchOrbit.target, touchOrbit.cam, touchOrbit.chase) = (t, go.transform, chase);
+            touchOrbit.enabled = false;
+            var hand = photo.AddComponent<OrbitTouchInput>();
+            hand.orbit = touchOrbit;
+            hand.enabled = false;
+
+            // the headlamps' flare lights, dark until photo mode lights the first with a beam on
+            ctx.Keep(FlareLight(t, "FLARE_LIGHT1", Korda.Game.Core.GAME.LIGHT1_DRIVE));
+            ctx.Keep(FlareLight(t, "FLARE_LIGHT2", Korda.Game.Core.GAME.LIGHT2_DRIVE));
         }
+    }
+
+    static GameObject FlareLight(Transform truck, string name, Vector2 xz)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(truck, false);
+        go.transform.localPosition = new Vector3(xz.X, 1.1f, xz.Y);
+        var light = go.AddComponent<Light>();
+        (light.type, light.color, light.intensity, light.range) = (LightType.Point, new Korda.Platform.Core.Color(1f, 0.95f, 0.82f), 1.6f, 14f);
+        light.enabled = false;
+        return go;
     }
 }

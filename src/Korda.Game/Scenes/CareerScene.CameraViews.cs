@@ -54,6 +54,7 @@ public static partial class CareerScene
         var waves = ModelParts.Attach(camera, "WAVES", mesh, material);
         waves.transform.localPosition = new Vector3(0f, 0f, 1f);
         waves.GetComponent<MeshRenderer>()!.castShadows = false;
+        waves.AddComponent<Korda.Game.Truck.HeatHazePlane>();
         waves.SetActive(false);
         return waves;
     }

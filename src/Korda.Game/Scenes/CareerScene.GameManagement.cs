@@ -38,6 +38,22 @@ public static partial class CareerScene
         game.PEN_SND = InterfaceSounds.Pen;
         game.FX_SOUND = InterfaceSounds.Presentiment;
 
+        // photo mode: the orbit camera, the sliders, the flare lights and their flare
+        game.ORB_SCR = ctx.Get("PHOTO_CAMERA")?.GetComponent<Korda.Platform.Vehicle.TouchOrbitCamera>();
+        game.ORB_SCR2 = ctx.Get("PHOTO_CAMERA")?.GetComponent<Korda.Platform.Vehicle.OrbitTouchInput>();
+        game.LIGHT1 = ctx.Get("FLARE_LIGHT1")?.GetComponent<Light>();
+        game.LIGHT2 = ctx.Get("FLARE_LIGHT2")?.GetComponent<Light>();
+        game.FLARE = Weather.WeatherRig.Dull;
+        foreach (var (name, handler) in CareerButtons.Sliders)
+        {
+            var slider = ctx.Get(name)?.GetComponent<Slider>();
+            if (slider == null) continue;
+            slider.Bind(game, handler);
+            if (name == "HUE") game.HUE = slider;
+            else if (name == "SAT") game.SAT = slider;
+            else game.BRIGHT = slider;
+        }
+
         foreach (var (name, handlers) in CareerButtons.Handlers)
         {
             var button = ctx.Get(name)?.GetComponent<Button>();

@@ -27,19 +27,21 @@ public static partial class CareerScene
         ctx.Keep(WorldObjects.Waypoints(summer, MapObjects.CAR_WAYPOINT_SUMMER));
         ctx.Keep(TrafficSpawns.Build(summer, MapObjects.CAR_TRAFFIC_SUMMER, terrain.GetComponent<WorldStreamer>()!, roads.GetComponent<WorldStreamer>()!));
         ctx.Keep(WorldObjects.Sectors(summer.Layout, MapObjects.SECTORS));
+        BuildScenery(ctx, summer, roads);
     }
 
-    /// <summary>Two airliners high over the summer map, flying east.</summary>
+    /// <summary>Two airliners high over the summer map, flying east and starting again in the west.</summary>
     static GameObject Airliners()
     {
         var root = new GameObject(MapObjects.AIR_LINERS);
         var mesh = AirlinerModel.Build();
         var material = ModelParts.Painted("AIRLINER");
-        (Vector3 At, float Yaw)[] planes = [(new(900f, 260f, 1250f), 90f), (new(2300f, 330f, 600f), 96f)];
+        (Vector3 At, float Yaw)[] planes = [(new(900f, 260f, 1250f), 90f), (new(2300f, 330f, 600f), 90f)];
         for (var i = 0; i < planes.Length; i++)
         {
             var go = WorldObjects.Drawn(root.transform, i == 0 ? "AIRLINER" : $"AIRLINER ({i})", mesh, material);
             go.transform.SetPositionAndRotation(planes[i].At, Rotation.Euler(0, planes[i].Yaw, 0));
+            go.AddComponent<Truck.sam>();
         }
         return root;
     }

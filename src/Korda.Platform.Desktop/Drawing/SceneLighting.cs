@@ -7,7 +7,8 @@ namespace Korda.Platform.Desktop.Drawing;
 /// <summary>
 /// The light of one camera's view: the sun (the scene's sun light, else the first directional light), the
 /// ambient colour, the fog and the lamps (point and spot lights, and the pools of the projectors) nearest the
-/// camera, at most eight.
+/// camera whose reach meets the view, at most <see cref="NearestLamps"/>: a town's other lamps at night are only
+/// their glowing bulbs.
 /// </summary>
 internal sealed class SceneLighting
 {
@@ -16,6 +17,8 @@ internal sealed class SceneLighting
     public Vector3 ambient;
     public Vector4 fog;
     public Vector3 fogColor;
+    /// <summary>How many lamps light a view: every one costs each lit pixel its share.</summary>
+    public const int NearestLamps = 6;
     public int lampCount;
     public readonly Vector4[] lampPosition = new Vector4[LitShaderSource.MaxLamps];
     public readonly Vector4[] lampColor = new Vector4[LitShaderSource.MaxLamps];
@@ -23,7 +26,9 @@ internal sealed class SceneLighting
 
     readonly List<(float distance, Light? light, Projector? projector)> lamps = new();
 
-    public void Gather(Vector3 eye)
+    public void Gather(Vector3 eye) => Gather(eye, null);
+
+    public void Gather(Vector3 eye, in Frustum? view)
     {
         var sun = FindSun();
         if (sun != null)
@@ -43,6 +48,8 @@ internal sealed class SceneLighting
         {
             var l = lights[k];
             if (l.type == LightType.Directional || l.intensity <= 0f || l.range <= 0f || !l.isActiveAndEnabled) continue;
+            // a lamp whose reach lies wholly outside the view lights nothing drawn
+            if (view is { } f && !f.Intersects(l.transform.position, new Vector3(l.range))) continue;
             // nearest by the distance to the edge of its reach
             lamps.Add((Vector3.Distance(l.transform.position, eye) - l.range, l, null));
         }
@@ -53,10 +60,11 @@ internal sealed class SceneLighting
             if (p.material is not { } m || p.farClipPlane <= 0f || !p.isActiveAndEnabled) continue;
             var c = m.color;
             if (c.r <= 0f && c.g <= 0f && c.b <= 0f) continue;
+            if (view is { } pf && !pf.Intersects(p.transform.position, new Vector3(p.farClipPlane))) continue;
             lamps.Add((Vector3.Distance(p.transform.position, eye) - p.farClipPlane, null, p));
         }
         lamps.Sort(static (a, b) => a.distance.CompareTo(b.distance));
-        lampCount = Math.Min(lamps.Count, LitShaderSource.MaxLamps);
+        lampCount = Math.Min(lamps.Count, Math.Min(NearestLamps, LitShaderSource.MaxLamps));
         for (int i = 0; i < lampCount; i++)
         {
             if (lamps[i].projector is { } p)

@@ -74,7 +74,7 @@ internal sealed unsafe class WorldPass : IDisposable
         int mask = camera.cullingMask;
 
         // the lamps first: each object is drawn with their work per pixel only where one of them reaches it
-        lights.Gather(eye);
+        lights.Gather(eye, frustum);
         Collect(frustum, eye, mask);
         CollectParticles(camera, eye, mask);
         CollectFlares(camera, eye);
@@ -247,8 +247,8 @@ internal sealed unsafe class WorldPass : IDisposable
     }
 
     /// <summary>
-    /// The lens flares of the directional lights in front of the camera: camera-facing spots placed far out on
-    /// the line from the light's place in the sky through the middle of the view, dimmed with the light.
+    /// The lens flares of the lights in front of the camera: camera-facing spots placed far out on the line from
+    /// the light's place in the sky (a lamp's: where it is seen) through the middle of the view, dimmed with the light.
     /// </summary>
     void CollectFlares(Camera camera, Vector3 eye)
     {
@@ -262,11 +262,14 @@ internal sealed unsafe class WorldPass : IDisposable
         for (int f = 0; f < flares.Count; f++)
         {
             var lf = flares[f];
-            if (lf.flare is not { } look || lf.Light is not { } light || !light.isActiveAndEnabled || light.type != LightType.Directional) continue;
-            var toLight = -Korda.Platform.Core.Mathx.Normalized(light.transform.forward);
+            if (lf.flare is not { } look || lf.Light is not { } light || !light.isActiveAndEnabled) continue;
+            bool sun = light.type == LightType.Directional;
+            // a lamp's flare sits where the lamp is seen and fades in and out at the scene's flare fade speed
+            var toLight = sun ? -Korda.Platform.Core.Mathx.Normalized(light.transform.forward) : Korda.Platform.Core.Mathx.Normalized(light.transform.position - eye);
             float facing = Vector3.Dot(toLight, forward);
-            if (facing <= 0.2f || toLight.Y <= 0f) continue;
-            float strength = Math.Clamp(light.intensity, 0f, 1f) * lf.brightness * Math.Clamp((facing - 0.2f) * 4f, 0f, 1f);
+            if (!sun) lf.shown = MoveTowards(lf.shown, facing > 0.2f && toLight != Vector3.Zero ? 1f : 0f, RenderSettings.flareFadeSpeed * Korda.Platform.Core.Time.unscaledDeltaTime);
+            if (facing <= 0.2f || (sun && toLight.Y <= 0f)) continue;
+            float strength = Math.Clamp(light.intensity, 0f, 1f) * lf.brightness * Math.Clamp((facing - 0.2f) * 4f, 0f, 1f) * (sun ? 1f : lf.shown);
             if (strength <= 0.01f) continue;
             var sunPoint = eye + toLight * (far / facing);
             var middle = eye + forward * far;
@@ -286,6 +289,9 @@ internal sealed unsafe class WorldPass : IDisposable
             }
         }
     }
+
+    static float MoveTowards(float from, float to, float step) =>
+        from < to ? MathF.Min(to, from + step) : MathF.Max(to, from - step);
 
     void AddOpaque(in Item item, long key)
     {

@@ -28,6 +28,10 @@ public static class DefaultBindings
         Button("INDICATOR_RIGHT", [GamepadButton.RightStick], KeyCode.X);
         Button("INDICATOR_ALL", [GamepadButton.DpadLeft], KeyCode.B);
         Button("SERVICE_STOP", [GamepadButton.LeftShoulder], KeyCode.F);
+        // photo mode: fast-forward, take the photo, sliders back to 0
+        Button("PHOTO_FORWARD", [GamepadButton.West], KeyCode.F);
+        Button("PHOTO_SHOT", [GamepadButton.North], KeyCode.P);
+        Button("PHOTO_RESET", [GamepadButton.LeftStick], KeyCode.Backspace);
         Button("DRIVE_MODE", [GamepadButton.DpadRight], KeyCode.R);
         Button("MAP", [GamepadButton.Back], KeyCode.M); // in the career Back opens the map; Start alone pauses
         // the dashboard's engine key, anti-lock switch and reverse/first slider: the right stick pushed up, left or

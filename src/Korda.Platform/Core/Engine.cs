@@ -72,6 +72,7 @@ public static partial class Engine
         if (visibilityList.Count > 0) visibilityList.Run(static b => Rendering.Visibility.Check(b), "visibility");
         EndOfFrame();
         draw?.Invoke();
+        Rendering.ScreenCapture.Serve();
         Time.EndFrame();
     }
 

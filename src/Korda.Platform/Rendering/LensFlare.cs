@@ -3,9 +3,8 @@ using Korda.Platform.Core;
 namespace Korda.Platform.Rendering;
 
 /// <summary>
-/// A lens flare on a directional light's object: the <see cref="flare"/> is drawn while the light shines, the
-/// light's direction is in front of the camera and nothing solid stands before it, fading with the light's
-/// strength. Swapping <see cref="flare"/> changes the look at once.
+/// A lens flare on a light's object: the <see cref="flare"/> is drawn while the light shines and the light's
+/// direction (a lamp's place) is in front of the camera, fading with the light's strength. Swapping <see cref="flare"/> changes the look at once.
 /// </summary>
 public sealed class LensFlare : Behaviour
 {
@@ -16,6 +15,8 @@ public sealed class LensFlare : Behaviour
     public Flare? flare;
     /// <summary>Scales the whole flare's strength.</summary>
     public float brightness = 1f;
+    /// <summary>How much of a lamp's flare shows now, 0 to 1; it eases at <see cref="RenderSettings.flareFadeSpeed"/> a second.</summary>
+    public float shown;
 
     Light? light;
 

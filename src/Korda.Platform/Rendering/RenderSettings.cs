@@ -12,6 +12,8 @@ public static class RenderSettings
     public static float fogEndDistance = 400f;
     public static Color skyColor = new(0.45f, 0.62f, 0.85f);
     public static Light? sun;
+    /// <summary>How fast lens flares fade in and out as their light is covered or uncovered, per second.</summary>
+    public static float flareFadeSpeed = 3f;
 
     static RenderSettings() => Engine.Resetting += Reset;
 
@@ -24,5 +26,6 @@ public static class RenderSettings
         fogEndDistance = 400f;
         skyColor = new(0.45f, 0.62f, 0.85f);
         sun = null;
+        flareFadeSpeed = 3f;
     }
 }

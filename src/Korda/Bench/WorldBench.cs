@@ -16,7 +16,7 @@ public static class WorldBench
 {
     /// <summary>The benchmarks inside this one, by name.</summary>
     public static readonly string[] Parts =
-        ["career-scene", "sectors", "into-town", "career-frame", "autopilot", "sky", "weather", "hud", "markers", "career-drawn", "cab-mirror-drawn", "global-map-drawn"];
+        ["career-scene", "sectors", "into-town", "career-frame", "autopilot", "sky", "weather", "hud", "markers", "career-drawn", "cab-mirror-drawn", "night-drawn", "global-map-drawn"];
 
     static bool Wanted(string part) => BenchCommand.Wanted("world") || BenchCommand.Wanted(part);
 
@@ -39,6 +39,7 @@ public static class WorldBench
             if (Wanted("markers")) MarkerBench.Run(folder);
             if (Wanted("career-drawn")) WorldDrawBench.Run(folder);
             if (Wanted("cab-mirror-drawn")) WorldDrawBench.RunCabMirror(folder);
+            if (Wanted("night-drawn")) WorldDrawBench.RunNight(folder);
             if (Wanted("global-map-drawn")) GlobalMapBench.Run(folder);
         }
         finally

@@ -48,8 +48,18 @@ public static class WorldDrawBench
         Case(bench.Frontend, folder, 0, "summer map, cab view with the rear-view mirror", null, cab: true);
     }
 
+    /// <summary>At night every lamp of the town is lit: the nearest few in view light the scene, the rest glow as bulbs.</summary>
+    public static void RunNight(string folder)
+    {
+        using var bench = BenchWindow.Open("career scene drawn at night");
+        if (bench == null) return;
+        var window = bench.Frontend;
+        Case(window, folder, 0, "summer map at 22:00, chase camera in the town with its lamps lit", null, hour: 22);
+        Case(window, folder, 0, "summer map at 22:00, 40 m over the town looking across its lit lamps", (new Vector3(1800f, 55f, 1400f), 40f, 12f), hour: 22);
+    }
+
     static void Case(DesktopFrontend window, string folder, int map, string what, (Vector3 At, float Yaw, float Pitch)? view, string? road = null,
-        int? percent = null, bool rain = false, bool cab = false)
+        int? percent = null, bool rain = false, bool cab = false, int hour = 12)
     {
         Engine.Reset();
         Prefs.ResetInMemory();
@@ -59,7 +69,7 @@ public static class WorldDrawBench
         Prefs.SetInt("ZADANIE_0", 1); // the story's first call made: the driving screen, not the phone over a blurred world
         Prefs.SetInt("START_POSITION", 1); // the fixed start spot, the same in every run
         Prefs.SetInt("FIRST_LAUNCH", 1);
-        Prefs.SetInt("CURRENT_TIME", 12); // midday, so the pictures of two runs compare
+        Prefs.SetInt("CURRENT_TIME", hour); // midday unless asked, so the pictures of two runs compare
         Korda.Game.GameAssembly.RegisterScenes();
         SceneManager.LoadScene("CARRER");
         Engine.EndOfFrame();
@@ -140,6 +150,11 @@ public static class WorldDrawBench
         }
         var triangles = MeshRenderer.Active.Sum(r => r.GetComponent<MeshFilter>()?.sharedMesh?.triangles.Length / 3 ?? 0);
         if (percent == null) what += $", render resolution {p} % as at the first launch";
+        if (hour != 12)
+        {
+            var lamps = GameObject.FindObjectsOfType<Korda.Game.Truck.Street_light>();
+            what += $", {lamps.Count(l => l.light is { activeSelf: true })} of {lamps.Length} street lamps lit";
+        }
         Console.WriteLine($"career scene drawn ({what}): {fps:0} fps (goal 60, {fps / 60:0.00} of it), median {median:0.00} ms, " +
                           $"p99 {p99:0.00} ms (goal 25, {p99 / 25:0.00} of it), " +
                           $"{window.DrawCalls} draw calls, {MeshRenderer.Active.Count} renderers with {triangles / 1000}k triangles on, view {cam.farClipPlane:0} m");

@@ -44,7 +44,7 @@ public class PanelNavigationTests
         Assert.Equal(("RESUME_BUTTON", JOYSTICK_MENU_CONTROL.Green), (nav.BUTTONS[0].name, nav.BUTTONS[0].targetGraphic!.color));
 
         Nudge(run.Host, "VERT_JOYSTICK", 1f);
-        Assert.Equal((4, "QUIT_BUTTON"), (nav.current, nav.BUTTONS[nav.current].name));
+        Assert.Equal((nav.BUTTONS.Count - 1, "QUIT_BUTTON"), (nav.current, nav.BUTTONS[nav.current].name));
         Assert.Equal(JOYSTICK_MENU_CONTROL.Grey, nav.BUTTONS[0].targetGraphic!.color);
 
         Release(run.Host, "ACCEPT");

@@ -6,7 +6,24 @@ namespace Korda.Game.Content.Sounds;
 public static class AmbienceSounds
 {
     const int Rate = 22050, Seconds = 4;
-    static AudioClip? day, night;
+    static AudioClip? day, night, crackle;
+
+    /// <summary>An electric crackle: a few sharp clicks over a burst of hiss, under half a second.</summary>
+    public static AudioClip Crackle => crackle ??= new AudioClip("amb_crackle", Burst(), 1, Rate);
+
+    static float[] Burst()
+    {
+        var data = new float[Rate * 2 / 5];
+        var rng = new System.Random(17);
+        for (int i = 0; i < data.Length; i++)
+        {
+            double t = i / (double)Rate;
+            double envelope = Math.Exp(-t * 9);
+            double click = rng.NextDouble() < 0.004 ? rng.NextDouble() * 2 - 1 : 0;
+            data[i] = (float)Math.Clamp((rng.NextDouble() * 2 - 1) * 0.3 * envelope + click * 0.9, -1, 1);
+        }
+        return data;
+    }
 
     /// <summary>Soft wind with a few chirps; four seconds that loop.</summary>
     public static AudioClip Day => day ??= Make("amb_day", t =>

@@ -9,6 +9,11 @@ public static class CareerButtons
         ("RESUME_BUTTON", ["PLAY_CLICK", "RESUME_GAME"]),
         ("OPTIONS_BUTTON", ["PLAY_CLICK", "OPEN_OPTIONS"]),
         ("XP_BUTTON", ["PLAY_CLICK", "OPEN_XP_WINDOW"]),
+        ("PHOTO_BUTTON", ["PLAY_CLICK", "OPEN_PHOTOMODE"]),
+        ("PHOTO_RESET_BUTTON", ["PLAY_CLICK", "RESET_"]),
+        ("PHOTO_FORWARD_BUTTON", ["PLAY_CLICK", "PEREMOTKA"]),
+        ("PHOTO_SHOT_BUTTON", ["TAKE_SCREENSHOT"]),
+        ("PHOTO_EXIT_BUTTON", ["PLAY_CLICK", "EXIT_PHOTO"]),
         ("RESTART_BUTTON", ["PLAY_CLICK", "OPEN_RESTART"]),
         ("QUIT_BUTTON", ["PLAY_CLICK", "OPEN_QUITMENU"]),
         ("QUIT_YES_BUTTON", ["PLAY_CLICK", "QUITMENU_YES"]),
@@ -19,5 +24,13 @@ public static class CareerButtons
         ("XP_CLOSE_BUTTON", ["PLAY_CLICK", "RESUME_GAME"]),
         ("RACE_QUIT_BUTTON", ["PLAY_CLICK", "REST_RACE", "RESUME_GAME"]),
         ("RACE_STAY_BUTTON", ["PLAY_CLICK", "RESUME_GAME"]),
+    ];
+
+    /// <summary>The photo-mode sliders and the handler each one calls when moved.</summary>
+    public static readonly IReadOnlyList<(string slider, string handler)> Sliders =
+    [
+        ("HUE", "HUE_CHANGE"),
+        ("SAT", "SAT_CHANGE"),
+        ("BRIGHT", "BRIGHT_CHANGE"),
     ];
 }

@@ -34,6 +34,7 @@ public static class PauseWindows
             "RESTART_YES_BUTTON", "RESTART_NO_BUTTON", L("ДА", "YES"), L("НЕТ", "NO"), keep));
         keep(Page("OPTIONS", layer.transform, L("НАСТРОЙКИ", "OPTIONS"), "OPTIONS_BACK_BUTTON", L("НАЗАД", "BACK"), keep));
         layer.gameObject.SetActive(false);
+        PhotoPanels.Build(root, layer.gameObject, keep);
 
         keep(Page("XP_WINDOW", root, L("ОПЫТ И НАВЫКИ", "EXPERIENCE AND SKILLS"), "XP_CLOSE_BUTTON", L("ЗАКРЫТЬ", "CLOSE"), keep));
         keep(Confirm("QUIT_RACE", root, L("ГОНКА", "RACE"), L("Покинуть гонку?", "Leave the race?"),
@@ -43,12 +44,13 @@ public static class PauseWindows
 
     static GameObject PauseMain(Transform parent, Func<GameObject, GameObject> keep)
     {
-        var window = CareerStyle.Window("PAUSE_MAIN", parent, new Vector2(460f, 480f), L("ПАУЗА", "PAUSE"));
+        var window = CareerStyle.Window("PAUSE_MAIN", parent, new Vector2(460f, 560f), L("ПАУЗА", "PAUSE"));
         (string name, string ru, string en)[] rows =
         [
             ("RESUME_BUTTON", "ПРОДОЛЖИТЬ", "RESUME"),
             ("OPTIONS_BUTTON", "НАСТРОЙКИ", "OPTIONS"),
             ("XP_BUTTON", "ОПЫТ И НАВЫКИ", "EXPERIENCE"),
+            ("PHOTO_BUTTON", "ФОТОРЕЖИМ", "PHOTO MODE"),
             ("RESTART_BUTTON", "ПЕРЕЗАПУСК", "RESTART"),
             ("QUIT_BUTTON", "ГЛАВНОЕ МЕНЮ", "MAIN MENU"),
         ];
@@ -56,7 +58,7 @@ public static class PauseWindows
         // the first row resumes: Escape, the gamepad's B or Back press it
         for (int i = 0; i < rows.Length; i++)
         {
-            var b = CareerStyle.Button(rows[i].name, window.transform, L(rows[i].ru, rows[i].en), new Vector2(0f, -110f + i * Step));
+            var b = CareerStyle.Button(rows[i].name, window.transform, L(rows[i].ru, rows[i].en), new Vector2(0f, -150f + i * Step));
             Both(b.gameObject, rows[i].ru, rows[i].en);
             keep(b.gameObject);
             first ??= b;

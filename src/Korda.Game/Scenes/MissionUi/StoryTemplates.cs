@@ -136,6 +136,7 @@ public static class StoryTemplates
             var driver = truck.AddComponent<RACE_AI_DRIVER>();
             driver.WAYPOINTS = container;
             race.AI_KORDA[n] = truck;
+            Templates.AiTruckLamps.Career(truck);
         }
     }
 

@@ -38,6 +38,8 @@ public static class SectorScene
         var root = Spawn(plan);
         yield return null;
         RoadsideStops.Spawn(world, sectorNumber, root.transform);
+        yield return null;
+        StreetLampObjects.Spawn(world, sector, root.transform);
     }
 
     /// <summary>The objects of a planned sector.</summary>

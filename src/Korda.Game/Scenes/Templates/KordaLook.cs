@@ -90,7 +90,8 @@ public static class KordaLook
         {
             Overlay(model, "STEKLO_NORM", glass, 0.004f, w.STEKLO_NORM);
             Overlay(model, "STEKLO_RAIN", glass, 0.008f, w.STEKLO_RAIN);
-            Overlay(model, "STEKLO_RAIN2", glass, 0.012f, w.STEKLO_RAIN2);
+            // the drops scroll slowly down the glass
+            Overlay(model, "STEKLO_RAIN2", glass, 0.012f, w.STEKLO_RAIN2).AddComponent<kapli>().RAIN = w.STEKLO_RAIN2;
             Overlay(model, "STEKLO_DIRT", glass, 0.016f, w.STEKLO_DIRT);
         }
         w.RAIN_GLS1 = Drops(t, "RAIN_GLS1", -0.5f);

@@ -108,6 +108,7 @@ public static class KordaTruck
             headlamps = KordaHeadlamps.Add(t, headL, headR);
             if (carriers) Wipers(root);
         }
+        else AiTruckLamps.Add(t);
         var brakeL = VehicleAssembly.Lamp(t, "Brake Light L", new Vector3(-1.0f, 1.3f, -3.8f), LampType.BrakeLight, new Color(0.5f, 0.05f, 0.05f), new Color(1f, 0.1f, 0.05f), false);
         var brakeR = VehicleAssembly.Lamp(t, "Brake Light R", new Vector3(1.0f, 1.3f, -3.8f), LampType.BrakeLight, new Color(0.5f, 0.05f, 0.05f), new Color(1f, 0.1f, 0.05f), false);
         var reverse = VehicleAssembly.Lamp(t, "Reverse Light", new Vector3(0.6f, 1.3f, -3.8f), LampType.ReverseLight, new Color(0.8f, 0.8f, 0.8f), Color.white, false);

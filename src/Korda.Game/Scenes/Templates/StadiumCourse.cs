@@ -184,6 +184,7 @@ public static class StadiumCourse
             driver.STADIUM = true;
             driver.maximumSpeed = 80f;
         }
+        AiTruckLamps.Career(root);
         return root;
     }
 }
