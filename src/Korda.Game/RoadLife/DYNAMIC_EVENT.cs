@@ -29,7 +29,7 @@ public sealed class DYNAMIC_EVENT : Behaviour
     /// <summary>The last draw.</summary>
     public int RND;
 
-    protected override void Awake()
+    protected override void Start()
     {
         if (TREE && GetComponent<BoxCollider>() is { } zone) zone.size = TreeZone;
     }
