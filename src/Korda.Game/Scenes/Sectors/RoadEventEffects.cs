@@ -35,16 +35,16 @@ public sealed class RoadEventEffects
         fireBall.AddComponent<MeshFilter>().sharedMesh = ball;
         fireBall.AddComponent<MeshRenderer>().sharedMaterial = new Material("road_blast", Color.white) { transparent = true, unlit = true };
         fireBall.AddComponent<BlastFlash>().sound = RoadEventSounds.Blast;
-        Glow(Blast.transform, new Color(1f, 0.6f, 0.2f), 8f, 90f);
-        Jet(Blast.transform, new Color(0.22f, 0.2f, 0.18f, 0.8f), 2.2f, 4f, 6f, 0f, 90f, -0.05f);
+        Glow(Blast.transform, new Color(1f, 0.6f, 0.2f), 2.5f, 35f);
+        Jet(Blast.transform, new Color(0.22f, 0.2f, 0.18f, 0.8f), 1.2f, 4f, 5f, 0f, 90f, -0.05f);
         Blast.GetComponent<RoadEffect>()!.burst = 60;
 
         Fire = Effect(h, "FIRE", 120f, 0f);
         Fire.GetComponent<RoadEffect>()!.flicker = 0.5f;
-        Jet(Fire.transform, new Color(1f, 0.5f, 0.1f, 0.85f), 1.6f, 1.2f, 3f, 40f, 25f, -0.3f);
-        var smoke = Jet(Fire.transform, new Color(0.15f, 0.15f, 0.15f, 0.6f), 2.5f, 5f, 4f, 10f, 20f, -0.1f);
+        Jet(Fire.transform, new Color(1f, 0.5f, 0.1f, 0.85f), 0.9f, 1.5f, 2f, 40f, 25f, -0.3f);
+        var smoke = Jet(Fire.transform, new Color(0.15f, 0.15f, 0.15f, 0.6f), 1.4f, 3f, 4f, 8f, 20f, -0.1f);
         smoke.transform.localPosition = new Vector3(0f, 4f, 0f);
-        Glow(Fire.transform, new Color(1f, 0.5f, 0.15f), 4f, 45f);
+        Glow(Fire.transform, new Color(1f, 0.5f, 0.15f), 1.5f, 20f);
         var crackle = Fire.AddComponent<AudioSource>();
         (crackle.clip, crackle.loop, crackle.spatialBlend, crackle.maxDistance, crackle.playOnAwake) = (RoadEventSounds.Fire, true, 1f, 80f, true);
 
