@@ -29,7 +29,8 @@ public static class RoadsideProps
     {
         var material = ModelParts.Painted("roadside_props");
         RoadEventEffects? effects = null;
-        foreach (var (at, toRoad, n) in Spots(world))
+        var (props, animals) = SpotsOf(world);
+        foreach (var (at, toRoad, n) in props)
         {
             if (SectorAt(world.Layout, at) != sectorNumber) continue;
             effects ??= new RoadEventEffects(parent);
@@ -50,7 +51,7 @@ public static class RoadsideProps
             }
         }
         int k = 0;
-        foreach (var (at, toRoad) in AnimalSpots(world))
+        foreach (var (at, toRoad) in animals)
         {
             if (SectorAt(world.Layout, at) == sectorNumber)
             {
@@ -60,6 +61,17 @@ public static class RoadsideProps
             }
             k++;
         }
+    }
+
+    static readonly System.Runtime.CompilerServices.ConditionalWeakTable<WorldData, SpotLists> spots = new();
+
+    sealed record SpotLists(List<(Vector3 At, Vector3 ToRoad, int N)> Props, List<(Vector3 At, Vector3 ToRoad)> Animals);
+
+    /// <summary>The map's spots, found once: each sector's build takes its own from them.</summary>
+    static (List<(Vector3 At, Vector3 ToRoad, int N)>, List<(Vector3 At, Vector3 ToRoad)>) SpotsOf(WorldData world)
+    {
+        var lists = spots.GetValue(world, static w => new SpotLists(Spots(w).ToList(), AnimalSpots(w).ToList()));
+        return (lists.Props, lists.Animals);
     }
 
     static int? SectorAt(MapLayout layout, Vector3 p) =>
