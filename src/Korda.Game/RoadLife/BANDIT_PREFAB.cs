@@ -33,5 +33,6 @@ public sealed class BANDIT_PREFAB : Behaviour
         var ambush = Instantiate(PREFAB, POSITION, Quaternion.Identity);
         ambush.transform.rotation = Rotation.Euler(ROTATION.X, ROTATION.Y, ROTATION.Z);
         ambush.SetActive(true);
+        RoadEventLog.Happened("an ambush is set up", POSITION);
     }
 }

@@ -28,7 +28,8 @@ public sealed class BLOW_GASSTATION : Behaviour
         var t = transform;
         PropHit.Effect(EXPLODE, t.position, t.rotation);
         PropHit.Effect(FIRE, t.position, t.rotation);
-        RoadBlast.Push(t.position);
+        int pushes = RoadBlast.Push(t.position);
+        RoadEventLog.Happened($"a fuel station blows up, {pushes} pushes,", t.position);
         PropHit.Fine(Fine, Fine);
         BENZIN_SERVICE.BLOW_ = Burnt;
         Destroy(gameObject);

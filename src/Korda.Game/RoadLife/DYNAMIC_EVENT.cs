@@ -50,6 +50,7 @@ public sealed class DYNAMIC_EVENT : Behaviour
             rb.angularDrag = 0f;
         }
         else if (OBJ != null) OBJ.SetActive(true);
+        RoadEventLog.Happened(TREE ? "a tree falls" : "an obstacle appears", transform.position);
         enabled = false;
     }
 }

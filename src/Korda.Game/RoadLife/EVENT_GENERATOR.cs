@@ -30,6 +30,7 @@ public sealed class EVENT_GENERATOR : Behaviour
         var at = MAP_CHANGER.CURRENT_MAP_SNOW ? PREFAB.transform.position : transform.position;
         var scene = Instantiate(PREFAB, at, PREFAB.transform.rotation);
         scene.SetActive(true);
+        RoadEventLog.Happened(PREFAB.name + " placed", at);
     }
 
     protected override void OnTriggerExit(Collider other)

@@ -38,6 +38,7 @@ public sealed class EVENT_RANDOM : Behaviour
         standing.transform.localPosition = template.transform.localPosition;
         standing.transform.localRotation = template.transform.localRotation;
         standing.SetActive(true);
+        RoadEventLog.Happened(template.name + " placed", standing.transform.position);
         RACIA_.EVENT_INZONE = true;
     }
 

@@ -37,7 +37,8 @@ public sealed class EXPLODE_EVENT : Behaviour
         {
             var centre = EXPLODE_POS.transform.position;
             if (EXPLODE_PREFAB != null) Instantiate(EXPLODE_PREFAB, centre, EXPLODE_PREFAB.transform.rotation).SetActive(true);
-            RoadBlast.Push(centre);
+            int pushes = RoadBlast.Push(centre);
+            RoadEventLog.Happened($"a roadside tank blows up, {pushes} pushes,", centre);
         }
         Destroy(this);
     }
