@@ -60,7 +60,8 @@ public class DestroyableTests
     /// <summary>Whether the hit did its work: a loose body, a dead animal, a burnt station, a wrecked car.</summary>
     static bool Broken(GameObject go, string member) => member switch
     {
-        "DESTROY_CPW" or "ANIMAL_DEATH_TRIGGER" => ((dynamic)go.GetComponents<Behaviour>().First(b => b.GetType().Name == member)).h == 1,
+        "DESTROY_CPW" => go.GetComponent<DESTROY_CPW>()!.h == 1,
+        "ANIMAL_DEATH_TRIGGER" => go.GetComponent<ANIMAL_DEATH_TRIGGER>()!.h == 1,
         "BLOW_GASSTATION" => BENZIN_SERVICE.BLOW_ > 0f,
         "CHANGE_CAR" => MISSION_CONTROL.DESTROYED_CARS > 0,
         _ => go.GetComponent<Rigidbody>() != null,

@@ -338,11 +338,9 @@ public class RoadEventTests
         var y = new GameObject("TANK2").AddComponent<EXPLODE_EVENT>();
         Rand.Seed(seed + 1);
         Contacts.Enter(y, Tagged("Player"));
-        int first = y.rnd;
         y.rnd = 5;
         Contacts.Enter(y, Tagged("Player"));
         Assert.Equal(5, y.rnd);
-        _ = first;
     }
 
     [Fact]
