@@ -17,6 +17,8 @@ internal sealed class RayQuery
     readonly DynamicTree.SweepCastFilterPre sweepPre;
     readonly DynamicTree.SweepCastFilterPost sweepPost;
     readonly List<IDynamicTreeProxy> candidates = new();
+    // the colliders an overlap has found, or found apart: a mesh's many triangles are tested once for their collider
+    readonly HashSet<Collider> overlapSeen = new();
 
     public RayQuery()
     {
@@ -128,13 +130,18 @@ internal sealed class RayQuery
         foreach (var p in candidates)
         {
             if (p is not RigidBodyShape shape || p is not IOwnedShape owned || !Accept(owned.Owner)) continue;
-            if (found.Count > 0 && found.Contains(owned.Owner)) continue;
+            if (overlapSeen.Contains(owned.Owner)) continue;
             var body = shape.RigidBody;
             var ori = body.Orientation;
             var pos = body.Position;
-            if (NarrowPhase.Overlap(sphere, shape, identity, ori, jc, pos)) found.Add(owned.Owner);
+            if (NarrowPhase.Overlap(sphere, shape, identity, ori, jc, pos))
+            {
+                found.Add(owned.Owner);
+                overlapSeen.Add(owned.Owner);
+            }
         }
         candidates.Clear();
+        overlapSeen.Clear();
         found.Sort(static (a, b) => a.order.CompareTo(b.order));
         return found.ToArray();
     }

@@ -21,6 +21,7 @@ public static class BenchCommand
         ("cargo-offer", CargoOfferBench.Run),
         ("police", PoliceBench.Run),
         ("road-life", RoadLifeBench.Run),
+        ("road-events", RoadEventBench.Run),
         ("offer-board", OfferBoardBench.Run),
         ("cargo-job", CargoJobBench.Run),
         ("desktop-drawn", DesktopDrawBench.Run),

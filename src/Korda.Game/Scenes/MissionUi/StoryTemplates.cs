@@ -167,6 +167,24 @@ public static class StoryTemplates
         StepTemplates.DistanceLabel(step.transform, step.transform.GetChild(0).gameObject);
     }
 
+    /// <summary>
+    /// A parked car that the truck can wreck: its trigger round the body, the whole car's look and the wreck's
+    /// (crumpled, darker, tilted), and the crash's sound and dust.
+    /// </summary>
+    static void ParkedCar(GameObject car, Color paint)
+    {
+        var whole = car.transform.Find("BODY")!.gameObject;
+        var wreck = ModelParts.Attach(car.transform, "WRECK", TrafficCarModel.Body(new Color(paint.r * 0.45f, paint.g * 0.45f, paint.b * 0.45f)), ModelParts.Painted("car_wreck"));
+        wreck.transform.localRotation = Rotation.Euler(4f, 12f, 9f);
+        wreck.transform.localScale = new Vector3(1.05f, 0.72f, 0.9f);
+        wreck.SetActive(false);
+        var zone = car.AddComponent<BoxCollider>();
+        (zone.isTrigger, zone.size, zone.center) = (true, new Vector3(2.1f, 1.8f, 4.5f), new Vector3(0f, 0.9f, 0f));
+        var effects = new Sectors.RoadEventEffects(car.transform);
+        var c = car.AddComponent<CHANGE_CAR>();
+        (c.NORMAL_CAR, c.DAMAGED_CAR, c.SOUND_EFFECT, c.FOAM) = (whole, wreck, Content.Sounds.RoadEventSounds.Crunch, effects.Foam);
+    }
+
     /// <summary>A row of parked cars by the road near a place, each one a wreck waiting to happen.</summary>
     static void CarPark(GameObject step, RoadModel roads, int placeId, MapLayout layout)
     {
@@ -181,7 +199,7 @@ public static class StoryTemplates
             car.transform.SetParent(step.transform, false);
             var at = hit.Point + hit.Tangent * (n * 6f - 15f) + side * (hit.Road.Width / 2f - 1.5f) + new Vector3(0f, 0.2f, 0f);
             car.transform.SetPositionAndRotation(at, Rotation.LookRotation(side));
-            car.AddComponent<CHANGE_CAR>();
+            ParkedCar(car, paints[n]);
             first ??= car;
         }
         StepTemplates.DistanceLabel(step.transform, first!);

@@ -45,6 +45,8 @@ public static class RoadsideStops
         }
         PoliceRoadside.Spawn(world, sectorNumber, parent);
         RoadLifeSpawns.Spawn(world, sectorNumber, parent);
+        RoadEventSpots.Spawn(world, sectorNumber, parent);
+        RoadsideProps.Spawn(world, sectorNumber, parent);
     }
 
     /// <summary>
@@ -78,7 +80,7 @@ public static class RoadsideStops
         var box = ram.AddComponent<BoxCollider>();
         box.isTrigger = true;
         box.size = new Vector3(11f, 4f, 12f);
-        ram.AddComponent<BLOW_GASSTATION>();
+        RoadsideProps.Station(t, side, ram.AddComponent<BLOW_GASSTATION>());
 
         s.PUMP = Loop(root, ServiceSounds.Pump);
         s.ZAPR_END_AUDIO = ServiceSounds.Done;
