@@ -122,6 +122,32 @@ public class DrawingTests
         Assert.Equal(4, s.Frontend.DrawnObjects);
     }
 
+    [SkippableFact]
+    public void Objects_settling_at_once_join_their_cells_a_few_a_frame_and_stay_drawn_meanwhile()
+    {
+        using var s = new WindowSession();
+        FixtureScenes.MakeCamera(new Vector3(0f, 300f, 0f), new Vector3(0f, 0f, 1f));
+        RenderSettings.ambientLight = Color.white;
+        // eight boxes, each in its own cell, all still from the first frame
+        const int Boxes = 8;
+        for (int i = 0; i < Boxes; i++)
+            FixtureScenes.MakeBox("B" + i, new Vector3((i % 4 - 1.5f) * 64f, 0f, (i / 4 - 0.5f) * 64f), new Vector3(20f, 2f, 20f),
+                new Material("lit", Color.red));
+        var statics = s.Frontend.Renderer.Statics;
+        s.RunFrames(Platform.Desktop.Drawing.StaticBatcher.StillFrames - 1);
+        int red = s.Capture("settle_loose").Where(Reddish).count;
+        Assert.True(red > 1000, $"the boxes are not in view: {red} pixels");
+        var members = new List<int>();
+        for (int f = 0; f < 6; f++)
+        {
+            var pic = s.Capture("settle_" + f);
+            members.Add(statics.MemberCount);
+            Assert.InRange(pic.Where(Reddish).count, red - 50, red + 50);
+        }
+        // two cells a frame: none lost on the way, all merged in the end
+        Assert.Equal([2, 4, 6, 8, 8, 8], members);
+    }
+
     static bool Same(Raylib_cs.Color a, Raylib_cs.Color b) => Math.Abs(a.R - b.R) <= 3 && Math.Abs(a.G - b.G) <= 3 && Math.Abs(a.B - b.B) <= 3;
 
     [SkippableFact]

@@ -24,6 +24,8 @@ internal sealed class StaticBatcher
     readonly List<MeshRenderer> gone = new();
     readonly List<(int, int, int)> empty = new();
     readonly List<StaticCell> joined = new();
+    // cells emptied (a waiting car drove on), kept with their lists for the next cell that is needed
+    readonly Stack<StaticCell> unused = new();
     int frame;
 
     public bool Enabled = true;
@@ -77,7 +79,9 @@ internal sealed class StaticBatcher
                 if (joined.Count >= CellsJoinedPerFrame) continue;
                 if (cell is null)
                 {
-                    cells[key] = cell = new StaticCell(go.layer);
+                    if (unused.TryPop(out cell)) cell.layer = go.layer;
+                    else cell = new StaticCell(go.layer);
+                    cells[key] = cell;
                     list.Add(cell);
                 }
                 joined.Add(cell);
@@ -109,7 +113,12 @@ internal sealed class StaticBatcher
         if (list.Exists(static c => c.members.Count == 0))
         {
             foreach (var (key, cell) in cells)
-                if (cell.members.Count == 0) { cell.Free(); empty.Add(key); }
+                if (cell.members.Count == 0)
+                {
+                    cell.Free();
+                    empty.Add(key);
+                    unused.Push(cell);
+                }
             foreach (var key in empty) cells.Remove(key);
             empty.Clear();
             list.RemoveAll(static c => c.members.Count == 0);
@@ -134,5 +143,6 @@ internal sealed class StaticBatcher
         }
         cells.Clear();
         list.Clear();
+        unused.Clear();
     }
 }

@@ -14,7 +14,7 @@ internal sealed class StaticCell
     /// <summary>Spread-out corners per merged mesh (about 64k distinct ones fit its 16-bit indices).</summary>
     const int ChunkCorners = 90_000;
 
-    public readonly int layer;
+    public int layer;
     public readonly List<MeshRenderer> members = new();
     public readonly List<GpuMesh> chunks = new();
     // the merged meshes of the last make, their device buffers freed: the next make fills them again, so a cell
