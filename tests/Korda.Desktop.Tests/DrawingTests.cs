@@ -79,6 +79,78 @@ public class DrawingTests
     }
 
     [SkippableFact]
+    public void Merged_cells_drawn_near_to_far_and_clear_layers_left_out_keep_every_object_and_the_picture()
+    {
+        using var s = new WindowSession();
+        FixtureScenes.MakeCamera(Vector3.Zero, Vector3.Zero);
+        RenderSettings.ambientLight = Color.white; // lit, and in their own colours
+        // a near green box in one cell before a wide red wall two cells further, which it hides in part
+        FixtureScenes.MakeBox("NEAR", new Vector3(0f, 0f, 8f), new Vector3(2f, 2f, 2f), new Material("near", Color.green));
+        FixtureScenes.MakeBox("FAR", new Vector3(0f, 0f, 140f), new Vector3(200f, 150f, 2f), new Material("far", Color.red));
+        // before the box: a clear layer (no share of the picture yet) and a half blue one
+        var clear = FixtureScenes.MakeBox("CLEAR", new Vector3(-1f, 0f, 5f), new Vector3(1f, 1f, 0.1f),
+            new Material("clear", new Color(1f, 1f, 1f, 0f)) { transparent = true });
+        FixtureScenes.MakeBox("HALF", new Vector3(1f, 0f, 5f), new Vector3(1f, 1f, 0.1f),
+            new Material("half", new Color(0f, 0f, 1f, 0.5f)) { transparent = true });
+        s.RunFrames(2);
+        var loose = s.Capture("cells_loose");
+        var looseCount = s.Frontend.DrawnObjects;
+
+        s.RunFrames(Platform.Desktop.Drawing.StaticBatcher.StillFrames + 2);
+        Assert.Equal(2, s.Frontend.Renderer.Statics.MemberCount);
+        var merged = s.Capture("cells_merged");
+        // the two cells and the half layer; the clear layer is left out
+        Assert.Equal(3, s.Frontend.DrawnObjects);
+        Assert.Equal(3, looseCount);
+        Platform.Desktop.Drawing.DrawSavings.On = false;
+        Picture plain;
+        try { plain = s.Capture("cells_plain"); }
+        finally { Platform.Desktop.Drawing.DrawSavings.On = true; }
+
+        foreach (var (fx, fy) in new[] { (0.5f, 0.5f), (0.5f, 0.15f), (0.05f, 0.5f), (0.4f, 0.5f), (0.6f, 0.5f) })
+        {
+            var a = loose.At(fx, fy);
+            Assert.True(Same(a, merged.At(fx, fy)) && Same(a, plain.At(fx, fy)),
+                $"at ({fx}, {fy}): loose {Picture.Show(a)}, merged {Picture.Show(merged.At(fx, fy))}, without savings {Picture.Show(plain.At(fx, fy))}");
+        }
+        Assert.True(Greenish(merged.At(0.5f, 0.5f)), $"the near box does not hide the wall: {Picture.Show(merged.At(0.5f, 0.5f))}");
+        Assert.True(Reddish(merged.At(0.5f, 0.15f)), $"the wall is lost: {Picture.Show(merged.At(0.5f, 0.15f))}");
+
+        // given a share, the layer is drawn again
+        clear.sharedMaterial!.color = new Color(1f, 0f, 0f, 0.5f);
+        s.RunFrames(1);
+        Assert.Equal(4, s.Frontend.DrawnObjects);
+    }
+
+    [SkippableFact]
+    public void Objects_settling_at_once_join_their_cells_a_few_a_frame_and_stay_drawn_meanwhile()
+    {
+        using var s = new WindowSession();
+        FixtureScenes.MakeCamera(new Vector3(0f, 300f, 0f), new Vector3(0f, 0f, 1f));
+        RenderSettings.ambientLight = Color.white;
+        // eight boxes, each in its own cell, all still from the first frame
+        const int Boxes = 8;
+        for (int i = 0; i < Boxes; i++)
+            FixtureScenes.MakeBox("B" + i, new Vector3((i % 4 - 1.5f) * 64f, 0f, (i / 4 - 0.5f) * 64f), new Vector3(20f, 2f, 20f),
+                new Material("lit", Color.red));
+        var statics = s.Frontend.Renderer.Statics;
+        s.RunFrames(Platform.Desktop.Drawing.StaticBatcher.StillFrames - 1);
+        int red = s.Capture("settle_loose").Where(Reddish).count;
+        Assert.True(red > 1000, $"the boxes are not in view: {red} pixels");
+        var members = new List<int>();
+        for (int f = 0; f < 6; f++)
+        {
+            var pic = s.Capture("settle_" + f);
+            members.Add(statics.MemberCount);
+            Assert.InRange(pic.Where(Reddish).count, red - 50, red + 50);
+        }
+        // two cells a frame: none lost on the way, all merged in the end
+        Assert.Equal([2, 4, 6, 8, 8, 8], members);
+    }
+
+    static bool Same(Raylib_cs.Color a, Raylib_cs.Color b) => Math.Abs(a.R - b.R) <= 3 && Math.Abs(a.G - b.G) <= 3 && Math.Abs(a.B - b.B) <= 3;
+
+    [SkippableFact]
     public void A_mesh_is_uploaded_again_when_it_changes_and_freed_when_no_longer_drawn()
     {
         using var s = new WindowSession();

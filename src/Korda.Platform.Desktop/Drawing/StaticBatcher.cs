@@ -7,18 +7,25 @@ namespace Korda.Platform.Desktop.Drawing;
 /// Finds the mesh renderers that have kept still for two seconds (same placement, mesh, material and layer)
 /// and merges them by layer and square of the world into static cells, which cost one draw call per merged
 /// mesh instead of one instance each. Opaque, lit, untextured materials without emission take part; the rest,
-/// and everything that moves, is drawn by instance. Runs once per frame, before the views.
+/// and everything that moves, is drawn by instance. Runs once per frame, before the views. Objects join cells a
+/// few cells a frame (<see cref="CellsJoinedPerFrame"/>), so a streamed-in sector or the start's whole world
+/// settling at once is merged over some frames, not in one long one; until they join they draw by instance.
 /// </summary>
 internal sealed class StaticBatcher
 {
     public const int StillFrames = 120;
     public const float CellSize = 64f;
+    /// <summary>The most cells made again per frame for objects joining them (those a member left are made at once).</summary>
+    public const int CellsJoinedPerFrame = 2;
 
     readonly Dictionary<(int layer, int x, int z), StaticCell> cells = new();
     readonly List<StaticCell> list = new();
     readonly List<GpuVertex> scratch = new();
     readonly List<MeshRenderer> gone = new();
     readonly List<(int, int, int)> empty = new();
+    readonly List<StaticCell> joined = new();
+    // cells emptied (a waiting car drove on), kept with their lists for the next cell that is needed
+    readonly Stack<StaticCell> unused = new();
     int frame;
 
     public bool Enabled = true;
@@ -28,6 +35,7 @@ internal sealed class StaticBatcher
     public void Update(MeshCache meshes)
     {
         frame++;
+        joined.Clear();
         var renderers = MeshRenderer.Active;
         foreach (var cell in list) cell.seen = 0;
         for (int i = 0; i < renderers.Count; i++)
@@ -64,10 +72,19 @@ internal sealed class StaticBatcher
             if (gpu.vertexCount == 0) continue;
             var at = Vector3.Transform(gpu.bounds.center, go.transform.localToWorldMatrix);
             var key = (go.layer, (int)MathF.Floor(at.X / CellSize), (int)MathF.Floor(at.Z / CellSize));
-            if (!cells.TryGetValue(key, out var cell))
+            cells.TryGetValue(key, out var cell);
+            if (cell is null || !cell.dirty)
             {
-                cells[key] = cell = new StaticCell(go.layer);
-                list.Add(cell);
+                // a cell not yet to be made this frame: joins while the frame's share lasts, else waits a frame
+                if (joined.Count >= CellsJoinedPerFrame) continue;
+                if (cell is null)
+                {
+                    if (unused.TryPop(out cell)) cell.layer = go.layer;
+                    else cell = new StaticCell(go.layer);
+                    cells[key] = cell;
+                    list.Add(cell);
+                }
+                joined.Add(cell);
             }
             cell.Add(r, data);
             cell.seen++;
@@ -96,7 +113,12 @@ internal sealed class StaticBatcher
         if (list.Exists(static c => c.members.Count == 0))
         {
             foreach (var (key, cell) in cells)
-                if (cell.members.Count == 0) { cell.Free(); empty.Add(key); }
+                if (cell.members.Count == 0)
+                {
+                    cell.Free();
+                    empty.Add(key);
+                    unused.Push(cell);
+                }
             foreach (var key in empty) cells.Remove(key);
             empty.Clear();
             list.RemoveAll(static c => c.members.Count == 0);
@@ -121,5 +143,6 @@ internal sealed class StaticBatcher
         }
         cells.Clear();
         list.Clear();
+        unused.Clear();
     }
 }

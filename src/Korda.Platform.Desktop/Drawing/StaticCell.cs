@@ -14,9 +14,12 @@ internal sealed class StaticCell
     /// <summary>Spread-out corners per merged mesh (about 64k distinct ones fit its 16-bit indices).</summary>
     const int ChunkCorners = 90_000;
 
-    public readonly int layer;
+    public int layer;
     public readonly List<MeshRenderer> members = new();
     public readonly List<GpuMesh> chunks = new();
+    // the merged meshes of the last make, their device buffers freed: the next make fills them again, so a cell
+    // made again as a car stops and drives on leaves no garbage behind
+    readonly List<GpuMesh> spare = new();
     public Vector3 center, extents;
     public bool dirty;
     public int seen;
@@ -60,7 +63,13 @@ internal sealed class StaticCell
     void Flush(List<GpuVertex> scratch, ref Vector3 min, ref Vector3 max)
     {
         if (scratch.Count == 0) return;
-        var gpu = new GpuMesh();
+        GpuMesh gpu;
+        if (spare.Count > 0)
+        {
+            gpu = spare[^1];
+            spare.RemoveAt(spare.Count - 1);
+        }
+        else gpu = new GpuMesh();
         gpu.Upload(scratch);
         scratch.Clear();
         chunks.Add(gpu);
@@ -71,6 +80,7 @@ internal sealed class StaticCell
     public void Free()
     {
         foreach (var c in chunks) c.Free();
+        spare.AddRange(chunks);
         chunks.Clear();
     }
 }

@@ -163,6 +163,8 @@ internal sealed unsafe class WorldPass : IDisposable
 
             var material = r.sharedMaterial ?? DefaultMaterial;
             if (material.mainRenderTexture is { } picture && ReferenceEquals(picture, drawingInto)) continue;
+            // a see-through layer with no share of the picture (clean glass, no dirt yet) leaves every pixel as it is
+            if (material.transparent && material.color.a <= 0f && DrawSavings.On) continue;
             var item = new Item
             {
                 mesh = gpu,
@@ -190,14 +192,22 @@ internal sealed unsafe class WorldPass : IDisposable
                 if (chunk.vertexCount == 0) continue;
                 var item = new Item { mesh = chunk, texture = textureId(null), world = Matrix4x4.Identity, color = Color.white,
                     lamped = LampReaches(chunk.bounds.center, chunk.bounds.extents) };
-                AddOpaque(item, OpaqueKey(item));
+                AddOpaque(item, CellKey(item, Vector3.Distance(eye, chunk.bounds.center)));
             }
         }
     }
 
-    /// <summary>Runs of one mesh and picture, the objects no lamp reaches first.</summary>
-    static long OpaqueKey(in Item item) =>
-        (item.lamped ? 1L << 62 : 0L) | (long)item.mesh.id << 33 | (long)item.texture << 1 | (item.mirrored ? 1L : 0L);
+    /// <summary>
+    /// The merged cells after the objects, from near to far: what is near hides what lies behind it before that
+    /// is shaded. Each cell is its own mesh, so the order splits no run.
+    /// </summary>
+    static long CellKey(in Item item, float distance) => !DrawSavings.On ? OpaqueKey(item) :
+        1L << 62 | (long)Math.Min(0xFFFF, (int)(distance * 2f)) << 46 | (item.lamped ? 1L << 45 : 0L) | (long)(item.mesh.id & 0xFFFFFF) << 21;
+
+    /// <summary>Runs of one mesh and picture, the objects no lamp reaches first, before every merged cell.</summary>
+    static long OpaqueKey(in Item item) => !DrawSavings.On ?
+        (item.lamped ? 1L << 62 : 0L) | (long)item.mesh.id << 33 | (long)item.texture << 1 | (item.mirrored ? 1L : 0L) :
+        (item.lamped ? 1L << 45 : 0L) | (long)(item.mesh.id & 0xFFFFFF) << 21 | (long)(item.texture & 0xFFFFF) << 1 | (item.mirrored ? 1L : 0L);
 
     /// <summary>Whether the reach of one of the view's lamps meets the world box.</summary>
     bool LampReaches(Vector3 center, Vector3 extents)

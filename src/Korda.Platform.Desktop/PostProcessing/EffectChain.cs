@@ -14,7 +14,7 @@ namespace Korda.Platform.Desktop.PostProcessing;
 /// </summary>
 internal sealed class EffectChain : IDisposable
 {
-    const int TempA = 10, TempB = 11, QuarterA = 12, QuarterB = 13;
+    const int TempA = 10, TempB = 11, QuarterA = 12, QuarterB = 13, Smoothed = 14;
 
     readonly RenderTargetPool pool;
     readonly PostShader copy = new(PostShaderSource.Copy);
@@ -80,6 +80,15 @@ internal sealed class EffectChain : IDisposable
             smoothExact.Set("uLast", w - 1, h - 1);
             smoothExact.Set("uStrength", strength);
             End(source, output, w, h);
+            return;
+        }
+        if (Drawing.DrawSavings.On)
+        {
+            // a smaller picture is smoothed pixel for pixel at its own size, then drawn up with one filtered read
+            // per pixel: the same look as smoothing while drawing up, without five filtered reads per window pixel
+            var smoothed = pool.Get(Smoothed, source.Width, source.Height);
+            Smooth(source, smoothed, source.Width, source.Height, level);
+            Copy(smoothed.Texture, output, w, h);
             return;
         }
         Begin(smooth, output);
@@ -171,6 +180,8 @@ internal sealed class EffectChain : IDisposable
     {
         if (output is { } rt) Raylib.BeginTextureMode(rt);
         Raylib.BeginShaderMode(shader.Shader);
+        // every pass writes alpha 1 over the whole target: blending would only read back what it replaces
+        if (Drawing.DrawSavings.On) Rlgl.DisableColorBlend();
     }
 
     /// <summary>Draws input over the whole target and ends the pass.</summary>
@@ -180,6 +191,7 @@ internal sealed class EffectChain : IDisposable
         Raylib.DrawTexturePro(input, new Rectangle(0, 0, input.Width, -input.Height), new Rectangle(0, 0, w, h),
             Vector2.Zero, 0f, Color.White);
         Raylib.EndShaderMode();
+        Rlgl.EnableColorBlend();
         if (output is not null) Raylib.EndTextureMode();
     }
 

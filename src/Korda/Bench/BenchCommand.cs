@@ -3,7 +3,8 @@ namespace Korda.Bench;
 /// <summary>
 /// `--bench`: prints the frame-time figures of each benchmark. The environment variable KORDA_BENCH picks some
 /// of them by name (comma-separated words, each a part of a benchmark's name: "drawn" runs the drawn lines);
-/// KORDA_BENCH_SHOTS names a folder where the drawn career lines write a picture of each pose.
+/// KORDA_BENCH_SHOTS names a folder where the drawn career lines write a picture of each pose; KORDA_BENCH_POSES
+/// picks some of those poses by their number from 1 (comma-separated), to measure one change quickly.
 /// </summary>
 public static class BenchCommand
 {
@@ -52,6 +53,11 @@ public static class BenchCommand
     /// <summary>Whether any benchmark inside the group "<paramref name="group"/>" is wanted.</summary>
     public static bool WantedIn(string group, params string[] names) =>
         only == null || Wanted(group) || Array.Exists(names, n => Wanted(n));
+
+    /// <summary>Whether the drawn career line of this number (from 1) is to run.</summary>
+    public static bool PoseWanted(int pose) =>
+        Environment.GetEnvironmentVariable("KORDA_BENCH_POSES") is not { Length: > 0 } poses ||
+        Array.Exists(poses.Split(',', StringSplitOptions.TrimEntries), p => p == pose.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     /// <summary>The folder for the drawn lines' pictures, or null.</summary>
     public static string? ShotsFolder => Environment.GetEnvironmentVariable("KORDA_BENCH_SHOTS") is { Length: > 0 } f ? f : null;

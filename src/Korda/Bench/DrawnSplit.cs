@@ -17,6 +17,7 @@ public static class DrawnSplit
         FrameSplit.Reset();
         FrameSplit.On = true;
         long start = Stopwatch.GetTimestamp();
+        double cpu0 = FrameSplit.ProcessCpuMs();
         try
         {
             for (int i = 0; i < Frames; i++) step();
@@ -27,8 +28,14 @@ public static class DrawnSplit
             effects = Part(FrameSplit.Part.Effects), present = Part(FrameSplit.Part.Present);
         double rest = Math.Max(0, frame - world - minimap - ui - effects - present);
         string Share(double ms) => $"{ms:0.00} ms ({ms / frame:P0})";
+        double cpu = (FrameSplit.ProcessCpuMs() - cpu0) / Frames;
+        string Cpu(FrameSplit.Part p) => $"{FrameSplit.Cpu(p) / Frames:0.0}";
+        double cpuRest = Math.Max(0, cpu - Enumerable.Range(0, FrameSplit.PartCount).Sum(p => FrameSplit.Cpu((FrameSplit.Part)p)) / Frames);
         return $"split of a {frame:0.00} ms frame (the device finishing each part): world {Share(world)}, minimap {Share(minimap)}, " +
-               $"interface and markers {Share(ui)}, effects {Share(effects)}, present {Share(present)}, simulation and input {Share(rest)}";
+               $"interface and markers {Share(ui)}, effects {Share(effects)}, present {Share(present)}, simulation and input {Share(rest)}\n" +
+               $"  processor time of a frame, every core (steady while other programs load the machine): {cpu:0.0} ms: world {Cpu(FrameSplit.Part.World)}, " +
+               $"minimap {Cpu(FrameSplit.Part.Minimap)}, interface and markers {Cpu(FrameSplit.Part.Interface)}, effects {Cpu(FrameSplit.Part.Effects)}, " +
+               $"present {Cpu(FrameSplit.Part.Present)}, simulation and input {cpuRest:0.0}";
     }
 
     static double Part(FrameSplit.Part p) => FrameSplit.Total(p) / Frames;

@@ -21,13 +21,13 @@ public static class WorldDrawBench
     const int Warm = 120, Frames = 300;
     /// <summary>The render resolution a first launch stores, percent of the monitor's size.</summary>
     const int FirstLaunchPercent = 80;
-    static int shot;
+    static int shot, pose;
 
     public static void Run(string folder)
     {
         using var bench = BenchWindow.Open("career scene drawn");
         if (bench == null) return;
-        shot = 0;
+        shot = pose = 0;
         var window = bench.Frontend;
         Case(window, folder, 0, "summer map, chase camera at the start spot", null);
         Case(window, folder, 0, "summer map, 40 m over the town looking across", (new Vector3(1800f, 55f, 1400f), 40f, 12f));
@@ -61,6 +61,7 @@ public static class WorldDrawBench
     static void Case(DesktopFrontend window, string folder, int map, string what, (Vector3 At, float Yaw, float Pitch)? view, string? road = null,
         int? percent = null, bool rain = false, bool cab = false, int hour = 12)
     {
+        if (!BenchCommand.PoseWanted(++pose)) { shot++; return; }
         Engine.Reset();
         Prefs.ResetInMemory();
         Prefs.Open(new PrefsFile(Path.Combine(folder, "prefs.txt")));
