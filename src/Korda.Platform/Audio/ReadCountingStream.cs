@@ -4,16 +4,11 @@ namespace Korda.Platform.Audio;
 /// A forward-only view of a stream that cannot seek (a network response), telling its position as the bytes
 /// read so far: the MP3 decoder asks every stream for its position, which such streams refuse.
 /// </summary>
-internal sealed class ReadCountingStream(Stream inner) : Stream
+internal sealed class ReadCountingStream(Stream inner) : ForwardStream
 {
     long read;
 
-    public override bool CanRead => true;
-    public override bool CanSeek => false;
-    public override bool CanWrite => false;
-    public override long Length => throw new NotSupportedException();
-    public override long Position { get => read; set => throw new NotSupportedException(); }
-    public override void Flush() { }
+    protected override long Told => read;
 
     public override int Read(byte[] buffer, int offset, int count)
     {
@@ -28,10 +23,6 @@ internal sealed class ReadCountingStream(Stream inner) : Stream
         read += n;
         return n;
     }
-
-    public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
-    public override void SetLength(long value) => throw new NotSupportedException();
-    public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
 
     protected override void Dispose(bool disposing)
     {

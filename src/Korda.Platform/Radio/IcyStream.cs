@@ -1,4 +1,5 @@
 using System.Text;
+using Korda.Platform.Audio;
 
 namespace Korda.Platform.Radio;
 
@@ -7,7 +8,7 @@ namespace Korda.Platform.Radio;
 /// sound (a length byte times 16, then text such as <c>StreamTitle='Artist - Title';</c>). The blocks are cut out;
 /// each new stream title is handed on. It also ends a stream that brings too many bytes without any sound.
 /// </summary>
-internal sealed class IcyStream(Stream inner, int metaInterval, Action<string> onTitle, int maxBytesWithoutAudio, long? statedLength = null) : Stream
+internal sealed class IcyStream(Stream inner, int metaInterval, Action<string> onTitle, int maxBytesWithoutAudio, long? statedLength = null) : ForwardStream
 {
     long total; // bytes read, sound and metadata
     bool ended;
@@ -88,16 +89,6 @@ internal sealed class IcyStream(Stream inner, int metaInterval, Action<string> o
             if (char.IsControl(c)) return title.Replace("\r", " ").Replace("\n", " ").Replace("\t", " ");
         return title;
     }
-
-    public override bool CanRead => true;
-    public override bool CanSeek => false;
-    public override bool CanWrite => false;
-    public override long Length => throw new NotSupportedException();
-    public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
-    public override void Flush() { }
-    public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
-    public override void SetLength(long value) => throw new NotSupportedException();
-    public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
 
     protected override void Dispose(bool disposing)
     {

@@ -1,10 +1,12 @@
+using Korda.Platform.Audio;
+
 namespace Korda.Platform.Radio;
 
 /// <summary>
 /// A network body whose every read must bring something within the stall time-out; a read that waits longer,
 /// or the player's stop, ends the stream with an exception the reader turns into the playback's end.
 /// </summary>
-internal sealed class StallGuardStream(Stream inner, TimeSpan stall, CancellationToken stop) : Stream
+internal sealed class StallGuardStream(Stream inner, TimeSpan stall, CancellationToken stop) : ForwardStream
 {
     CancellationTokenSource timer = CancellationTokenSource.CreateLinkedTokenSource(stop);
 
@@ -34,16 +36,6 @@ internal sealed class StallGuardStream(Stream inner, TimeSpan stall, Cancellatio
             System.Buffers.ArrayPool<byte>.Shared.Return(rented);
         }
     }
-
-    public override bool CanRead => true;
-    public override bool CanSeek => false;
-    public override bool CanWrite => false;
-    public override long Length => throw new NotSupportedException();
-    public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
-    public override void Flush() { }
-    public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
-    public override void SetLength(long value) => throw new NotSupportedException();
-    public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
 
     protected override void Dispose(bool disposing)
     {
