@@ -189,38 +189,45 @@ public sealed class RoadModel
     /// <summary>The nearest road centreline point within <paramref name="maxDistance"/> metres of (x, z), or null.</summary>
     public RoadHit? Nearest(float x, float z, float maxDistance = 200f)
     {
-        RoadHit? best = null;
+        // A segment listed in several cells gives the same distance each time, so it never beats itself: no need to
+        // remember which were seen. The hit is made once, for the closest segment.
+        int bestRoad = -1, bestSegment = 0;
+        var bestDistance = 0f;
+        var bestT = 0.0;
         var reach = (int)MathF.Ceiling(maxDistance / IndexCell);
-        var seen = new HashSet<(int, int)>();
+        int kx = Key(x), kz = Key(z);
         for (var ring = 0; ring <= reach; ring++)
         {
-            for (var i = Key(x) - ring; i <= Key(x) + ring; i++)
+            for (var i = kx - ring; i <= kx + ring; i++)
             {
-                for (var j = Key(z) - ring; j <= Key(z) + ring; j++)
+                // on the ring's top and bottom rows every cell, between them only the two ends
+                var step = i == kx - ring || i == kx + ring ? 1 : Math.Max(1, 2 * ring);
+                for (var j = kz - ring; j <= kz + ring; j += step)
                 {
-                    if (Math.Max(Math.Abs(i - Key(x)), Math.Abs(j - Key(z))) != ring || !segments.TryGetValue((i, j), out var list))
+                    if (!segments.TryGetValue((i, j), out var list))
                         continue;
                     foreach (var (r, s) in list)
                     {
-                        if (!seen.Add((r, s)))
-                            continue;
                         var road = roads[r];
                         var a = road.Points[s];
                         var b = road.Points[s + 1];
                         var d = (float)Smooth.SegmentDistance(x, z, a.X, a.Z, b.X, b.Z, out var t);
-                        if (d > maxDistance || (best is not null && d >= best.Distance))
+                        if (d > maxDistance || (bestRoad >= 0 && d >= bestDistance))
                             continue;
-                        var along = road.AlongAt(s) + (float)t * (road.AlongAt(s + 1) - road.AlongAt(s));
-                        var sample = road.At(along);
-                        best = new RoadHit(road, sample.Position, sample.Tangent, d, along);
+                        (bestRoad, bestSegment, bestDistance, bestT) = (r, s, d, t);
                     }
                 }
             }
             // A hit closer than the rings searched so far cannot be beaten by farther cells.
-            if (best is not null && best.Distance <= ring * IndexCell)
+            if (bestRoad >= 0 && bestDistance <= ring * IndexCell)
                 break;
         }
-        return best;
+        if (bestRoad < 0)
+            return null;
+        var best = roads[bestRoad];
+        var along = best.AlongAt(bestSegment) + (float)bestT * (best.AlongAt(bestSegment + 1) - best.AlongAt(bestSegment));
+        var sample = best.At(along);
+        return new RoadHit(best, sample.Position, sample.Tangent, bestDistance, along);
     }
 
     /// <summary>Every road whose centreline passes within <paramref name="radius"/> metres of (x, z), with its distance.</summary>

@@ -164,21 +164,19 @@ public static partial class Engine
 
     // ---------------- activation ----------------
 
-    static readonly Dictionary<Type, BehaviourHooks> hookCache = new();
+    // read on every component added, so lookups take no lock; a type worked out twice at once gives the same answer
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, BehaviourHooks> hookCache = new();
 
     static BehaviourHooks HooksOf(Type t)
     {
-        lock (hookCache)
-        {
-            if (hookCache.TryGetValue(t, out var h)) return h;
-            h = BehaviourHooks.None;
-            if (Overrides(t, "FixedUpdate")) h |= BehaviourHooks.FixedUpdate;
-            if (Overrides(t, "Update")) h |= BehaviourHooks.Update;
-            if (Overrides(t, "LateUpdate")) h |= BehaviourHooks.LateUpdate;
-            if (Overrides(t, "OnBecameVisible") || Overrides(t, "OnBecameInvisible")) h |= BehaviourHooks.Visibility;
-            hookCache[t] = h;
-            return h;
-        }
+        if (hookCache.TryGetValue(t, out var h)) return h;
+        h = BehaviourHooks.None;
+        if (Overrides(t, "FixedUpdate")) h |= BehaviourHooks.FixedUpdate;
+        if (Overrides(t, "Update")) h |= BehaviourHooks.Update;
+        if (Overrides(t, "LateUpdate")) h |= BehaviourHooks.LateUpdate;
+        if (Overrides(t, "OnBecameVisible") || Overrides(t, "OnBecameInvisible")) h |= BehaviourHooks.Visibility;
+        hookCache[t] = h;
+        return h;
     }
 
     static bool Overrides(Type t, string method)

@@ -128,6 +128,14 @@ public sealed class MeshBuilder
 
     static Vector3 Axis(int axis) => axis switch { 0 => Vector3.UnitX, 1 => Vector3.UnitY, _ => Vector3.UnitZ };
 
+    /// <summary>Empties the builder for the next mesh, keeping the room its lists have grown.</summary>
+    public MeshBuilder Clear()
+    {
+        verts.Clear(); norms.Clear(); cols.Clear(); uvs.Clear(); tris.Clear();
+        Placement = Matrix4x4.Identity;
+        return this;
+    }
+
     public Mesh Build(string name = "")
     {
         var mesh = new Mesh

@@ -28,7 +28,15 @@ public static class RichText
     public static List<StyledChar> Parse(string text, Color baseColor, bool baseBold, bool rich)
     {
         var result = new List<StyledChar>(text.Length);
-        var colors = new Stack<Color>();
+        Parse(text, baseColor, baseBold, rich, result, new Stack<Color>());
+        return result;
+    }
+
+    /// <summary>The same into <paramref name="result"/>, emptied first; <paramref name="colors"/> is scratch.</summary>
+    public static void Parse(string text, Color baseColor, bool baseBold, bool rich, List<StyledChar> result, Stack<Color> colors)
+    {
+        result.Clear();
+        colors.Clear();
         int boldDepth = 0;
         int i = 0;
         while (i < text.Length)
@@ -57,7 +65,6 @@ public static class RichText
             result.Add(new StyledChar(rune.Value, color, baseBold || boldDepth > 0));
             i += rune.Utf16SequenceLength;
         }
-        return result;
     }
 
     const string NoParse = "<noparse>", NoParseEnd = "</noparse>";

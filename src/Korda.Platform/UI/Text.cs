@@ -40,7 +40,8 @@ public sealed class Text : Graphic
         var settings = Settings(box, fontSize);
         var key = (settings, measurer, resizeTextMinSize, resizeTextMaxSize, resizeTextForBestFit);
         if (cached != null && cacheKey.Equals(key)) return cached;
-        cached = resizeTextForBestFit ? BestFit(box, measurer) : TextLayout.Build(settings, measurer);
+        // a plain text lays out into its old layout, so a number that changes every frame makes no garbage
+        cached = resizeTextForBestFit ? BestFit(box, measurer) : TextLayout.Build(settings, measurer, cached);
         cacheKey = key;
         return cached;
     }

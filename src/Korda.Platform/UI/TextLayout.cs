@@ -27,11 +27,29 @@ public sealed class TextLayout
     /// <summary>The place after the last character (for a caret at the end).</summary>
     public Vector2 endPosition { get; private set; }
 
-    public static TextLayout Build(in TextSettings s, ITextMeasurer m)
+    // the characters and lines of the text being laid out, kept from one layout to the next
+    sealed class Scratch
     {
-        var layout = new TextLayout { fontSize = s.fontSize };
-        var chars = RichText.Parse(s.text ?? "", s.color, s.bold, s.richText);
-        var lines = Wrap(chars, s, m);
+        public readonly List<StyledChar> chars = new(), lineChars = new();
+        public readonly List<Line> lines = new();
+        public readonly Stack<Color> colors = new();
+    }
+
+    [ThreadStatic] static Scratch? scratch;
+
+    public static TextLayout Build(in TextSettings s, ITextMeasurer m) => Build(s, m, null);
+
+    /// <summary>Lays the text out into <paramref name="into"/> (its glyphs replaced) or a new layout: a text that changes every frame makes no garbage.</summary>
+    public static TextLayout Build(in TextSettings s, ITextMeasurer m, TextLayout? into)
+    {
+        var layout = into ?? new TextLayout();
+        layout.glyphs.Clear();
+        layout.fontSize = s.fontSize;
+        var sc = scratch ??= new Scratch();
+        RichText.Parse(s.text ?? "", s.color, s.bold, s.richText, sc.chars, sc.colors);
+        var lines = sc.lines;
+        var buf = sc.lineChars;
+        Wrap(sc.chars, s, m, buf, lines);
         float lineH = s.fontSize * m.LineHeight * MathF.Max(0.1f, s.lineSpacing);
         layout.lineHeight = lineH;
         int shown = lines.Count;
@@ -51,7 +69,7 @@ public sealed class TextLayout
         for (int li = 0; li < shown; li++)
         {
             var line = lines[li];
-            float w = Width(line.chars, m, s.fontSize, trimEnd: true);
+            float w = Width(buf, line.start, line.count, m, s.fontSize, trimEnd: true);
             widest = MathF.Max(widest, w);
             float x = col switch
             {
@@ -60,9 +78,9 @@ public sealed class TextLayout
                 _ => s.box.xMax - w,
             };
             float y = y0 + li * lineH + glyphTop;
-            for (int k = 0; k < line.chars.Count; k++)
+            for (int k = 0; k < line.count; k++)
             {
-                var c = line.chars[k];
+                var c = buf[line.start + k];
                 float adv = m.Advance(c.codepoint, c.bold) * s.fontSize;
                 layout.glyphs.Add(new PlacedGlyph(c.codepoint, x, y, adv, c.color, c.bold, line.firstIndex + k));
                 x += adv;
@@ -74,12 +92,15 @@ public sealed class TextLayout
         return layout;
     }
 
-    readonly record struct Line(List<StyledChar> chars, int firstIndex);
+    /// <summary>A line: <paramref name="count"/> characters of the line buffer from <paramref name="start"/>.</summary>
+    readonly record struct Line(int start, int count, int firstIndex);
 
-    static List<Line> Wrap(List<StyledChar> chars, in TextSettings s, ITextMeasurer m)
+    /// <summary>Breaks the characters into lines: their characters go one after another into <paramref name="buf"/>.</summary>
+    static void Wrap(List<StyledChar> chars, in TextSettings s, ITextMeasurer m, List<StyledChar> buf, List<Line> lines)
     {
-        var lines = new List<Line>();
-        var cur = new List<StyledChar>();
+        buf.Clear();
+        lines.Clear();
+        int curOff = 0; // where the current line starts in buf
         int curStart = 0;
         float curW = 0f;
         int lastSpace = -1;
@@ -89,8 +110,8 @@ public sealed class TextLayout
             var c = chars[i];
             if (c.codepoint == '\n')
             {
-                lines.Add(new Line(cur, curStart));
-                cur = new List<StyledChar>();
+                lines.Add(new Line(curOff, buf.Count - curOff, curStart));
+                curOff = buf.Count;
                 curStart = i + 1;
                 curW = 0f;
                 lastSpace = -1;
@@ -98,39 +119,39 @@ public sealed class TextLayout
             }
             if (c.codepoint == '\r') continue;
             float w = m.Advance(c.codepoint, c.bold) * s.fontSize;
-            if (s.wrap && c.codepoint != ' ' && cur.Count > 0 && curW + w > maxW)
+            int curCount = buf.Count - curOff;
+            if (s.wrap && c.codepoint != ' ' && curCount > 0 && curW + w > maxW)
             {
                 if (lastSpace >= 0)
                 {
-                    var rest = cur.GetRange(lastSpace + 1, cur.Count - lastSpace - 1);
-                    lines.Add(new Line(cur.GetRange(0, lastSpace), curStart));
+                    // the line ends before the last space; what followed the space starts the next
+                    lines.Add(new Line(curOff, lastSpace, curStart));
                     curStart += lastSpace + 1;
-                    cur = rest;
-                    curW = Width(rest, m, s.fontSize, trimEnd: false);
+                    curOff += lastSpace + 1;
+                    curW = Width(buf, curOff, buf.Count - curOff, m, s.fontSize, trimEnd: false);
                 }
                 else
                 {
-                    lines.Add(new Line(cur, curStart));
-                    curStart += cur.Count;
-                    cur = new List<StyledChar>();
+                    lines.Add(new Line(curOff, curCount, curStart));
+                    curStart += curCount;
+                    curOff = buf.Count;
                     curW = 0f;
                 }
                 lastSpace = -1;
             }
-            if (c.codepoint == ' ') lastSpace = cur.Count;
-            cur.Add(c);
+            if (c.codepoint == ' ') lastSpace = buf.Count - curOff;
+            buf.Add(c);
             curW += w;
         }
-        lines.Add(new Line(cur, curStart));
-        return lines;
+        lines.Add(new Line(curOff, buf.Count - curOff, curStart));
     }
 
-    static float Width(List<StyledChar> chars, ITextMeasurer m, float size, bool trimEnd)
+    static float Width(List<StyledChar> chars, int start, int count, ITextMeasurer m, float size, bool trimEnd)
     {
-        int n = chars.Count;
-        if (trimEnd) while (n > 0 && chars[n - 1].codepoint == ' ') n--;
+        int n = count;
+        if (trimEnd) while (n > 0 && chars[start + n - 1].codepoint == ' ') n--;
         float w = 0f;
-        for (int i = 0; i < n; i++) w += m.Advance(chars[i].codepoint, chars[i].bold) * size;
+        for (int i = 0; i < n; i++) w += m.Advance(chars[start + i].codepoint, chars[start + i].bold) * size;
         return w;
     }
 }

@@ -33,12 +33,21 @@ public sealed class WorldText : Behaviour
     /// <summary>The text's layout with one world unit per em and lines <see cref="characterSize"/> high, around the anchor point.</summary>
     public TextLayout GetLayout(ITextMeasurer measurer)
     {
-        var probe = TextLayout.Build(Settings(new Rect(0, 0, 0, 0), measurer) with { alignment = TextAnchor.UpperLeft }, measurer);
+        // laid out again only when the text or its look changed, into the layouts it had
+        var key = Settings(default, measurer);
+        if (cached != null && ReferenceEquals(measurer, cachedMeasurer) && key.Equals(cacheKey)) return cached;
+        probe = TextLayout.Build(key with { alignment = TextAnchor.UpperLeft }, measurer, probe);
         float w = probe.size.X, h = probe.size.Y;
         int col = (int)anchor % 3, row = (int)anchor / 3;
         var box = new Rect(-w * col * 0.5f, -h * row * 0.5f, w, h);
-        return TextLayout.Build(Settings(box, measurer), measurer);
+        cached = TextLayout.Build(Settings(box, measurer), measurer, cached);
+        (cacheKey, cachedMeasurer) = (key, measurer);
+        return cached;
     }
+
+    TextLayout? probe, cached;
+    TextSettings cacheKey;
+    ITextMeasurer? cachedMeasurer;
 
     TextSettings Settings(Rect box, ITextMeasurer m) =>
         new(value, color, characterSize / m.LineHeight, bold, anchor, false, false, 1f, richText, box);

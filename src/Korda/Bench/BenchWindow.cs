@@ -16,6 +16,19 @@ public sealed class BenchWindow : IDisposable
         this.rate = rate;
     }
 
+    static DesktopFrontend? drawnBy;
+    static Action? draw;
+
+    /// <summary>
+    /// The window's drawing as one delegate, made once per window: a method group passed to the frame makes a new
+    /// delegate every frame, and the game's own loop keeps one too.
+    /// </summary>
+    public static Action DrawOf(DesktopFrontend window)
+    {
+        if (!ReferenceEquals(drawnBy, window)) (drawnBy, draw) = (window, window.Draw);
+        return draw!;
+    }
+
     /// <summary>Opens the window, or prints "<paramref name="what"/>: skipped (reason)" and gives null.</summary>
     public static BenchWindow? Open(string what)
     {

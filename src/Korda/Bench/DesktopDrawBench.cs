@@ -145,7 +145,7 @@ public static class DesktopDrawBench
         if (moving != null)
             for (int i = 0; i < moving.Length; i++) moving[i].localRotation = Rotation.Euler(0f, (i * 37 + frame) % 360, 0f);
         float dt = window.BeginFrame();
-        Engine.Frame(dt, window.Draw);
+        Engine.Frame(dt, BenchWindow.DrawOf(window));
         window.EndFrame();
     }
 }

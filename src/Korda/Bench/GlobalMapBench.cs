@@ -70,7 +70,7 @@ public static class GlobalMapBench
     static void Step(DesktopFrontend window)
     {
         var dt = window.BeginFrame();
-        Engine.Frame(dt, window.Draw);
+        Engine.Frame(dt, BenchWindow.DrawOf(window));
         window.EndFrame();
     }
 }

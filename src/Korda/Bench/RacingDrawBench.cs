@@ -67,7 +67,7 @@ public static class RacingDrawBench
     static void Step(DesktopFrontend window)
     {
         var dt = window.BeginFrame();
-        Engine.Frame(dt, window.Draw);
+        Engine.Frame(dt, BenchWindow.DrawOf(window));
         window.EndFrame();
     }
 }

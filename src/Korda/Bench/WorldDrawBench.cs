@@ -205,7 +205,7 @@ public static class WorldDrawBench
     static void Step(DesktopFrontend window)
     {
         var dt = window.BeginFrame();
-        Engine.Frame(dt, window.Draw);
+        Engine.Frame(dt, BenchWindow.DrawOf(window));
         window.EndFrame();
     }
 }

@@ -84,6 +84,36 @@ public class FaderAndTextTests
         Assert.Equal(25f, l.fontSize);
     }
 
+    [Fact]
+    public void A_text_that_changes_every_frame_lays_out_again_without_garbage()
+    {
+        using var ui = new UiTestScene();
+        var t = UiFactory.Text("KMH", ui.Canvas.transform, "0", 10);
+        t.rectTransform.Place(System.Numerics.Vector2.Zero, System.Numerics.Vector2.Zero, new System.Numerics.Vector2(60, 100));
+        var box = t.rectTransform.rect;
+        var m = new FixedMeasurer();
+        // a speed line that wraps on a narrow box, its number changing every frame
+        var shown = Enumerable.Range(0, 200).Select(i => $"{i * 7} km/h").ToArray();
+        TextLayout layout = null!;
+        long Run()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            foreach (var s in shown)
+            {
+                t.text = s;
+                layout = t.GetLayout(box, m);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        // the first round grows the layout's lists and makes the cache key's comparers
+        Run();
+        Assert.Equal(0, Run());
+
+        var lines = layout.glyphs.GroupBy(g => g.y).Select(g => string.Concat(g.Select(x => (char)x.codepoint))).ToArray();
+        Assert.Equal(["1393", "km/h"], lines);
+        Assert.Equal([0, 1, 2, 3, 5, 6, 7, 8], layout.glyphs.Select(g => g.index));
+    }
+
     sealed class FixedMeasurer : ITextMeasurer
     {
         public float Advance(int codepoint, bool bold) => 1f;

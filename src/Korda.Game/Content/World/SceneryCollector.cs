@@ -14,6 +14,24 @@ public sealed class SceneryCollector
     public const float MaxStep = 1.3f;
 
     readonly Dictionary<(int, int), (MeshBuilder Body, MeshBuilder Detail)> chunks = [];
+
+    // Builders whose meshes were made, kept for the next sector: a town's chunk lists grow to thousands of
+    // vertices, and growing them anew for every sector built made most of its garbage.
+    const int SpareCap = 64;
+    static readonly Stack<MeshBuilder> spare = new();
+
+    static MeshBuilder Rent()
+    {
+        lock (spare)
+            return spare.TryPop(out var mb) ? mb : new MeshBuilder();
+    }
+
+    static void Return(MeshBuilder mb)
+    {
+        mb.Clear();
+        lock (spare)
+            if (spare.Count < SpareCap) spare.Push(mb);
+    }
     readonly List<SolidBox> boxes = [];
     readonly List<(Vector2 C, float R)> taken = [];
     int things;
@@ -41,7 +59,7 @@ public sealed class SceneryCollector
     {
         var key = ((int)MathF.Floor(position.X / TerrainGrid.TileSize), (int)MathF.Floor(position.Z / TerrainGrid.TileSize));
         if (!chunks.TryGetValue(key, out var pair))
-            chunks[key] = pair = (new MeshBuilder(), new MeshBuilder());
+            chunks[key] = pair = (Rent(), Rent());
         things++;
         Detail = pair.Detail.Reset();
         return pair.Body.Reset();
@@ -125,13 +143,21 @@ public sealed class SceneryCollector
     /// <summary>Makes the meshes of the chunks into the list, pausing after each chunk (a town's take a frame each).</summary>
     public IEnumerable<object?> FinishInSteps(List<SceneryChunk> list)
     {
-        foreach (var ((tx, tz), (body, detail)) in chunks.OrderBy(c => c.Key.Item2).ThenBy(c => c.Key.Item1).ToList())
+        var order = chunks.OrderBy(c => c.Key.Item2).ThenBy(c => c.Key.Item1).ToList();
+        chunks.Clear();
+        Detail = new MeshBuilder();
+        foreach (var ((tx, tz), (body, detail)) in order)
         {
-            if (body.VertexCount == 0)
-                continue;
-            var mesh = body.Build($"SCENERY_{tx}_{tz}");
-            list.Add(new SceneryChunk(Rect2.Of(mesh.bounds), mesh, detail.VertexCount > 0 ? detail.Build($"SCENERY_{tx}_{tz}_DETAIL") : null));
-            yield return null;
+            var made = body.VertexCount > 0;
+            if (made)
+            {
+                var mesh = body.Build($"SCENERY_{tx}_{tz}");
+                list.Add(new SceneryChunk(Rect2.Of(mesh.bounds), mesh, detail.VertexCount > 0 ? detail.Build($"SCENERY_{tx}_{tz}_DETAIL") : null));
+            }
+            Return(body);
+            Return(detail);
+            if (made)
+                yield return null;
         }
     }
 
