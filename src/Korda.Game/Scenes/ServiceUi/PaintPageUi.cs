@@ -185,24 +185,8 @@ public static class PaintPageUi
     }
 
     /// <summary>The confirm window: the purchase, its price, Buy (guarded by the money) and Cancel.</summary>
-    public static void ConfirmWindow(CTO_COLORS c, Image page, Vector2 anchor, Vector2 at)
-    {
-        var size = new Vector2(480f, 300f);
-        var panel = CareerStyle.Window("BUY_UI", page.transform, size, L("ПОКУПКА", "PURCHASE"));
-        panel.rectTransform.Place(anchor, at, size);
-        var t = panel.transform;
-        c.BUY_UI = panel.gameObject;
-        c.BUY_NAME = Label(t, "BUY_NAME", "", new Vector2(0f, -40f), new Vector2(440f, 60f), 22, Color.white);
-        c.BUY_NAME.wrap = true;
-        c.BUY_COST = Label(t, "BUY_COST", "", new Vector2(0f, 20f), new Vector2(440f, 36f), 26, CareerStyle.TitleColor);
-        var accept = UiFactory.Button("ACCEPT_BUY", t, L("Купить", "Buy"), Centre, new Vector2(-110f, 100f), new Vector2(190f, 52f), 24);
-        accept.Bind(c, nameof(CTO_COLORS.ACCEPT_BUY));
-        accept.gameObject.AddComponent<CHECK_BUYUI>().BUY = accept;
-        var cancel = UiFactory.Button("CANCEL_BUY", t, L("Отмена", "Cancel"), Centre, new Vector2(110f, 100f), new Vector2(190f, 52f), 24);
-        cancel.Bind(c, nameof(CTO_COLORS.CANCEL_BUY));
-        MenuKit.Focus(panel.gameObject, accept, cancel, cancel).selectAtOnce = true;
-        panel.gameObject.SetActive(false);
-    }
+    public static void ConfirmWindow(CTO_COLORS c, Image page, Vector2 anchor, Vector2 at) =>
+        (c.BUY_UI, c.BUY_NAME, c.BUY_COST) = ServiceWindowParts.PurchaseConfirm(c, page.transform, "BUY_NAME", anchor, at);
 
     /// <summary>The plate editor: the stored plate, the two fields with their hint, Buy and Cancel.</summary>
     public static void PlateWindow(CTO_COLORS c, Image page, Vector2 anchor, Vector2 at)
@@ -235,10 +219,5 @@ public static class PaintPageUi
     }
 
     static Text Label(Transform parent, string name, string text, Vector2 at, Vector2 size, int fontSize, Color color,
-        TextAnchor anchor = TextAnchor.MiddleCenter)
-    {
-        var l = UiFactory.Text(name, parent, text, fontSize, color, anchor);
-        l.rectTransform.Place(Centre, at, size);
-        return l;
-    }
+        TextAnchor anchor = TextAnchor.MiddleCenter) => ServiceWindowParts.CentredText(parent, name, text, at, size, fontSize, color, anchor);
 }

@@ -105,4 +105,37 @@ internal static class ServiceWindowParts
         foreach (var b in leave)
             if (!f.others.Contains(b)) f.others.Add(b);
     }
+
+    /// <summary>A text about the middle of its parent.</summary>
+    public static Text CentredText(Transform parent, string name, string text, Vector2 at, Vector2 size, int fontSize, Color color,
+        TextAnchor anchor = TextAnchor.MiddleCenter)
+    {
+        var l = UiFactory.Text(name, parent, text, fontSize, color, anchor);
+        l.rectTransform.Place(Centre, at, size);
+        return l;
+    }
+
+    /// <summary>
+    /// A station page's purchase confirmation, hidden: the item line, its price, Buy (guarded by the money) and
+    /// Cancel, bound to the page owner's ACCEPT_BUY and CANCEL_BUY.
+    /// </summary>
+    public static (GameObject window, Text item, Text cost) PurchaseConfirm(Behaviour owner, Transform page, string itemName,
+        Vector2 anchor, Vector2 at)
+    {
+        var size = new Vector2(480f, 300f);
+        var panel = CareerStyle.Window("BUY_UI", page, size, CareerTexts.L("ПОКУПКА", "PURCHASE"));
+        panel.rectTransform.Place(anchor, at, size);
+        var t = panel.transform;
+        var item = CentredText(t, itemName, "", new Vector2(0f, -40f), new Vector2(440f, 60f), 22, Color.white);
+        item.wrap = true;
+        var cost = CentredText(t, "BUY_COST", "", new Vector2(0f, 20f), new Vector2(440f, 36f), 26, CareerStyle.TitleColor);
+        var accept = UiFactory.Button("ACCEPT_BUY", t, CareerTexts.L("Купить", "Buy"), Centre, new Vector2(-110f, 100f), new Vector2(190f, 52f), 24);
+        accept.Bind(owner, "ACCEPT_BUY");
+        accept.gameObject.AddComponent<CHECK_BUYUI>().BUY = accept;
+        var cancel = UiFactory.Button("CANCEL_BUY", t, CareerTexts.L("Отмена", "Cancel"), Centre, new Vector2(110f, 100f), new Vector2(190f, 52f), 24);
+        cancel.Bind(owner, "CANCEL_BUY");
+        Korda.Game.Scenes.MenuUi.MenuKit.Focus(panel.gameObject, accept, cancel, cancel).selectAtOnce = true;
+        panel.gameObject.SetActive(false);
+        return (panel.gameObject, item, cost);
+    }
 }

@@ -201,24 +201,8 @@ public static class UpgradePageLayout
     }
 
     /// <summary>The confirmation panel in the left window's place: the item, its price, accept (guarded by the money) and cancel.</summary>
-    static void ConfirmPanel(CTO_UPGRADE u, Image page)
-    {
-        var size = new Vector2(480f, 300f);
-        var panel = CareerStyle.Window("BUY_UI", page.transform, size, L("ПОКУПКА", "PURCHASE"));
-        panel.rectTransform.Place(LeftMiddle, new Vector2(24f, 0f), size);
-        var t = panel.transform;
-        u.BUY_UI = panel.gameObject;
-        u.BUY_ITEM = Label(t, "BUY_ITEM", "", new Vector2(0f, -40f), new Vector2(440f, 60f), 22, Color.white);
-        u.BUY_ITEM.wrap = true;
-        u.BUY_COST = Label(t, "BUY_COST", "", new Vector2(0f, 20f), new Vector2(440f, 36f), 26, CareerStyle.TitleColor);
-        var accept = UiFactory.Button("ACCEPT_BUY", t, L("Купить", "Buy"), Centre, new Vector2(-110f, 100f), new Vector2(190f, 52f), 24);
-        accept.Bind(u, nameof(CTO_UPGRADE.ACCEPT_BUY));
-        accept.gameObject.AddComponent<CHECK_BUYUI>().BUY = accept;
-        var cancel = UiFactory.Button("CANCEL_BUY", t, L("Отмена", "Cancel"), Centre, new Vector2(110f, 100f), new Vector2(190f, 52f), 24);
-        cancel.Bind(u, nameof(CTO_UPGRADE.CANCEL_BUY));
-        MenuKit.Focus(panel.gameObject, accept, cancel, cancel).selectAtOnce = true;
-        panel.gameObject.SetActive(false);
-    }
+    static void ConfirmPanel(CTO_UPGRADE u, Image page) =>
+        (u.BUY_UI, u.BUY_ITEM, u.BUY_COST) = ServiceWindowParts.PurchaseConfirm(u, page.transform, "BUY_ITEM", LeftMiddle, new Vector2(24f, 0f));
 
     /// <summary>The truck's six tyre sets, for the page and for the truck's start.</summary>
     static void FitTyreSets(CTO_UPGRADE u, CareerSceneContext ctx, TruckTyres.Sets s)
@@ -229,10 +213,5 @@ public static class UpgradePageLayout
     }
 
     static Text Label(Transform parent, string name, string text, Vector2 at, Vector2 size, int fontSize, Color color,
-        TextAnchor anchor = TextAnchor.MiddleCenter)
-    {
-        var l = UiFactory.Text(name, parent, text, fontSize, color, anchor);
-        l.rectTransform.Place(Centre, at, size);
-        return l;
-    }
+        TextAnchor anchor = TextAnchor.MiddleCenter) => ServiceWindowParts.CentredText(parent, name, text, at, size, fontSize, color, anchor);
 }
