@@ -79,6 +79,26 @@ public class DrawingTests
     }
 
     [SkippableFact]
+    public void An_object_that_moved_and_stopped_draws_on_its_own_and_never_joins_a_cell()
+    {
+        using var s = new WindowSession();
+        FixtureScenes.MakeCamera(Vector3.Zero, Vector3.Zero);
+        // a car driving up to a light and waiting there: its cell is never made again for its stop
+        var car = FixtureScenes.MakeBox("CAR", new Vector3(-3f, 0f, 8f), Vector3.One, new Material("lit", Color.red));
+        var statics = s.Frontend.Renderer.Statics;
+        for (int f = 0; f < 4; f++)
+        {
+            car.transform.position += new Vector3(1f, 0f, 0f);
+            s.RunFrames(1);
+        }
+        s.RunFrames(Platform.Desktop.Drawing.StaticBatcher.StillFrames + 2);
+        Assert.Equal(0, statics.MemberCount);
+        var pic = s.Capture("mover_waiting");
+        var red = pic.Where(c => c.R > 60 && c.G < 30);
+        Assert.True(red.count > 100 && Math.Abs(red.centroid.X - pic.Width / 2f) < pic.Width / 10f, $"the waiting car is at {red.centroid}");
+    }
+
+    [SkippableFact]
     public void Merged_cells_drawn_near_to_far_and_clear_layers_left_out_keep_every_object_and_the_picture()
     {
         using var s = new WindowSession();
@@ -167,6 +187,14 @@ public class DrawingTests
         r.gameObject.SetActive(false);
         s.RunFrames(Platform.Desktop.Drawing.MeshCache.KeepFrames + 61);
         Assert.False(s.Frontend.Renderer.Meshes.Contains(mesh));
+
+        // the freed copy is taken up again by the next mesh first drawn, which shows its own colours
+        var nextMesh = FixtureScenes.MakeBox("NEXT", new Vector3(0f, 0f, 6f), Vector3.One, FixtureScenes.Unlit(Color.green))
+            .GetComponent<MeshFilter>()!.mesh!;
+        nextMesh.MarkChanged(); // the same version as the freed mesh had
+        Assert.Equal(mesh.version, nextMesh.version);
+        var next = s.Capture("mesh_next").At(0.5f, 0.5f);
+        Assert.True(Greenish(next), $"the next mesh is not drawn: {Picture.Show(next)}");
     }
 
     [SkippableFact]

@@ -13,6 +13,9 @@ internal sealed class MeshCache
 
     readonly Dictionary<Mesh, GpuMesh> meshes = new(ReferenceEqualityComparer.Instance);
     readonly List<Mesh> stale = new();
+    // copies freed (their meshes went out of view), taken again for the next mesh first drawn: a view swinging
+    // to and fro across the view distance leaves no garbage behind
+    readonly Stack<GpuMesh> spare = new();
     int frame;
 
     public int Count => meshes.Count;
@@ -20,7 +23,11 @@ internal sealed class MeshCache
 
     public GpuMesh Get(Mesh mesh)
     {
-        if (!meshes.TryGetValue(mesh, out var gpu)) meshes[mesh] = gpu = new GpuMesh();
+        if (!meshes.TryGetValue(mesh, out var gpu))
+        {
+            if (!spare.TryPop(out gpu)) gpu = new GpuMesh();
+            meshes[mesh] = gpu;
+        }
         if (gpu.version != mesh.version)
         {
             gpu.Upload(mesh);
@@ -39,7 +46,10 @@ internal sealed class MeshCache
             if (frame - gpu.lastUsedFrame > KeepFrames) stale.Add(mesh);
         foreach (var mesh in stale)
         {
-            meshes[mesh].Free();
+            var gpu = meshes[mesh];
+            gpu.Free();
+            gpu.version = -1;
+            spare.Push(gpu);
             meshes.Remove(mesh);
         }
         stale.Clear();
@@ -51,5 +61,6 @@ internal sealed class MeshCache
     {
         foreach (var gpu in meshes.Values) gpu.Free();
         meshes.Clear();
+        spare.Clear();
     }
 }

@@ -25,6 +25,12 @@ internal sealed class RendererData
     /// never makes its cell's meshes again.
     /// </summary>
     public bool blinks;
+    /// <summary>
+    /// How many frames its placement changed after it was first seen. From the second one it is a mover (a car that
+    /// drives, a door that swings) and draws on its own for good, so a car waiting at a light never makes its cell's
+    /// meshes again as it stops and drives on.
+    /// </summary>
+    public int moves;
 
     public static RendererData Of(MeshRenderer r)
     {

@@ -17,15 +17,21 @@ internal sealed class StaticBatcher
     public const float CellSize = 64f;
     /// <summary>The most cells made again per frame for objects joining them (those a member left are made at once).</summary>
     public const int CellsJoinedPerFrame = 2;
+    /// <summary>Frames of a changed placement after the first sight that make an object a mover, never merged.</summary>
+    public const int MoverMoves = 2;
 
-    readonly Dictionary<(int layer, int x, int z), StaticCell> cells = new();
-    readonly List<StaticCell> list = new();
+    // sized for the cells of a long view (a 400 m view holds about 130), so a view that swings round seldom grows them
+    const int ExpectedCells = 256;
+    readonly Dictionary<(int layer, int x, int z), StaticCell> cells = new(ExpectedCells);
+    readonly List<StaticCell> list = new(ExpectedCells);
     readonly List<GpuVertex> scratch = new();
-    readonly List<MeshRenderer> gone = new();
-    readonly List<(int, int, int)> empty = new();
+    readonly List<MeshRenderer> gone = new(64);
+    readonly List<(int, int, int)> empty = new(64);
     readonly List<StaticCell> joined = new();
     // cells emptied (a waiting car drove on), kept with their lists for the next cell that is needed
     readonly Stack<StaticCell> unused = new();
+    // merged meshes freed by any cell, for the next cell made
+    readonly Stack<GpuMesh> spareMeshes = new();
     int frame;
 
     public bool Enabled = true;
@@ -53,6 +59,7 @@ internal sealed class StaticBatcher
                                               data.transparent == material.transparent && data.unlit == material.unlit));
             if (!same)
             {
+                if (data.seenFrame != 0 && data.transformVersion != tv && data.moves < MoverMoves) data.moves++;
                 data.cell?.Remove(r, data);
                 data.transformVersion = tv;
                 data.mesh = mesh;
@@ -67,7 +74,7 @@ internal sealed class StaticBatcher
             else if (data.stillFrames < StillFrames) data.stillFrames++;
             data.seenFrame = frame;
             if (data.cell != null) { data.cell.seen++; continue; }
-            if (!Enabled || data.blinks || data.stillFrames < StillFrames || mesh is null || !Eligible(material)) continue;
+            if (!Enabled || data.blinks || data.moves >= MoverMoves || data.stillFrames < StillFrames || mesh is null || !Eligible(material)) continue;
             var gpu = meshes.Get(mesh);
             if (gpu.vertexCount == 0) continue;
             var at = Vector3.Transform(gpu.bounds.center, go.transform.localToWorldMatrix);
@@ -80,7 +87,7 @@ internal sealed class StaticBatcher
                 if (cell is null)
                 {
                     if (unused.TryPop(out cell)) cell.layer = go.layer;
-                    else cell = new StaticCell(go.layer);
+                    else cell = new StaticCell(go.layer, spareMeshes);
                     cells[key] = cell;
                     list.Add(cell);
                 }
@@ -144,5 +151,6 @@ internal sealed class StaticBatcher
         cells.Clear();
         list.Clear();
         unused.Clear();
+        spareMeshes.Clear();
     }
 }

@@ -15,16 +15,22 @@ internal sealed class StaticCell
     const int ChunkCorners = 90_000;
 
     public int layer;
-    public readonly List<MeshRenderer> members = new();
-    public readonly List<GpuMesh> chunks = new();
-    // the merged meshes of the last make, their device buffers freed: the next make fills them again, so a cell
-    // made again as a car stops and drives on leaves no garbage behind
-    readonly List<GpuMesh> spare = new();
+    // room for the members and meshes of a busy cell from the start: a cell taken up again for other objects
+    // (the view swinging round) seldom has to grow its lists
+    public readonly List<MeshRenderer> members = new(64);
+    public readonly List<GpuMesh> chunks = new(4);
+    // the batcher's merged meshes whose device buffers were freed: the next make of any cell fills them again, so
+    // a cell made again as a car stops and drives on, or as the view swings round, leaves no garbage behind
+    readonly Stack<GpuMesh> spare;
     public Vector3 center, extents;
     public bool dirty;
     public int seen;
 
-    public StaticCell(int layer) => this.layer = layer;
+    public StaticCell(int layer, Stack<GpuMesh> spare)
+    {
+        this.layer = layer;
+        this.spare = spare;
+    }
 
     public void Add(MeshRenderer r, RendererData data)
     {
@@ -63,13 +69,7 @@ internal sealed class StaticCell
     void Flush(List<GpuVertex> scratch, ref Vector3 min, ref Vector3 max)
     {
         if (scratch.Count == 0) return;
-        GpuMesh gpu;
-        if (spare.Count > 0)
-        {
-            gpu = spare[^1];
-            spare.RemoveAt(spare.Count - 1);
-        }
-        else gpu = new GpuMesh();
+        if (!spare.TryPop(out var gpu)) gpu = new GpuMesh();
         gpu.Upload(scratch);
         scratch.Clear();
         chunks.Add(gpu);
@@ -79,8 +79,11 @@ internal sealed class StaticCell
 
     public void Free()
     {
-        foreach (var c in chunks) c.Free();
-        spare.AddRange(chunks);
+        foreach (var c in chunks)
+        {
+            c.Free();
+            spare.Push(c);
+        }
         chunks.Clear();
     }
 }

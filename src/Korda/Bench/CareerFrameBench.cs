@@ -16,7 +16,7 @@ public static class CareerFrameBench
     {
         Start(folder);
         var headless = Measure(static () => Engine.Frame(1f / 60f));
-        Console.WriteLine($"career frame: {headless:0} bytes allocated per frame (goal 0), headless simulation");
+        Console.WriteLine($"career frame: {headless:0.#} bytes allocated per frame (goal 0), headless simulation");
 
         using var bench = BenchWindow.Open("career frame drawn");
         if (bench == null) return;
@@ -26,13 +26,23 @@ public static class CareerFrameBench
         Application.vSyncCount = 0;
         Application.targetFrameRate = -1;
         Action draw = window.Draw;
-        var drawn = Measure(() =>
+        var frame = () =>
         {
             var dt = window.BeginFrame();
             Engine.Frame(dt, draw);
             window.EndFrame();
-        });
-        Console.WriteLine($"career frame: {drawn:0} bytes allocated per frame (goal 0), drawn in the window");
+        };
+        // the camera turns round the standing truck until the engine starts: in its first turn pieces at the edge
+        // of the view come into sight for the first time (their drawing records and merged cells are made once);
+        // from the second turn on the frames only repeat what was seen
+        float started = Time.time;
+        var firstTurn = Measure(frame);
+        var orbit = GameObject.Find("ORBIT_CAMERA")?.GetComponent<Korda.Platform.Vehicle.OrbitCamera>();
+        float turn = orbit is { enabled: true } ? 360f / orbit.degreesPerSecond : 0f;
+        while (Time.time - started < turn + 1f) frame();
+        var drawn = Measure(frame, settle: 0);
+        Console.WriteLine($"career frame: {drawn:0.#} bytes allocated per frame (goal 0), drawn in the window " +
+                          $"({firstTurn:0} in the start camera's first turn, while pieces come into sight for the first time)");
 
         long before = Resident();
         for (var i = 0; i < SoakFrames; i++)
@@ -62,9 +72,9 @@ public static class CareerFrameBench
         Engine.EndOfFrame();
     }
 
-    static double Measure(Action frame)
+    static double Measure(Action frame, int settle = Settle)
     {
-        for (var i = 0; i < Settle; i++) frame();
+        for (var i = 0; i < settle; i++) frame();
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < Frames; i++) frame();
         return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames;

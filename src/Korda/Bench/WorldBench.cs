@@ -147,6 +147,9 @@ public static class WorldBench
                 // the bodies still owed to what came before (the career's own ground) are made first: not this sector's
                 _ = PhysicsWorld.bodyCount;
                 var objects = Engine.ObjectCount;
+                var gc0 = GC.CollectionCount(0); var gc1 = GC.CollectionCount(1); var gc2 = GC.CollectionCount(2);
+                var jit = System.Runtime.JitInfo.GetCompilationTime(); var bytes = GC.GetAllocatedBytesForCurrentThread();
+                var pause = GC.GetTotalPauseDuration();
                 var clock = Stopwatch.StartNew();
                 SceneManager.LoadSceneAdditive(scene);
                 Engine.EndOfFrame();
@@ -155,7 +158,9 @@ public static class WorldBench
                 total += ms;
                 if (ms > worst.Ms)
                     worst = (scene, ms);
-                Console.WriteLine($"  sector {scene}: {ms:0.0} ms, {Engine.ObjectCount - objects} objects");
+                Console.WriteLine($"  sector {scene}: {ms:0.0} ms, {Engine.ObjectCount - objects} objects, " +
+                                  $"{(GC.GetAllocatedBytesForCurrentThread() - bytes) / 1e6:0.0} MB allocated, collections {GC.CollectionCount(0) - gc0}/{GC.CollectionCount(1) - gc1}/{GC.CollectionCount(2) - gc2} " +
+                                  $"pausing {(GC.GetTotalPauseDuration() - pause).TotalMilliseconds:0.0} ms, compiling {(System.Runtime.JitInfo.GetCompilationTime() - jit).TotalMilliseconds:0.0} ms");
                 SceneManager.UnloadScene(scene);
                 Engine.EndOfFrame();
             }

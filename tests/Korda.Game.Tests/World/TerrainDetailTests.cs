@@ -42,4 +42,32 @@ public class TerrainDetailTests : IDisposable
         Assert.Equal((detailed, !detailed), (near.enabled, coarse.enabled));
         Assert.Equal(far - 40f, TerrainDetail.BasemapDistance);
     }
+
+    [Fact]
+    public void A_piece_on_its_line_changes_only_once_the_camera_has_passed_the_line_by_a_few_metres()
+    {
+        var cam = new GameObject("CAMERA") { tag = "MainCamera" };
+        cam.AddComponent<Camera>().farClipPlane = 400f;
+        var streamer = new GameObject("ROOT").AddComponent<WorldStreamer>();
+        var near = new GameObject("NEAR").AddComponent<MeshRenderer>();
+        var far = new GameObject("FAR").AddComponent<MeshRenderer>();
+        // the near line at 200 m, the view distance at 400 m; the piece begins 200 m ahead
+        streamer.AddRenderers(new Rect2(-10f, 200f, 10f, 220f), [near], [far], 0.5f);
+        (bool, bool) At(float back)
+        {
+            cam.transform.position = new System.Numerics.Vector3(0f, 0f, -back);
+            streamer.RefreshRenderers();
+            return (near.enabled, far.enabled);
+        }
+        Assert.Equal((true, false), At(0f));
+        Assert.Equal((true, false), At(1f));   // a swaying camera: still near
+        Assert.Equal((false, true), At(5f));
+        Assert.Equal((false, true), At(1f));   // and back: still far
+        Assert.Equal((true, false), At(-5f));
+        Assert.Equal((false, true), At(199f));  // at the view distance (400 m away) and a metre over it: still drawn
+        Assert.Equal((false, true), At(201f));
+        Assert.Equal((false, false), At(205f));
+        Assert.Equal((false, false), At(199f));
+        Assert.Equal((false, true), At(195f));
+    }
 }

@@ -18,6 +18,11 @@ namespace Korda.Game.Content.World;
 public sealed class WorldStreamer : Behaviour
 {
     public const int RendererInterval = 12;
+    /// <summary>
+    /// Metres a piece must pass its near or view-distance line by before it changes how it is drawn: a camera that
+    /// sways on an idling truck never flips a piece on the line back and forth.
+    /// </summary>
+    public const float Hysteresis = 4f;
     public const string TruckName = "KORDA_MAIN";
 
     /// <summary>Colliders this near a focus are switched on.</summary>
@@ -140,7 +145,10 @@ public sealed class WorldStreamer : Behaviour
                 StreamedKind.Scenery => reach * d.NearShare * density,
                 _ => reach * d.NearShare,
             };
-            var state = distance > reach ? 0 : distance <= near ? 1 : 2;
+            // the lines move out of the way of the piece's present state (not on its first refresh)
+            float nearLine = d.State < 0 || near <= 0f ? near : d.State == 1 ? near + Hysteresis : near - Hysteresis;
+            float reachLine = d.State < 0 ? reach : d.State == 0 ? reach - Hysteresis : reach + Hysteresis;
+            var state = distance > reachLine ? 0 : distance <= nearLine ? 1 : 2;
             if (state == d.State)
                 continue;
             d.State = state;
