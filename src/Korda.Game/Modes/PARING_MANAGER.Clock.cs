@@ -42,11 +42,18 @@ public partial class PARING_MANAGER
         }
     }
 
+    int clockShown = -1;
+
     /// <summary>The run clock: game time while the run is on; each counted second arms the warnings, marks a limit passed and sets the icon.</summary>
     public void TIMER()
     {
         if (RunOn) timer += Time.deltaTime;
-        if (TIME != null) TIME.text = Clock(all_time);
+        // the clock is written out only when its second changes
+        if (TIME != null && all_time != clockShown)
+        {
+            clockShown = all_time;
+            TIME.text = Clock(all_time);
+        }
         if (timer <= 1f) return;
         // the overshoot is dropped: a counted second lasts at least one second
         AddSeconds(1);

@@ -65,6 +65,7 @@ public partial class PARING_MANAGER
         if (BRONZE_TIME_ != null) BRONZE_TIME_.text = Clock(BRONZE_TIME);
 
         sec = min = all_time = 0;
+        clockShown = -1;
         miss_ = miss_2 = miss_3 = time_out = false;
         time_out_timer = mig_timer = 0f;
         if (MEDAL != null) MEDAL.sprite = GOLD_MEDAL;

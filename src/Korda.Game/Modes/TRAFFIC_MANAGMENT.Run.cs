@@ -242,6 +242,8 @@ public partial class TRAFFIC_MANAGMENT
         else image.color = phase < 0f ? White : RedIcon;
     }
 
+    int distanceShown = int.MinValue;
+
     void EveryTenth()
     {
         TestTarget();
@@ -267,7 +269,12 @@ public partial class TRAFFIC_MANAGMENT
                 VSTRECH_DISTANCE += dt * speed * MetresFactor;
             }
         }
-        if (DISTANCE_TEXT != null) DISTANCE_TEXT.text = N((int)DISTANCE) + " m";
+        // the metres are written out only when the whole number shown changes
+        if (DISTANCE_TEXT != null && (int)DISTANCE != distanceShown)
+        {
+            distanceShown = (int)DISTANCE;
+            DISTANCE_TEXT.text = N(distanceShown) + " m";
+        }
         if (DISTANCE < 0f) DISTANCE = 0f;
     }
 }

@@ -48,7 +48,7 @@ public static class ModeSceneBench
         for (int i = 0; i < Warm; i++) Engine.Frame(1f / 60f);
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < Frames; i++) Engine.Frame(1f / 60f);
-        long bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
-        Console.WriteLine($"{rules.Scene} scene: ready in {ready:0.00} s (goal <= 1.5), {bytes} bytes allocated per frame (goal 0)");
+        double bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames;
+        Console.WriteLine($"{rules.Scene} scene: ready in {ready:0.00} s (goal <= 1.5), {bytes:0.#} bytes allocated per frame (goal 0)");
     }
 }
