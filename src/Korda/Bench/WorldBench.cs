@@ -111,6 +111,9 @@ public static class WorldBench
         for (var i = 0; i < 62 * 60 && SceneManager.IsLoaded("GOROD"); i++)
             Engine.Frame(1f / 60f);
         var released = !SceneManager.IsLoaded("GOROD");
+        // what the benchmarks before this one left behind is collected first: the town's own garbage is measured
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         Put(1560f, 1526f);
         var worst = 0.0;
         int building = 0, after = 0;
@@ -159,8 +162,9 @@ public static class WorldBench
                 if (ms > worst.Ms)
                     worst = (scene, ms);
                 Console.WriteLine($"  sector {scene}: {ms:0.0} ms, {Engine.ObjectCount - objects} objects, " +
-                                  $"{(GC.GetAllocatedBytesForCurrentThread() - bytes) / 1e6:0.0} MB allocated, collections {GC.CollectionCount(0) - gc0}/{GC.CollectionCount(1) - gc1}/{GC.CollectionCount(2) - gc2} " +
-                                  $"pausing {(GC.GetTotalPauseDuration() - pause).TotalMilliseconds:0.0} ms, compiling {(System.Runtime.JitInfo.GetCompilationTime() - jit).TotalMilliseconds:0.0} ms");
+                                  $"{(GC.GetAllocatedBytesForCurrentThread() - bytes) / 1e6:0.0} MB allocated, collections of generations 0/1/2: " +
+                                  $"{GC.CollectionCount(0) - gc0}/{GC.CollectionCount(1) - gc1}/{GC.CollectionCount(2) - gc2} pausing {(GC.GetTotalPauseDuration() - pause).TotalMilliseconds:0.0} ms, " +
+                                  $"code compiled meanwhile (every thread) {(System.Runtime.JitInfo.GetCompilationTime() - jit).TotalMilliseconds:0.0} ms");
                 SceneManager.UnloadScene(scene);
                 Engine.EndOfFrame();
             }
