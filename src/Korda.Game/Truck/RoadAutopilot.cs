@@ -31,6 +31,9 @@ public sealed class RoadAutopilot : Behaviour
     /// <summary>The drive under way, if any.</summary>
     public static RoadAutopilot? Current;
 
+    // a wiped world takes the drive with it: its last pedals never reach the next scene's truck
+    static RoadAutopilot() => Engine.Resetting += static () => Current = null;
+
     public string target = "";
     /// <summary>Cruising speed, km/h.</summary>
     public float maximumSpeed = DefaultSpeed;

@@ -175,6 +175,9 @@ public static partial class Engine
         if (Overrides(t, "Update")) h |= BehaviourHooks.Update;
         if (Overrides(t, "LateUpdate")) h |= BehaviourHooks.LateUpdate;
         if (Overrides(t, "OnBecameVisible") || Overrides(t, "OnBecameInvisible")) h |= BehaviourHooks.Visibility;
+        // the contact callbacks it overrides are worked out now as well, while the object is made, not at its first
+        // contact in the middle of a drive
+        Korda.Platform.Physics.CallbackTable.Of(t);
         hookCache[t] = h;
         return h;
     }

@@ -45,6 +45,16 @@ public sealed class RoadAutopilotTests : IDisposable
     }
 
     [Fact]
+    public void A_drive_under_way_when_the_world_is_wiped_is_gone_with_it()
+    {
+        RoadAutopilot.Begin("base_2");
+        run.Host.RunFrames(120);
+        Assert.True(run.Truck.gasInput > 0f, "the drive did not start");
+        Engine.Reset();
+        Assert.Null(RoadAutopilot.Current);
+    }
+
+    [Fact]
     public void It_drives_through_the_towns_bends_to_a_base_and_stops_in_its_zone_with_the_engine_on()
     {
         var a = RoadAutopilot.Begin("base_2");
