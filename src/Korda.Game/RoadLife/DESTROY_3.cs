@@ -24,9 +24,7 @@ public sealed class DESTROY_3 : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         if (!enabled || !PropHit.Counts(other, h, BodySpeed)) return;
-        var rb = PropHit.Loosen(gameObject, Rand.Range(100f, 500f), RigidbodyInterpolation.Interpolate, 2f);
-        if (PropHit.LongBody) rb.mass = PropHit.FeatherMass;
-        else PropHit.ThrowHeavy(rb);
+        PropHit.KnockOver(gameObject);
         h = 1;
         if (GetComponent<Street_light>() is { } lamp)
         {
@@ -35,8 +33,6 @@ public sealed class DESTROY_3 : Behaviour
             lamp.enabled = false;
         }
         PropHit.Fine(Fine, Fine);
-        PoliceScene.PlayAtCamera(SOUND_EFFECT);
-        enabled = false;
-        Destroy(this);
+        PropHit.Done(this, SOUND_EFFECT);
     }
 }

@@ -22,14 +22,10 @@ public sealed class DESTROY_4 : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         if (!enabled || !PropHit.Counts(other, h, BodySpeed)) return;
-        var rb = PropHit.Loosen(gameObject, Rand.Range(100f, 500f), RigidbodyInterpolation.Interpolate, 2f);
-        if (PropHit.LongBody) rb.mass = PropHit.FeatherMass;
-        else PropHit.ThrowHeavy(rb);
+        PropHit.KnockOver(gameObject);
         h = 1;
         PropHit.Effect(PARTICLE, transform.position + DebrisOffset, transform.rotation);
         PropHit.Fine(FineRange.None, ChaseFine);
-        PoliceScene.PlayAtCamera(SOUND_EFFECT);
-        enabled = false;
-        Destroy(this);
+        PropHit.Done(this, SOUND_EFFECT);
     }
 }

@@ -25,8 +25,6 @@ public sealed class DESTROY_5 : Behaviour
         else PropHit.Throw(rb, Rand.Range(50, 99), Rand.Range(-70, 69), Rand.Range(-70, 69));
         h = 1;
         PropHit.Fine(FineRange.None, ChaseFine);
-        PoliceScene.PlayAtCamera(SOUND_EFFECT);
-        enabled = false;
-        Destroy(this);
+        PropHit.Done(this, SOUND_EFFECT);
     }
 }

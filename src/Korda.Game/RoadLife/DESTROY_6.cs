@@ -23,14 +23,10 @@ public sealed class DESTROY_6 : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         if (!enabled || !PropHit.Counts(other, h, BodySpeed)) return;
-        var rb = PropHit.Loosen(gameObject, Rand.Range(100f, 500f), RigidbodyInterpolation.Interpolate, 2f);
-        if (PropHit.LongBody) rb.mass = PropHit.FeatherMass;
-        else PropHit.ThrowHeavy(rb);
+        PropHit.KnockOver(gameObject);
         h = 1;
         PropHit.Effect(PARTICLE, transform.position + EffectOffset, transform.rotation);
         PropHit.Fine(Fine, Fine);
-        PoliceScene.PlayAtCamera(SOUND_EFFECT);
-        enabled = false;
-        Destroy(this);
+        PropHit.Done(this, SOUND_EFFECT);
     }
 }

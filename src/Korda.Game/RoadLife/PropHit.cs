@@ -49,6 +49,25 @@ public static class PropHit
     public static void ThrowHeavy(Rigidbody rb) =>
         Throw(rb, Rand.Range(4000, 5999), Rand.Range(-5000, 4999), Rand.Range(-5000, 4999));
 
+    /// <summary>
+    /// A lamp post, a sign or a bench knocked over: a body of 100..500 kg thrown hard, or a feather behind the long
+    /// trailer.
+    /// </summary>
+    public static void KnockOver(GameObject prop)
+    {
+        var rb = Loosen(prop, Rand.Range(100f, 500f), RigidbodyInterpolation.Interpolate, 2f);
+        if (LongBody) rb.mass = FeatherMass;
+        else ThrowHeavy(rb);
+    }
+
+    /// <summary>The struck prop's end: its sound at the camera, and its behaviour gone for good.</summary>
+    public static void Done(Behaviour prop, Korda.Platform.Audio.AudioClip? sound)
+    {
+        PoliceScene.PlayAtCamera(sound);
+        prop.enabled = false;
+        EngineObject.Destroy(prop);
+    }
+
     /// <summary>Damage of property by the fine rule.</summary>
     public static void Fine(FineRange inView, FineRange inChase) => FineRule.Add(FineKind.Property, inView, inChase);
 
